@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Tikklo.Stage;
+
+/// <summary>What a graphic draws with. Its origin is the top left corner of the graphic's rectangle, and y points down.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private SKCanvas canvas = null!;
+    private Graphic graphic = null!;
+    private Matrix3x2 view;
+    private Matrix3x2 toPixels;
+    private Surroundings around;
+    private Color materialTint;
+
+    /// <summary>The size of the graphic's rectangle.</summary>
+    public Vector2 Size { get; private set; }
+
+    public SKRect Bounds => SKRect.Create(Size.X, Size.Y);
+
+    /// <summary>The graphic's colour, with its material's tint and its groups' alpha.</summary>
+    public Color Color => Shade(graphic.Color);
+
+    /// <summary>The canvas, set to the graphic's coordinates, for shapes of its own. Whoever saves on it restores.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            SetMatrix(toPixels);
+            return canvas;
+        }
+    }
+
+    /// <summary>A shared paint, reset to a smooth fill of a colour that is shaded like the graphic.</summary>
+    public SKPaint Paint(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = Shade(color);
+        paint.ColorFilter = ColorFilters.For(Color.White, around.Brightness, around.Greyed);
+        paint.BlendMode = graphic.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    /// <summary>Draws a sprite into an area of the graphic, tinted by a colour.</summary>
+    public void DrawSprite(Sprite sprite, SKRect area, Color tint)
+    {
+        var areaSize = new Vector2(area.Width, area.Height);
+        var size = sprite.IsResizable ? areaSize : sprite.Size;
+        var matrix = Matrix3x2.CreateScale(areaSize / size) * Matrix3x2.CreateTranslation(area.Left, area.Top) * toPixels;
+        var scale = ScaleOf(matrix);
+        if (!(area.Width > 0 && area.Height > 0 && scale.X > 0.001f && scale.Y > 0.001f))
+        {
+            return;
+        }
+
+        var last = graphic.LastDrawn;
+        graphic.LastDrawn = (size, scale);
+        PrepareImagePaint(tint);
+        if (sprite.IsResizable && last.Size != default && Vector2.DistanceSquared(last.Size, size) > 0.01f)
+        {
+            PaintUncached(sprite, size, matrix);
+        }
+        else
+        {
+            bool atRest = Vector2.DistanceSquared(last.Scale, scale) < 1e-12f && Math.Max(scale.X, scale.Y) <= 4 * view.M11;
+            Blit(RasterCache.Get(sprite, size, atRest ? scale : NearestStep(sprite, scale)), matrix);
+        }
+    }
+
+    /// <summary>Draws a sprite around a screen point, whatever the graphic's own place: the way particles are drawn.</summary>
+    public void DrawSpriteOnScreen(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
+    {
+        var matrix = Matrix3x2.CreateTranslation(-sprite.Size / 2)
+            * Matrix3x2.CreateScale(size / sprite.Size * new Vector2(1, -1))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(center)
+            * view;
+        var scale = ScaleOf(matrix);
+        if (scale.X > 0.001f && scale.Y > 0.001f && tint.A > 0.004f)
+        {
+            PrepareImagePaint(tint);
+            Blit(RasterCache.Get(sprite, sprite.Size, NearestStep(sprite, scale)), matrix);
+        }
+    }
+
+    /// <summary>The canvas in screen points, with y pointing up.</summary>
+    public SKCanvas ScreenCanvas()
+    {
+        SetMatrix(view);
+        return canvas;
+    }
+
+    internal void BeginFrame(SKCanvas target, Matrix3x2 screenToPixels) => (canvas, view) = (target, screenToPixels);
+
+    internal void Draw(in DrawItem item)
+    {
+        (graphic, around) = (item.Graphic, item.Around);
+        var rect = graphic.Node.Rect;
+        Size = rect.Size;
+        toPixels = new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * graphic.Node.LocalToScreen * view;
+
+        var material = graphic.Material;
+        materialTint = material is null ? Color.White : material.GetColor(Material.TintColor) * Color.White.WithAlpha(material.GetFloat(Material.Alpha, 1));
+        if (material?.Shader is { } shader)
+        {
+            shader(this, graphic, material);
+        }
+        else
+        {
+            graphic.Draw(this);
+        }
+    }
+
+    private static Vector2 ScaleOf(Matrix3x2 matrix) => new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private Color Shade(Color color) => (color * materialTint).WithAlpha(color.A * materialTint.A * around.Alpha);
+
+    /// <summary>A sprite in motion is stretched from one of a few sizes, rather than painted anew each frame.</summary>
+    private Vector2 NearestStep(Sprite sprite, Vector2 scale)
+    {
+        float step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale.X, scale.Y) / view.M11 * 0.76f)));
+        return new Vector2(view.M11, -view.M22) * Math.Clamp(step, sprite.IsResizable ? 1 : 1 / 16f, 2);
+    }
+
+    private void PrepareImagePaint(Color tint)
+    {
+        var shaded = Shade(tint);
+        paint.Reset();
+        paint.Color = Color.White.WithAlpha(shaded.A);
+        paint.ColorFilter = ColorFilters.For(shaded, around.Brightness, around.Greyed);
+        paint.BlendMode = graphic.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    private void Blit(Raster raster, Matrix3x2 matrix)
+    {
+        var placed = Matrix3x2.CreateTranslation(-raster.Margin) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * matrix;
+        if (Math.Abs(placed.M11 - 1) + Math.Abs(placed.M22 - 1) < 0.002f && placed is { M12: 0, M21: 0 })
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(raster.Image, MathF.Round(placed.M31), MathF.Round(placed.M32), SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            SetMatrix(placed);
+            canvas.DrawImage(raster.Image, 0, 0, Linear, paint);
+        }
+    }
+
+    /// <summary>A sprite whose size is changing would only fill the cache with pictures that are never used again.</summary>
+    private void PaintUncached(Sprite sprite, Vector2 size, Matrix3x2 matrix)
+    {
+        SetMatrix(matrix);
+        int saved = canvas.SaveLayer(SKRect.Inflate(SKRect.Create(size.X, size.Y), sprite.Bleed, sprite.Bleed), paint);
+        sprite.Paint(canvas, new SKSize(size.X, size.Y));
+        canvas.RestoreToCount(saved);
+    }
+
+    private void SetMatrix(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

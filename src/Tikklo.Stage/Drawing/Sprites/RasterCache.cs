@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Tikklo.Stage;
+
+/// <summary>A sprite as it was painted at one size and pixel scale.</summary>
+internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector2 Margin, SKImage Image)
+{
+    public long LastUsed { get; set; }
+
+    public int Bytes => Image.Width * Image.Height * 4;
+}
+
+/// <summary>Keeps painted sprites, so that drawing one again is a plain copy of pixels: the cheapest thing a processor can draw.</summary>
+internal static class RasterCache
+{
+    private const int BudgetAtOnePixelPerUnit = 28 << 20;
+    private const int LargestSide = 4096;
+
+    private static readonly List<Raster> All = [];
+    private static long bytes;
+    private static long frame;
+
+    public static Raster Get(Sprite sprite, Vector2 size, Vector2 scale)
+    {
+        var raster = Find(sprite, size, scale) ?? Paint(sprite, size, scale);
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Begins a frame by dropping the rasters that have been unused for longest, until the rest fit the budget.</summary>
+    public static void BeginFrame(float density)
+    {
+        long budget = (long)(BudgetAtOnePixelPerUnit * Math.Max(1, density * density));
+        if (bytes > budget)
+        {
+            All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+            while (bytes > budget * 3 / 4 && All[^1].LastUsed < frame)
+            {
+                Drop(All.Count - 1);
+            }
+        }
+
+        frame++;
+    }
+
+    public static void Forget(Sprite sprite)
+    {
+        while (sprite.Rasters is [.., var last])
+        {
+            Drop(All.FindLastIndex(raster => ReferenceEquals(raster, last)));
+        }
+    }
+
+    public static void DropUnused() => DropOlderThan(frame);
+
+    public static void Clear() => DropOlderThan(long.MaxValue);
+
+    private static Raster? Find(Sprite sprite, Vector2 size, Vector2 scale)
+    {
+        foreach (var raster in sprite.Rasters)
+        {
+            if (Vector2.DistanceSquared(raster.Size, size) < 0.01f && Vector2.DistanceSquared(raster.Scale * size, scale * size) < 0.01f)
+            {
+                return raster;
+            }
+        }
+
+        return null;
+    }
+
+    private static Raster Paint(Sprite sprite, Vector2 size, Vector2 scale)
+    {
+        var margin = new Vector2(MathF.Ceiling(sprite.Bleed * scale.X), MathF.Ceiling(sprite.Bleed * scale.Y));
+        var pixels = Vector2.Clamp((size * scale) + (2 * margin) + new Vector2(0.99f), Vector2.One, new Vector2(LargestSide));
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, sprite.IsOpaque);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(margin.X, margin.Y);
+
+            // An opaque picture must reach into its last, partly covered row and column.
+            var fit = sprite.IsOpaque ? new Vector2(bitmap.Width, bitmap.Height) / size : scale;
+            canvas.Scale(fit.X, fit.Y);
+            sprite.Paint(canvas, new SKSize(size.X, size.Y));
+        }
+
+        bitmap.SetImmutable();
+        var raster = new Raster(sprite, size, scale, margin, SKImage.FromBitmap(bitmap));
+        sprite.Rasters.Add(raster);
+        All.Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    private static void DropOlderThan(long oldestKept)
+    {
+        for (int i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].LastUsed < oldestKept)
+            {
+                Drop(i);
+            }
+        }
+    }
+
+    private static void Drop(int index)
+    {
+        var raster = All[index];
+        All.RemoveAt(index);
+        raster.Sprite.Rasters.Remove(raster);
+        bytes -= raster.Bytes;
+        raster.Image.Dispose();
+    }
+}

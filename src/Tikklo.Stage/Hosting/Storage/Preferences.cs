@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Tikklo.Stage;
+
+/// <summary>Small values that it would be no tragedy to lose; they are written at the end of the frame that changes them.</summary>
+public static class Preferences
+{
+    private static KeyValueFile? file;
+    private static bool changed;
+
+    private static KeyValueFile Values => file ?? throw new InvalidOperationException("The stage has not been started.");
+
+    public static bool Contains(string key) => Values.Get(key) is not null;
+
+    public static string GetString(string key, string fallback = "") => Values.Get(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values.Get(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        Values.Set(key, value);
+        changed = true;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key)
+    {
+        Values.Remove(key);
+        changed = true;
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        changed = true;
+    }
+
+    public static void Save()
+    {
+        if (!changed)
+        {
+            return;
+        }
+
+        changed = false;
+        try
+        {
+            Values.Save();
+        }
+        catch (IOException fault)
+        {
+            StageLog.Error($"The preferences can't be written: {fault.Message}");
+        }
+    }
+
+    internal static void Open(string folder) => file = new KeyValueFile(Path.Combine(folder, "preferences.json"));
+}
