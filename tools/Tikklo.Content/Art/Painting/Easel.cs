@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tikklo.Content;
@@ -8,6 +9,7 @@ internal sealed partial class Easel : IDisposable
     public const float PixelsPerUnit = 2;
 
     private readonly SKSurface surface;
+    private readonly SKPaint dabPaint = new() { IsAntialias = true };
 
     public Easel(float width, float height, Supplies supplies)
     {
@@ -33,6 +35,40 @@ internal sealed partial class Easel : IDisposable
     {
         using var circle = Shape.Circle(x, y, radius);
         Paint(circle, ink);
+    }
+
+    /// <summary>One oval touch of the brush; cheap enough to make thousands of.</summary>
+    public void Dab(float x, float y, float radiusX, float radiusY, Hue hue, float degrees = 0)
+    {
+        dabPaint.Color = hue.ToSkia();
+        using (At(x, y, 1, degrees))
+        {
+            Canvas.DrawOval(0, 0, radiusX, radiusY, dabPaint);
+        }
+    }
+
+    /// <summary>Colours an area point by point; a soft subject needs few samples to a unit.</summary>
+    public void Wash(SKRect area, float samplesPerUnit, Func<float, float, Hue> colourAt, SKBlendMode mode = SKBlendMode.SrcOver)
+    {
+        int columns = (int)MathF.Ceiling(area.Width * samplesPerUnit);
+        int rows = (int)MathF.Ceiling(area.Height * samplesPerUnit);
+        var pixels = new SKColor[columns * rows];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = colourAt(area.Left + i % columns / samplesPerUnit, area.Top + i / columns / samplesPerUnit).ToSkia();
+        }
+
+        Place(pixels, columns, area, mode);
+    }
+
+    public void Place(SKColor[] pixels, int columns, SKRect area, SKBlendMode mode = SKBlendMode.SrcOver)
+    {
+        var format = new SKImageInfo(columns, pixels.Length / columns, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(format.WithAlphaType(SKAlphaType.Premul));
+        using var straight = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        using var image = SKImage.FromBitmap(bitmap);
+        Place(image, area, mode);
     }
 
     public void Icon(string name, float size)
@@ -77,5 +113,9 @@ internal sealed partial class Easel : IDisposable
 
     public SKImage Snapshot() => surface.Snapshot();
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        dabPaint.Dispose();
+        surface.Dispose();
+    }
 }

@@ -13,6 +13,8 @@ internal readonly record struct Hue(float Red, float Green, float Blue, float Al
 
     public static implicit operator Hue(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
+    public static Hue Of(Hue hue, float opacity) => hue.Fade(opacity);
+
     /// <summary>The colour at a place from 0 to 1 along evenly spaced stops.</summary>
     public static Hue Along(ReadOnlySpan<Hue> stops, float place)
     {
