@@ -1,1 +1,24 @@
-return 0;
+using Tikklo.Desktop;
+using Tikklo.Game;
+
+try
+{
+    using var data = DataFolder.Claim();
+    using var log = new LogFile(data.Location);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
+
+    using var host = new DesktopHost(data.Location, log);
+    host.Run(GameApp.Start);
+    return 0;
+}
+catch (StartException refusal)
+{
+    Console.Error.WriteLine($"{GameWindow.Title}: {refusal.Message}");
+    if (!OperatingSystem.IsLinux())
+    {
+        // On these systems a game is started without a console to read.
+        GameWindow.Alert(refusal.Message);
+    }
+
+    return 1;
+}

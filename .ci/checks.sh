@@ -1,0 +1,68 @@
+# Runs checks, goes on after a failure, and counts. Logs and pictures are left in artifacts/ci.
+
+readonly results=$PWD/artifacts/ci
+passed=0
+failed=0
+
+rm -rf "$results"
+mkdir -p "$results"
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+# check DESCRIPTION COMMAND...: the command runs in a shell of its own, which its first error ends.
+check() {
+  local description=$1 began=$SECONDS status
+  shift
+  set +e
+  (set -e; "$@")
+  status=$?
+  set -e
+  if ((status == 0)); then
+    passed=$((passed + 1))
+    echo "ok      $description ($((SECONDS - began)) s)"
+  else
+    failed=$((failed + 1))
+    echo "FAILED  $description"
+  fi
+}
+
+# check_tests COMMAND...: a check whose tests are also counted one by one.
+check_tests() {
+  check "the tests pass" logged "$results/tests.log" "$@"
+  passed=$((passed + $(count_tests Passed)))
+  failed=$((failed + $(count_tests Failed)))
+}
+
+logged() {
+  "${@:2}" 2>&1 | tee "$1"
+}
+
+count_tests() {
+  sed -nE "/^(Passed|Failed)! /s/.* $1: +([0-9]+),.*/\1/p" "$results/tests.log" | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+# wait_until SECONDS COMMAND...: fails when the command has not succeeded by then.
+wait_until() {
+  local deadline=$((SECONDS + $1))
+  until "${@:2}"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 0.2
+  done
+}
+
+is_fit_to_hand_over() {
+  local file strays
+  for file in WordTikklo libcoreclr.so THIRD-PARTY.md licenses/SkiaSharp.txt licenses/Fredoka.txt Content/Icon.png; do
+    [[ -s $1/$file ]] || fail "$file is missing."
+  done
+  strays=$(find "$1" -name '*.pdb' -o -name 'Tikklo.Content*' -o -name 'Tikklo.Playtest*')
+  [[ -z $strays ]] || fail "These do not belong there: $strays"
+}
+
+report() {
+  echo "$passed passed, $failed failed"
+  ((failed == 0))
+}

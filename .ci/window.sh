@@ -1,0 +1,77 @@
+# Checks of the real program in a real window, on a virtual display.
+
+# A blank window has one colour and a bare gradient a few hundred; a painted scene has tens of thousands.
+readonly fewest_colours=2000
+readonly patience=60
+
+start_display() {
+  # The server picks a free number and writes it down once it is ready.
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$results/display" 2>"$results/display.log" &
+  trap "kill $!" EXIT
+  wait_until "$patience" test -s "$results/display" || fail "The virtual display did not start."
+  export DISPLAY=":$(<"$results/display")"
+  unset WAYLAND_DISPLAY
+}
+
+# start_game NAME PROGRAM [RENDERER]: on new saves and from another working directory. Sets data, game and window.
+start_game() {
+  data=$results/$1
+  mkdir -p "$data"
+  (cd / && TIKKLO_DATA_DIR=$data TIKKLO_RENDERER=${3:-} SDL_AUDIO_DRIVER=dummy exec "$2") >"$data/console.txt" 2>&1 &
+  game=$!
+  trap 'if is_running; then kill -KILL "$game"; fi; cat "$data/console.txt"' EXIT
+  wait_until "$patience" find_window || fail "No window opened."
+}
+
+find_window() {
+  is_running || fail "The game ended by itself."
+  window=$(xdotool search --onlyvisible --pid "$game" --all --name '^Word Tikklo$')
+}
+
+is_running() {
+  kill -0 "$game" 2>/dev/null
+}
+
+has_ended() {
+  ! is_running
+}
+
+stop_game() {
+  kill -TERM "$game"
+  wait_until "$patience" has_ended || fail "The game ignored SIGTERM."
+  wait "$game" || fail "The game ended with code $?."
+  [[ ! -s $data/console.txt ]] || fail "The game wrote to the console:"
+  ! grep -A 8 ' ERROR ' "$data/game.log" || fail "The game logged errors."
+}
+
+shows_a_scene() {
+  import -silent -window "$window" "$1" && (($(identify -format %k "$1") >= fewest_colours))
+}
+
+# plays_in_a_window NAME PROGRAM [RENDERER]
+plays_in_a_window() {
+  start_game "$@"
+  wait_until "$patience" shows_a_scene "$data/opened.png" || fail "The window stayed blank."
+  grep -q "Drawing with ${3:-}" "$data/game.log" || fail "The game did not draw with ${3:-anything}."
+
+  xdotool windowsize --sync "$window" 700 900 mousemove --window "$window" 350 600 click 1 sleep 3
+  shows_a_scene "$data/clicked.png" || fail "The window went blank after a resize and a click."
+  stop_game
+}
+
+# is_refused WORDS COMMAND...: the command fails with one line that holds those words.
+is_refused() {
+  local said
+  ! said=$(timeout "$patience" "${@:2}" 2>&1 >/dev/null) || fail "It ended as if all were well."
+  [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "It said: $said"
+}
+
+refuses_a_second_copy() {
+  start_game twice "$1"
+  is_refused "already running" env TIKKLO_DATA_DIR="$data" "$1"
+  stop_game
+}
+
+explains_a_missing_display() {
+  is_refused "no display" env -u DISPLAY TIKKLO_DATA_DIR="$results/no-display" "$1"
+}

@@ -1,0 +1,50 @@
+namespace Tikklo.Desktop.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tikklo-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_folder_is_held_by_one_copy_of_the_game_at_a_time()
+    {
+        using (new DataFolder(folder))
+        {
+            Assert.Contains("already running", Assert.Throws<StartException>(() => new DataFolder(folder)).Message);
+        }
+
+        new DataFolder(folder).Dispose();
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_stops_neither_the_start_nor_the_log()
+    {
+        string file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        Assert.Null(Record.Exception(() =>
+        {
+            using var data = new DataFolder(Path.Combine(file, "saves"));
+            using var log = new LogFile(data.Location);
+            log.Write(LogLevel.Info, "lost");
+        }));
+    }
+
+    [Fact]
+    public void The_log_keeps_its_newest_lines_within_its_cap_across_runs()
+    {
+        const int Cap = 1000;
+        for (int run = 0; run < 100; run++)
+        {
+            using var log = new LogFile(folder, Cap);
+            log.Write(LogLevel.Info, $"run {run}");
+        }
+
+        string[] files = [Path.Combine(folder, "game.previous.log"), Path.Combine(folder, "game.log")];
+        string[] lines = [.. files.SelectMany(File.ReadLines)];
+        Assert.Equal(files.Order(), Directory.GetFiles(folder).Order());
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, Cap));
+        Assert.Equal(Enumerable.Range(100 - lines.Length, lines.Length), lines.Select(line => int.Parse(line.Split(' ')[^1])));
+    }
+}
