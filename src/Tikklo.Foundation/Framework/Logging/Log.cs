@@ -1,0 +1,23 @@
+namespace Tikklo.Foundation;
+
+/// <summary>The log of the framework's components, which is silent unless this is a debug build.</summary>
+public static class Log
+{
+    public static void Debug(object? message, params object?[] args) => Forward(VellixLogLevel.Debug, message, args);
+
+    public static void Info(object? message, params object?[] args) => Forward(VellixLogLevel.Info, message, args);
+
+    public static void Warning(object? message, params object?[] args) => Forward(VellixLogLevel.Warning, message, args);
+
+    public static void Error(object? message, params object?[] args) => Forward(VellixLogLevel.Error, message, args);
+
+    public static void Fatal(object? message, params object?[] args) => Forward(VellixLogLevel.Fatal, message, args);
+
+    private static void Forward(VellixLogLevel level, object? message, object?[] args)
+    {
+        if (BuildSettings.IsDebug)
+        {
+            VellixLog.Write(level, message, args);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tikklo.Foundation;
+
+/// <summary>The owner of one save record.</summary>
+public interface ISaveDelegate
+{
+    /// <summary>The record's key, one of <see cref="SaveModleName"/>.</summary>
+    string SaveContentKey { get; }
+
+    /// <summary>The record as JSON; producing it clears <see cref="IsNeedSave"/>.</summary>
+    string SaveContent { get; }
+
+    /// <summary>Whether the record has changed since it was last handed out.</summary>
+    bool IsNeedSave { get; }
+
+    /// <summary>Restores the record; an empty text means that none is stored, and gives the defaults.</summary>
+    bool RecoverSaveData(string recordContent);
+}

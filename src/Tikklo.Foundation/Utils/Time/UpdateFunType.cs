@@ -1,0 +1,10 @@
+namespace Tikklo.Foundation;
+
+/// <summary>How often the timer hub calls a callback.</summary>
+public enum UpdateFunType
+{
+    frame,
+    halfSecond,
+    second,
+    minute,
+}

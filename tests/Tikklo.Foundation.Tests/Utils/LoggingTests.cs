@@ -1,0 +1,52 @@
+namespace Tikklo.Foundation.Tests;
+
+public sealed class LoggingTests : StageTest
+{
+    [Fact]
+    public void Information_needs_its_tag_or_all_and_errors_do_not()
+    {
+        Debugger.Log(LogTag.App, "hidden");
+        Debugger.LogError(LogTag.BILog, "error");
+        Debugger.SetLogEnable(["all", "app"], true);
+        Debugger.LogD("under all");
+        Debugger.SetLogEnable(LogTag.All, false);
+        Debugger.LogD("hidden");
+        Debugger.LogFormat(LogTag.App, "{0} of {1}", 1, 2);
+
+        Assert.Equal(["[bilog]: error", "[default]:under all", "[app]:1 of 2"], Logged);
+        Assert.Equal("app", File.ReadAllText(InDataFolder(Debugger.CONFIG_SAVE_FILE)));
+    }
+
+    [Fact]
+    public void A_long_message_is_cut_into_lines()
+    {
+        string full = new('x', 1000);
+        Debugger.SetLogEnable(LogTag.Default, true);
+        Debugger.LogD(full);
+        Debugger.LogD(full + "y");
+        Assert.Equal([$"[default]:{full}", $"[default]: {full}", "[default]: y"], Logged);
+    }
+
+    [Fact]
+    public void Tags_are_switched_even_when_their_file_cannot_be_written()
+    {
+        Directory.CreateDirectory(InDataFolder(Debugger.CONFIG_SAVE_FILE));
+        Debugger.SetLogEnable(LogTag.Ads, true);
+        Assert.True(Debugger.GetLogEnable("ads"));
+        Assert.Contains("exception in WriteDebugConfig", Assert.Single(Logged));
+    }
+
+    [Fact]
+    public void The_frameworks_facade_speaks_only_in_a_debug_build()
+    {
+        VellixLog.SetLogHelper(new DefaultLogHelper());
+        BuildSettings.Instance.isDebug = false;
+        Log.Fatal("unheard");
+        BuildSettings.Instance.isDebug = true;
+        Log.Warning("{0} left", 2);
+        Log.Info("{braces}");
+
+        Assert.Equal(["2 left", "{braces}"], Logged);
+        Assert.Equal("stop", Assert.Throws<VellixException>(() => Log.Fatal("stop")).Message);
+    }
+}
