@@ -1,0 +1,104 @@
+using System.Security.Cryptography;
+
+namespace Tikklo.Puzzle;
+
+/// <summary>Reads and deciphers the level file that a level lies in, and knows which daily level belongs to a day.</summary>
+public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
+{
+    /// <summary>The daily files: one for each month.</summary>
+    public const int LEVEL_DATA_SET_COUNT = 12;
+
+    public const string MapPath = "Configs/LevelMap/LevelMap_LexiwayJson";
+
+    private const int LevelsPerFile = 100;
+
+    /// <summary>The player's first day has gentle levels of its own, whose ids follow this one.</summary>
+    private const int FirstDaySet = 100000;
+
+    /// <summary>Every year plays the daily levels of this one.</summary>
+    private const int DailyYear = 2019;
+
+    private WordDBContentInfo mainLevelContentInfo;
+    private WordDBContentInfo dailyLevelContentInfo;
+
+    private static LexiwayConfigController Levels => LexiwayConfigController.Instance;
+
+    /// <summary>The id of a day's next sub-level; days are written as yyyymmdd.</summary>
+    public int GetDailyPuzzleLevelID(int dayID, int finishLevelCount, int firstDayID)
+    {
+        var subLevel = finishLevelCount + 1;
+        if (dayID == firstDayID)
+        {
+            return FirstDaySet + subLevel;
+        }
+
+        var month = (((dayID / 100 % 100) - 1) % LEVEL_DATA_SET_COUNT) + 1;
+        return (((DailyYear * 10000) + (month * 100) + (dayID % 100)) * 10) + subLevel;
+    }
+
+    public LexiwayLevelConfigData? GetMainLevelData(int levelID, int hardLevel = 1)
+    {
+        LoadMapTemplateData();
+        var suffix = ((levelID - 1) / LevelsPerFile) + 1;
+        if (mainLevelContentInfo != new WordDBContentInfo(WordDBContentType.MainLevel, hardLevel, suffix))
+        {
+            LoadLevelData(WordDBContentType.MainLevel, hardLevel, suffix);
+        }
+
+        return Levels.GetMainLevelData(levelID);
+    }
+
+    public LexiwayLevelConfigData? GetDailyLevelData(int levelID)
+    {
+        LoadMapTemplateData();
+        var suffix = levelID switch
+        {
+            >= FirstDaySet and <= FirstDaySet + LexiwayCoreHelper.SUB_LEVEL_COUNT_PER_DAY => FirstDaySet,
+            < DailyYear * 10000 => 1,
+            _ => levelID / 1000,
+        };
+        if (dailyLevelContentInfo != new WordDBContentInfo(WordDBContentType.DailyPuzzle, 0, suffix))
+        {
+            LoadLevelData(WordDBContentType.DailyPuzzle, 0, suffix);
+        }
+
+        return Levels.GetDailyLevelData(levelID);
+    }
+
+    public void LoadMapTemplateData()
+    {
+        if (Levels.GetMapTemplatesCount() == 0)
+        {
+            Levels.LoadMapTemplateByData(ReadEnciphered(MapPath, nameof(LoadMapTemplateData)));
+        }
+    }
+
+    public void LoadLevelData(WordDBContentType contentType, int hardLevel, int suffixNum)
+    {
+        if (contentType == WordDBContentType.MainLevel)
+        {
+            mainLevelContentInfo = new(contentType, hardLevel, suffixNum);
+            Levels.LoadMainLevelDataByData(ReadEnciphered($"Configs/MainLevelData/LevelDataJson_{suffixNum}", nameof(LoadLevelData)));
+        }
+        else if (contentType == WordDBContentType.DailyPuzzle)
+        {
+            dailyLevelContentInfo = new(contentType, 0, suffixNum);
+            Levels.LoadDailyLevelDataByData(ReadEnciphered($"Configs/DailyPuzzle/DPJson_{suffixNum}", nameof(LoadLevelData)));
+        }
+    }
+
+    private static byte[] ReadEnciphered(string path, string operation)
+    {
+        var bytes = Resources.LoadBytes(path);
+        try
+        {
+            var data = bytes ?? throw new FileNotFoundException("There is no such resource.");
+            return EncryptUtility.DecryptDataByAES(data, CipherKeys.ResourceKey);
+        }
+        catch (Exception error) when (error is CryptographicException or FileNotFoundException)
+        {
+            Debugger.LogDError($"error in {operation} filePath:{path}, length:{bytes?.Length ?? 0}, exption:{error.Message}");
+            return [];
+        }
+    }
+}
