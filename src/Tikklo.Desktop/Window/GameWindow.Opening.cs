@@ -17,6 +17,9 @@ internal sealed unsafe partial class GameWindow
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
 
+        // Through XInput2, a quick click arrives twice under a window manager that replays clicks, and would undo itself.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Left to choose, SDL would settle for the bare console, or for a window that nobody can see.
         if (OperatingSystem.IsLinux())
         {
