@@ -81,7 +81,7 @@ public static class World
             Input.Cancel();
         }
 
-        Lifecycle.Broadcast(component => component.HearFocus(focused));
+        Lifecycle.Broadcast(static component => component.HearFocus(App.HasFocus));
         Preferences.Save();
     }
 
@@ -93,7 +93,7 @@ public static class World
         }
 
         App.IsPaused = paused;
-        Lifecycle.Broadcast(component => component.HearPause(paused));
+        Lifecycle.Broadcast(static component => component.HearPause(App.IsPaused));
         Preferences.Save();
     }
 

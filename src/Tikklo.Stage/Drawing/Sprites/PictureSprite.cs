@@ -7,7 +7,8 @@ internal sealed class PictureSprite(string name, byte[] file, Insets slices) : S
 {
     private const float PixelsPerUnit = 2;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>Blending two mipmaps would be softer, and takes the processor thirty times as long.</summary>
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private SKImage? sliced;
 
