@@ -7,9 +7,11 @@ readonly patience=60
 start_display() {
   # The server picks a free number and writes it down once it is ready.
   Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$results/display" 2>"$results/display.log" &
-  trap "kill $!" EXIT
+  display_server=$!
+  trap 'kill "$display_server"' EXIT
   wait_until "$patience" test -s "$results/display" || fail "The virtual display did not start."
-  export DISPLAY=":$(<"$results/display")"
+  DISPLAY=:$(<"$results/display")
+  export DISPLAY
   unset WAYLAND_DISPLAY
 }
 

@@ -1,11 +1,17 @@
+using System.Runtime;
 using Tikklo.Desktop;
 using Tikklo.Game;
 
+Resources.WarmUpFonts();
 try
 {
     using var data = DataFolder.Claim();
     using var log = new LogFile(data.Location);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
+
+    // The runtime notes which code a start needs, and next time compiles it ahead on another core.
+    ProfileOptimization.SetProfileRoot(data.Location);
+    ProfileOptimization.StartProfile("start.profile");
 
     using var host = new DesktopHost(data.Location, log);
     host.Run(GameApp.Start);

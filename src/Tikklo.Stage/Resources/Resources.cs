@@ -37,6 +37,9 @@ public static class Resources
         return sprite;
     }
 
+    /// <summary>Before its first font, Skia reads every font of the system. A host calls this early to have that done meanwhile.</summary>
+    public static void WarmUpFonts() => Task.Run(static () => SKFontManager.Default);
+
     public static SKTypeface? LoadFont(string path)
     {
         if (!Fonts.TryGetValue(path, out var font))
