@@ -65,7 +65,7 @@ internal sealed class Markup
             case ["u"] or ["/u"]:
                 underlined = tag == "u";
                 return true;
-            case ["sprite", var path]:
+            case ["sprite" or "sprite name", var path]:
                 Add(0xFFFC, Resources.LoadSprite(path.Trim('"')));
                 return true;
             default:

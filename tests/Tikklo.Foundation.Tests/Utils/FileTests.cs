@@ -44,6 +44,7 @@ public sealed class FileTests : StageTest
 
         Assert.Equal(new Vector2(1, 2), ToolMarshal.BytesToStructure<Vector2>(buffer, 2));
         Assert.Equal(4096, ToolMarshal.CachedHGlobalSize);
-        Assert.Equal("Buffer length is not enough.", Assert.Throws<VellixException>(() => ToolMarshal.BytesToStructure<Vector2>(buffer, 3)).Message);
+        var failure = Assert.Throws<VellixException>(() => ToolMarshal.BytesToStructure<Vector2>(buffer, 3));
+        Assert.Equal("Buffer length is not enough.", failure.Message);
     }
 }

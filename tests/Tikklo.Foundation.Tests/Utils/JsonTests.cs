@@ -36,7 +36,8 @@ public sealed class JsonTests
     [Fact]
     public void The_field_form_leaves_out_properties_dictionaries_and_type_names()
     {
-        Assert.Equal("""{"Version":1,"Gift":{"Amount":5},"Extra":null}""", ToolJson.classToJson(new Purse { Gift = new Coins { Amount = 5 } }));
+        var record = new Purse { Gift = new Coins { Amount = 5 } };
+        Assert.Equal("""{"Version":1,"Gift":{"Amount":5},"Extra":null}""", ToolJson.classToJson(record));
         Assert.Equal([3, 4], ToolJson.JsonToClasses<Coins>("""[{"Amount":3},{"Amount":4}]""").Select(coins => coins.Amount));
     }
 

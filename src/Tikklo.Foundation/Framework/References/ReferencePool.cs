@@ -67,7 +67,8 @@ public static partial class ReferencePool
 
         VellixException.ThrowIf(referenceType is null, "Reference type is invalid.");
         VellixException.ThrowIf(!referenceType.IsClass || referenceType.IsAbstract, "Reference type is not a non-abstract class type.");
-        VellixException.ThrowIf(!referenceType.IsAssignableTo(typeof(IReference)), $"Reference type '{referenceType.FullName}' is invalid.");
+        VellixException.ThrowIf(
+            !referenceType.IsAssignableTo(typeof(IReference)), $"Reference type '{referenceType.FullName}' is invalid.");
     }
 
     private static ReferenceCollection GetReferenceCollection(Type? referenceType)

@@ -6,7 +6,8 @@ namespace Tikklo.Foundation;
 public static class EngineExtensions
 {
     /// <summary>Whether it is there and has not been destroyed.</summary>
-    public static bool Exists([NotNullWhen(true)] this IOnNode? target) => target is { Node.IsAlive: true } and not Component { IsAlive: false };
+    public static bool Exists([NotNullWhen(true)] this IOnNode? target) =>
+        target is { Node.IsAlive: true } and not Component { IsAlive: false };
 
     public static void SetAct(this IOnNode? target, bool activeState) => target?.Node.SetActive(activeState);
 
@@ -35,5 +36,6 @@ public static class EngineExtensions
     public static void AddListener(this EventTrigger eventTrigger, EventTriggerType eventType, Action<Pointer> callback) =>
         eventTrigger.getEntry(eventType).Add(callback);
 
-    public static void RemoveListener(this EventTrigger eventTrigger, EventTriggerType eventType) => eventTrigger.getEntry(eventType).Clear();
+    public static void RemoveListener(this EventTrigger eventTrigger, EventTriggerType eventType) =>
+        eventTrigger.getEntry(eventType).Clear();
 }

@@ -13,6 +13,7 @@ public sealed class AssetsPool : SceneSingleton<AssetsPool>
     private readonly Dictionary<string, SoundClip> soundDic = [];
     private readonly Dictionary<string, Shader> shaderDic = [];
     private readonly Dictionary<string, Material> materialDic = [];
+    private readonly Dictionary<string, PhysicsMaterial> physicsMaterialDic = [];
     private readonly Dictionary<string, Sprite> gameBgFromStreamingPool = [];
     private DateTime lastCleanTime = Clock.UtcNow;
 
@@ -54,6 +55,9 @@ public sealed class AssetsPool : SceneSingleton<AssetsPool>
     public Shader? GetShaderFromFile(string path, bool addIntoPool = true) => Get(shaderDic, path, addIntoPool, Resources.Load<Shader>);
 
     public Material? GetMaterial(string path, bool addIntoPool = true) => Get(materialDic, path, addIntoPool, Resources.Load<Material>);
+
+    public PhysicsMaterial? GetPhysicsMaterial2D(string path, bool addIntoPool = true) =>
+        Get(physicsMaterialDic, path, addIntoPool, Resources.Load<PhysicsMaterial>);
 
     public Sprite? GetBgSprite(string spriteName) => Resources.LoadSprite(BG_SPRITE_PATH + spriteName);
 

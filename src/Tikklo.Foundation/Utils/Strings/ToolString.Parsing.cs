@@ -33,7 +33,7 @@ public static partial class ToolString
         : DateTime.TryParse(text, Invariant, out var value) ? value
         : DateTime.MinValue;
 
-    /// <summary>The rows of a comma table from the given line on (by default, all below the header), without empty lines or fields.</summary>
+    /// <summary>The rows of a comma table from a line on (by default, all below the header), without empty lines or fields.</summary>
     public static List<string[]> GetCsvData(string? text, int beginIndex = 1) =>
     [
         .. SplitStringToStringList(text?.Replace("\r\n", "\n"), "\n")

@@ -26,5 +26,6 @@ public sealed partial class TimeUpdateMgr
     }
 
     /// <summary>Works the correction out again from the uptime, which undoes any change to the device's clock since.</summary>
-    public static void SetTimeOffset() => timeOffset = beginGameUtcTime?.AddSeconds(TimeUtil.GetElapsedRealtime()) - Clock.UtcNow ?? default;
+    public static void SetTimeOffset() =>
+        timeOffset = (beginGameUtcTime?.AddSeconds(TimeUtil.GetElapsedRealtime()) - Clock.UtcNow) ?? TimeSpan.Zero;
 }

@@ -1,0 +1,162 @@
+namespace Tikklo.Foundation.Tests;
+
+public sealed class SaveTests : StageTest
+{
+    private static SaveLoadMgr Saves => SaveLoadMgr.Instance;
+
+    [Fact]
+    public void A_record_survives_a_restart_and_is_not_stored_in_the_clear()
+    {
+        var owner = Register(SaveModleName.THEME);
+        Assert.Equal("", owner.Content);
+        owner.Change("""{"Theme":"forêt"}""");
+
+        Restart();
+
+        Assert.Equal("""{"Theme":"forêt"}""", Register(SaveModleName.THEME).Content);
+        Assert.DoesNotContain("Theme", Store.Read(SaveModleName.THEME));
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void Closing_saves_what_changed_after_the_last_pause()
+    {
+        var owner = Register(SaveModleName.THEME);
+        World.SetFocus(false);
+        World.SetPaused(true);
+        owner.Change("late");
+
+        Restart();
+
+        Assert.Equal("late", Register(SaveModleName.THEME).Content);
+    }
+
+    [Fact]
+    public void During_play_only_an_important_change_saves_and_at_most_twice_a_second()
+    {
+        var coins = Register(SaveModleName.PROPERTY);
+        var settings = Register(SaveModleName.PLAYER_SETTING);
+        coins.Change("while loading");
+        Host.Run(1);
+        Assert.False(Store.Contains(coins.SaveContentKey));
+
+        Saves.InitFinish();
+        Host.Step();
+        settings.Change("quiet");
+        Host.Run(1);
+        Assert.Equal(("while loading", ""), (Stored(coins), Stored(settings)));
+
+        coins.Change("1");
+        Host.Step();
+        coins.Change("2");
+        Host.Run(0.45f);
+        Assert.Equal(("1", "quiet"), (Stored(coins), Stored(settings)));
+        Host.Run(0.1f);
+        Assert.Equal("2", Stored(coins));
+
+        Host.Time.UtcNow -= TimeSpan.FromDays(1);
+        coins.Change("clock set back");
+        Host.Step();
+        Assert.Equal("clock set back", Stored(coins));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pausing_or_losing_the_focus_saves_at_once(bool pause)
+    {
+        var owner = Register(SaveModleName.GUIDE);
+        owner.Change("step 2");
+        World.SetPaused(pause);
+        World.SetFocus(pause);
+        Assert.Equal("step 2", Stored(owner));
+    }
+
+    [Theory]
+    [InlineData("not Base64!")]
+    [InlineData("AAAAAAAA")]
+    public void A_damaged_record_costs_only_that_record(string damage)
+    {
+        Store.Write(SaveModleName.AppService, damage);
+        SaveLoadMgr.WriteToStore(SaveModleName.GDPR_MODEL, "kept");
+
+        Assert.Equal(("", "kept"), (Register(SaveModleName.AppService).Content, Register(SaveModleName.GDPR_MODEL).Content));
+    }
+
+    [Fact]
+    public void An_owner_that_throws_does_not_keep_the_others_from_being_saved()
+    {
+        var broken = Register(SaveModleName.THEME);
+        var sound = Register(SaveModleName.COMBO);
+        broken.Change(null);
+        sound.Change("saved");
+
+        Saves.SaveAll();
+
+        Assert.Equal("saved", Stored(sound));
+        Assert.Contains(SaveModleName.THEME, Assert.Single(Logged));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_tried_again()
+    {
+        string obstacle = Directory.CreateDirectory(InDataFolder(Store.FileName + ".new")).FullName;
+        Register(SaveModleName.THEME).Change("second try");
+        Saves.InitFinish();
+        Saves.SaveAll();
+        Assert.Contains("exception in SaveAll", Assert.Single(Logged));
+
+        Directory.Delete(obstacle);
+        Host.Run(0.6f);
+
+        Assert.Contains(SaveModleName.THEME, File.ReadAllText(InDataFolder(Store.FileName)));
+    }
+
+    [Fact]
+    public void A_later_owner_of_a_key_takes_over_from_the_last_save()
+    {
+        var first = Register(SaveModleName.THEME);
+        first.Change("first");
+        Saves.SaveAll();
+        var second = Register(SaveModleName.THEME);
+        first.Change("ignored");
+        Saves.SaveAll();
+
+        Assert.Equal(("first", "first"), (second.Content, Stored(second)));
+    }
+
+    private static string Stored(Owner owner) => SaveLoadMgr.ReadFromStore(owner.SaveContentKey, "");
+
+    private static Owner Register(string key)
+    {
+        var owner = new Owner(key);
+        Saves.RegisterAutoSave(owner);
+        return owner;
+    }
+
+    private sealed class Owner(string key) : ISaveDelegate
+    {
+        public string? Content { get; private set; }
+
+        public string SaveContentKey => key;
+
+        public bool IsNeedSave { get; private set; }
+
+        public string SaveContent
+        {
+            get
+            {
+                IsNeedSave = false;
+                return Content ?? throw new InvalidOperationException("There is nothing to save.");
+            }
+        }
+
+        public void Change(string? content) => (Content, IsNeedSave) = (content, true);
+
+        public bool RecoverSaveData(string recordContent)
+        {
+            Content = recordContent;
+            return true;
+        }
+    }
+}
