@@ -9,15 +9,15 @@ internal sealed record ThemeSkin(string Suffix, string Emblem, SlabPaint Back, S
     public static readonly IReadOnlyList<ThemeSkin> All =
     [
         new("01", "flower-fill", new(0x5f86b8, 0x4a6ea3, 0x324f7e), SlabPaint.Cream, 0x14204a),
-        new("02", "mountains-fill", new(0x7d6cc0, 0x6252a6, 0x41357c), new(0xfffcf8, 0xfbe8da, 0xd3a596), 0x231a52),
-        new("03", "anchor-bold", new(0x4677b8, 0x335d9c, 0x213f72), new(0xffffff, 0xf7efdc, 0xc6b48c), 0x0f2850),
+        new("02", "mountains-fill", new(0x5480cc, 0x4064b0, 0x2a4484), new(0xfffcf8, 0xfbe8da, 0xd3a596), 0x231a52),
+        new("03", "anchor-bold", new(0x4a5ca4, 0x384688, 0x242e60), new(0xffffff, 0xf7efdc, 0xc6b48c), 0x0f2850),
         new("04", "cactus-fill", new(0x3f9a98, 0x2d7d80, 0x1c585e), new(0xfffcf2, 0xfde9c8, 0xd6a56a), 0x3a1c40),
         new("05", "tree-evergreen-fill", new(0x5570b4, 0x41579a, 0x2b3a70), new(0xfffefa, 0xf9eedb, 0xc4ad8c), 0x16224e),
         new("06", "acorn-fill", new(0x5e8a62, 0x476f50, 0x2e4c38), new(0xfffcf2, 0xfbe9c6, 0xcfa468), 0x3a1a14),
         new("07", "flower-lotus-fill", new(0xb8649a, 0x9c4c84, 0x70315f), new(0xfffdfc, 0xfde9e4, 0xd9a5a8), 0x34205a),
         new("08", "moon-stars-fill", new(0x6468c8, 0x4c4fab, 0x32337c), new(0xfffef9, 0xf5edda, 0xb8a88e), 0x0a0e30),
-        new("09", "fish-simple-fill", new(0x3d8794, 0x2d6b7b, 0x1c4857), new(0xfffef7, 0xf5efd3, 0xbfb282), 0x0e2c40),
-        new("10", "star-four-fill", new(0x4e7fb0, 0x3a6294, 0x26426c), new(0xfffffb, 0xf1f1dd, 0xaab39a), 0x06142c),
+        new("09", "fish-simple-fill", new(0xb07a50, 0x94603c, 0x684028), new(0xfffef7, 0xf5efd3, 0xbfb282), 0x0e2c40),
+        new("10", "star-four-fill", new(0x8068c8, 0x6650ac, 0x453480), new(0xfffffb, 0xf1f1dd, 0xaab39a), 0x06142c),
         new("11", "tree-palm-fill", new(0xe0736a, 0xc85658, 0x933840), new(0xfffef6, 0xfcefcc, 0xd4b272), 0x0a3050),
         new("12", "butterfly-fill", new(0x5e9484, 0x477a6e, 0x2e554e), new(0xfffdfa, 0xf8ebdf, 0xc4a7a8), 0x2a1a54),
     ];
@@ -53,7 +53,7 @@ internal sealed record ThemeSkin(string Suffix, string Emblem, SlabPaint Back, S
 
     private void CoveredCard(Easel easel)
     {
-        Back.PaintCard(easel);
+        easel.Paint(Back.PaintCard(easel), Ink.Down(Back.Top.Lighter(0.35f), Back.Top.Fade(0.6f)).Line(1.5f));
         using (easel.At(0, CardFormat.FaceY))
         {
             Hue thread = Back.Top.Lighter(0.45f);

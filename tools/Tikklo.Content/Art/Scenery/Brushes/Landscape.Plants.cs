@@ -1,24 +1,36 @@
+using SkiaSharp;
+
 namespace Tikklo.Content;
 
 internal abstract partial class Landscape
 {
-    /// <summary>A fir of drooping tiers; the lit colour may be sunlight or snow.</summary>
+    private SKPath Needles { get; } = Shape.Drawn("M0 0Q-1.6 4-2.8 7.6L-1.6 7.2L-1.9 9.6L-.8 8.7L-.3 11L.7 8.9L1.7 9.7L1.8 7.4L3 7.8Q2.4 3 0 0Z");
+
+    private SKPath BoughTop { get; } = Shape.Drawn("M0 0Q-1.4 3-2.5 6.4Q-2.6 7.4-1.6 7Q-1.8 9-.8 8.4Q0 9.6 .4 7.6Q1.6 8 1.3 6Q2.4 6 1.6 3.6Z");
+
+    private SKPath FarFir { get; } = Shape.Drawn(
+        "M0-100L5-84L3-85L9-70L5-71L14-55L8-57L19-39L11-41L23-23L14-25L27-6L0 0L-26-9L-13-27L-22-26L-10-44L-18-42L-7-59L-13-58L-4-73L-8-73Z");
+
+    /// <summary>A fir of drooping boughs, laid from the ground up; the lit colour may be sunlight or snow.</summary>
     protected void Fir(float x, float y, float height, Hue dark, Hue lit)
     {
-        int tiers = Math.Clamp((int)(height / 16), 4, 11);
-        Easel.Paint(Shape.Box(x, y - height * 0.1f, height * 0.035f, height * 0.24f), dark);
-        for (int tier = tiers; tier >= 1; tier--)
+        int tiers = Math.Clamp((int)(height / 15), 6, 15);
+        Limb((x, y), (x, y - height / 2), (x, y - height), height * 0.035f, dark);
+        Easel.Paint(Shape.Polygon((x, y - height), (x + height * 0.15f, y - height * 0.1f), (x - height * 0.15f, y - height * 0.1f)), dark);
+        for (int tier = tiers - 1; tier >= 0; tier--)
         {
-            float down = tier / (float)tiers;
-            float reach = height * (0.025f + 0.21f * down) * Scatter.Between(0.88f, 1.12f);
-            float rise = height * 0.9f / tiers * Math.Min(tier, 2.1f);
-            var bough = Shape.Drawn("M0-10Q3-4 10-.6L6.6-.8L6.8 .5L3.6-.5L2.4 1L0-.2L-2.6 1L-3.8-.5L-7 .4L-6.6-.9L-10-.6Q-3-4 0-10Z")
-                .Scaled(reach / 10, rise / 10).Turned(Scatter.Around(3)).Moved(x, y - height + down * height * 0.9f);
-            Easel.Paint(bough.Moved(0, rise * 0.1f), dark);
-            if (lit != dark)
+            float down = tier / (tiers - 1f);
+            float length = height * (0.075f + 0.21f * down);
+            foreach (float side in (ReadOnlySpan<float>)[-1, 1, -0.55f, 0.55f, 0])
             {
-                Hue[] sides = [lit, lit.Mix(dark, 0.2f), lit.Mix(dark, 0.62f), lit.Mix(dark, 0.7f)];
-                Easel.Paint(bough.Moved(0, -rise * 0.04f), Ink.Across(LightSide < 0 ? sides : [.. sides.Reverse()]));
+                float front = 1 - MathF.Abs(side);
+                float degrees = -side * (34 + down * 26) + Scatter.Around(7);
+                using (Easel.At(x, y - height * (0.98f - MathF.Pow(down, 1.15f) * 0.74f), length * (1 - front * 0.3f) / 10, degrees))
+                using (Easel.Stretched(side > 0 ? -1 : 1, Scatter.Between(0.85f, 1.15f)))
+                {
+                    Easel.Paint(Needles, dark);
+                    Easel.Paint(BoughTop, dark.Mix(lit, 0.66f + side * LightSide * 0.3f + Scatter.Around(0.05f)));
+                }
             }
         }
     }
@@ -31,7 +43,8 @@ internal abstract partial class Landscape
             float grove = 0.8f + Fractal.Swell(x / 130, line(0) + 0.5f) * 0.55f;
             if (grove > 0.55f)
             {
-                Fir(x, line(x) + height * 0.18f, height * grove * Scatter.Between(0.75f, 1.2f), hue, hue);
+                float tall = height * grove * Scatter.Between(0.75f, 1.2f);
+                Easel.Paint(FarFir.Scaled(tall / 100 * Scatter.Pick([-1.1f, -0.9f, 0.9f, 1.1f]), tall / 100).Moved(x, line(x) + tall * 0.2f), hue);
             }
         }
     }
@@ -93,8 +106,9 @@ internal abstract partial class Landscape
         for (int blade = -2; blade <= 2; blade++)
         {
             float tall = height * Scatter.Between(0.55f, 1);
-            float lean = (blade * 0.2f + Scatter.Around(0.15f)) * tall;
-            Limb((x + blade * height * 0.04f, y), (x + lean * 0.3f, y - tall * 0.7f), (x + lean, y - tall), 1 + height * 0.05f, hue);
+            float degrees = blade * 10 + Scatter.Around(9);
+            var shape = Shape.Leaf(tall, 1.5f + height * 0.05f).Turned(degrees);
+            Easel.Paint(shape.Moved(x + blade * height * 0.05f, y + Scatter.Around(3)), hue);
         }
     }
 
@@ -112,6 +126,7 @@ internal abstract partial class Landscape
 
             float core = 0.14f + petals * 0.018f;
             Easel.Dab(0, 0, core, core, heart);
+            Easel.Dab(-core * 0.1f, -core * 0.12f, core * 0.62f, core * 0.62f, heart.Mix(petal, 0.2f));
         }
     }
 

@@ -64,13 +64,14 @@ internal abstract partial class Landscape
     /// <summary>A heaped cloud on a flat base: puffs laid from the top down, each lit on the side of the sun.</summary>
     protected void Cloud(float x, float baseY, float width, float height, Hue lit, Hue shaded)
     {
-        const int PuffCount = 46;
+        const int PuffCount = 64;
+        const float GoldenRatio = 0.618f;
         var puffs = new (float X, float Y, float Radius)[PuffCount];
         for (int i = 0; i < PuffCount; i++)
         {
             float low = MathF.Sqrt(i / (PuffCount - 1f));
-            float aside = Scatter.Around(0.08f + low * low * 0.92f);
-            float radius = height * Scatter.Between(0.17f, 0.3f) * (1.1f - MathF.Abs(aside) * 0.6f);
+            float aside = (i * GoldenRatio % 1 * 2 - 1) * (0.14f + low * low * 0.86f);
+            float radius = height * Scatter.Between(0.19f, 0.32f) * (1.05f - MathF.Abs(aside) * 0.4f);
             puffs[i] = (x + aside * width / 2, baseY - (1 - low) * height * 0.85f - radius * 0.3f, radius);
         }
 
@@ -78,7 +79,7 @@ internal abstract partial class Landscape
         Easel.Wash(SKRect.Intersect(area, Band(0, Height)), 1.2f, (px, py) =>
         {
             float billow = Fractal.Crests(px / (height * 0.24f), py / (height * 0.24f), 3) + 0.4f;
-            var (cover, light) = (0f, 0.8f);
+            var (cover, light) = (0f, 0.6f);
             foreach (var puff in puffs)
             {
                 var (dx, dy) = ((px - puff.X) / puff.Radius, (py - puff.Y) / puff.Radius * 1.15f);
@@ -92,7 +93,7 @@ internal abstract partial class Landscape
             }
 
             float above = (baseY - py) / height;
-            return shaded.Mix(lit, Math.Clamp(light + above * 0.6f - 0.1f, 0, 1)).Fade(cover * Fractal.Ramp(-0.12f, 0.14f, above));
+            return shaded.Mix(lit, Math.Clamp(light * 0.9f + above * 0.42f - 0.06f, 0, 1)).Fade(cover * Fractal.Ramp(-0.12f, 0.14f, above));
         });
     }
 

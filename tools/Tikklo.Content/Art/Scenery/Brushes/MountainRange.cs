@@ -9,6 +9,7 @@ internal sealed record MountainRange(float Foot, Hue Lit, Hue Shaded, Hue Haze, 
     private const int Columns = (int)(Landscape.Width * Easel.PixelsPerUnit);
     private const float Tilt = 0.22f;
     private const float Behind = 50;
+    private const float Buried = -40;
 
     /// <summary>The height above the foot at which snow begins.</summary>
     public float SnowLine { get; init; } = 10000;
@@ -82,12 +83,17 @@ internal sealed record MountainRange(float Foot, Hue Lit, Hue Shaded, Hue Haze, 
     private float HeightAt(float x, float depth)
     {
         float bend = Fractal.Swell(x / 130 + Foot, depth / 70) * 20 * Ruggedness;
-        float height = -60;
+        float height = Buried;
         foreach (var peak in Peaks)
         {
             float aside = MathF.Abs(x + bend - peak.X);
             float fall = (MathF.Sqrt(aside * aside + depth * depth) * 0.7f + (aside + MathF.Abs(depth)) * 0.25f) / Spread;
             height = Math.Max(height, peak.Height - fall);
+        }
+
+        if (height <= Buried)
+        {
+            return Buried;
         }
 
         float relief = Fractal.Crests((x + bend) / 105 + Foot, depth / 150 + 0.4f, 4) + 0.4f;

@@ -3,15 +3,16 @@ namespace Tikklo.Content;
 /// <summary>A path into a wood of red and gold, with sunbeams slanting through the haze.</summary>
 internal sealed class AutumnWoods(Easel easel) : Landscape(easel, seed: 6)
 {
-    private static readonly Hue Haze = 0xffd488;
+    private static readonly Hue Haze = 0xfcc878;
     private static readonly Hue[] Fallen = [0x8c2c1c, 0xc8481c, 0xec8424, 0xfcc040];
 
     protected override float LightSide => 1;
 
     public override void Paint()
     {
-        Sky(940, 0x8c3018, 0xc8601c, 0xf0a040, 0xffd484, 0xffe0a0);
-        Easel.Glow(420, 700, 460, 520, 0xfff6d0);
+        Sky(940, 0x8c3018, 0xc8601c, 0xe89038, 0xf8bc64, 0xfccc80);
+        Easel.Glow(440, 560, 380, 460, 0xfff0c0);
+        Stand(880, 0.07f, 7, [200, 262, 322, 356, 452, 478, 524, 580]);
         Stand(900, 0.2f, 11, [40, 95, 170, 235, 290, 500, 545, 610, 690]);
         Stand(940, 0.42f, 19, [10, 130, 212, 566, 650, 735]);
         Stand(1000, 0.68f, 32, [92, 618]);

@@ -23,10 +23,9 @@ internal sealed class BlossomHill(Easel easel) : Landscape(easel, seed: 7)
             Spread = 1.5f,
             Ruggedness = 0.38f,
         });
-        Cloud(110, 850, 330, 70, 0xfff4f0, 0xf0cce0);
-        Cloud(650, 830, 300, 64, 0xfff4f0, 0xe4c4e4);
+        Wisps(740, 890, 0, Hue.White.Fade(0.8f), 0xffecf0);
         FarBank();
-        Mirror(Shore, 7, Hue.Of(0xb8b8e8, 0.25f), Hue.Of(0x5468b8, 0.6f));
+        Mirror(Shore, 7, Hue.Of(0x98b0e8, 0.35f), Hue.Of(0x6488d0, 0.62f), Hue.Of(0x4468b8, 0.75f));
         Ripples(Shore + 2, 1250, 130, Hue.White.Fade(0.35f));
         NearBank();
         Bough((770, 300), (660, 330), (540, 430), 16);
@@ -55,8 +54,7 @@ internal sealed class BlossomHill(Easel easel) : Landscape(easel, seed: 7)
         Strew(130, bank, 150, (x, y, near) => Tuft(x, y + 6, 18 + near * 22, Hue.Along([0x74b874, 0x2c6860], near + Scatter.Around(0.2f))));
         Strew(170, _ => 1060, 270, (x, y, near) => Easel.Dab(x, y, 2.5f + near * 3, 1.2f + near * 1.6f, Blossom[2], Scatter.Around(30)));
         ShadeFoot(Hue.Of(0x2c3868, 0.5f));
-        Foliage(10, 1190, 100, 66, 5, Blossom);
-        Foliage(750, 1220, 90, 56, 5, Blossom);
+        Strew(46, bank, 130, (x, y, near) => Flower(x, y + 14, 5 + near * 5, 5, Scatter.Pick(Blossom[1..]), 0xd84880));
     }
 
     private void Pagoda(float x, float y)

@@ -17,7 +17,8 @@ internal sealed class GoldenDunes(Easel easel) : Landscape(easel, seed: 4)
         Mesa(410, 826, 0.62f, 0xf4a468, 0xe48c64);
         Mesa(50, 850, 1.35f, 0xec8c54, 0xc06054);
         Mesa(630, 866, 2.35f, 0xe87c48, 0x9c4450);
-        Mist(850, 56, Hue.Of(0xffcc88, 0.85f));
+        Mist(850, 56, Hue.Of(0xffcc88, 0.6f));
+        Land(Through(838, 846, 858, 850, 836, 846), 50, 0xfcc47c, 0xf0a868);
         Birds(360, 560, 3, 0x9c3c44);
 
         Dune(Through(880, 856, 884, 900, 876, 890), 150, 0xffcc80, 0xe49460);

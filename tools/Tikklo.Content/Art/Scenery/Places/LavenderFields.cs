@@ -19,7 +19,7 @@ internal sealed class LavenderFields(Easel easel) : Landscape(easel, seed: 12)
         Sunbeams(VanishingX, 735, 600, Hue.Of(0xfff0d0, 0.17f));
         Wisps(220, 640, -0.1f, Hue.Of(0xe0b8e8, 0.3f), Hue.Of(0xffdcc8, 0.8f));
         Cloud(680, 660, 340, 130, 0xffe4c8, 0xb498cc);
-        Cloud(30, 610, 220, 70, 0xffe4cc, 0xc09ccc);
+        Cloud(30, 610, 180, 70, 0xffe4cc, 0xc09ccc);
         Land(Roughened(Through(748, 764, 784, 770, 738, 750), 12), 80, 0xc8a0c8, 0xf4c8b8);
         Land(Roughened(Through(800, 792, 812, 806, 790, 776), 6), 70, 0xa890b8, 0xe0b8b0);
         var farm = Through(830, 834, 838, 832, 820, 816);
@@ -42,14 +42,14 @@ internal sealed class LavenderFields(Easel easel) : Landscape(easel, seed: 12)
     private void Field()
     {
         const float RowSpacing = 0.62f;
-        Easel.Paint(Strip(FieldEdge - 4, Height), Ink.Down(0xa884a8, 0x4c4464, 0x2c3048, 0x20243c));
+        Easel.Paint(Strip(FieldEdge - 4, Height), Ink.Down(0xb890b8, 0x6c609c, 0x4c4c7c, 0x38406c));
         for (float drop = FieldEdge - VanishingY; drop < 640; drop *= 1.075f)
         {
             int rows = (int)(Width / (drop * RowSpacing)) + 1;
             for (int row = -rows; row <= rows; row++)
             {
                 float x = VanishingX + (row + 0.5f) * drop * RowSpacing;
-                float radius = drop * 0.215f;
+                float radius = drop * 0.225f;
                 if (x > -radius * 1.4f && x < Width + radius * 1.4f)
                 {
                     Bush(x + Scatter.Around(radius * 0.06f), VanishingY + drop, radius, Fractal.Ramp(240, 0, drop) * 0.45f);
@@ -66,7 +66,7 @@ internal sealed class LavenderFields(Easel easel) : Landscape(easel, seed: 12)
             float degrees = Scatter.Around(95);
             float reach = MathF.Sqrt(Scatter.Between(0.1f, 1));
             var (u, v) = Shape.Polar(degrees, reach);
-            Hue hue = Hue.Along(Lavender, 0.16f - v * 0.58f + Scatter.Around(0.16f) + reach * 0.08f).Mix(Dawn, haze);
+            Hue hue = Hue.Along(Lavender, 0.2f - v * 0.54f + Scatter.Around(0.04f + radius * 0.001f) + reach * 0.08f).Mix(Dawn, haze);
             Easel.Dab(x + u * radius, y + v * radius * 0.72f, 0.8f + radius * 0.02f, 1.4f + radius * 0.1f, hue, degrees * 0.5f);
         }
     }

@@ -12,7 +12,7 @@ internal sealed class LighthouseBay(Easel easel) : Landscape(easel, seed: 5)
         Sky(Horizon, 0x17498f, 0x2468b0, 0x4c94cc, 0x9cc4dc, 0xffe4c0);
         Wisps(120, 600, -0.2f, Hue.White.Fade(0.15f), Hue.Of(0xfff0d8, 0.7f));
         Sun(170, 668, 38, 0xffe0a0);
-        Cloud(520, 750, 480, 170, 0xfff0d8, 0xa8b4d8);
+        Cloud(560, 755, 420, 140, 0xfff0d8, 0xa8b4d8);
         Cloud(-10, 760, 240, 70, 0xfff4dc, 0xd4c4cc);
         Mirror(Horizon, 26, Hue.Of(0x3c88bc, 0.72f), Hue.Of(0x1874ac, 0.92f), 0x1490b0, 0x20a8b4);
         Ripples(Horizon + 3, 1130, 420, Hue.Of(0xc8ecf8, 0.4f));
@@ -20,7 +20,7 @@ internal sealed class LighthouseBay(Easel easel) : Landscape(easel, seed: 5)
         Glitter(170, Horizon + 2, 1060, 0xfff0c8);
         Sailboat(96, 880, 78, 0xc8443c);
         Sailboat(330, 796, 32, 0x244878);
-        Beach(Through(1150, 1184, 1216, 1208, 1226, 1270), 0x58d4c8, 0xc8a878, 0xecd09c);
+        Beach(Through(1150, 1184, 1216, 1208, 1226, 1270), 0x58d4c8, 0xdcb880, 0xfce0a8);
         Headland();
         Lighthouse(640, 752);
         Birds(410, 560, 4, Hue.White);
@@ -28,7 +28,7 @@ internal sealed class LighthouseBay(Easel easel) : Landscape(easel, seed: 5)
         Rock(30, 1262, 150, 0xb8a498, 0x54546c);
         Rock(128, 1282, 70, 0xb8a498, 0x54546c);
         Easel.Solid(Shape.Star(5, 20, 6).Grown(4).Turned(18).Scaled(1, 0.75f).Moved(560, 1286), 0xf07854, 2, 0xb84830);
-        ShadeFoot(Hue.Of(0x3c3c60, 0.4f));
+        ShadeFoot(Hue.Of(0xa86444, 0.4f));
         foreach (float x in (ReadOnlySpan<float>)[10, 50, 670, 706, 740])
         {
             Tuft(x, Height + 6, Scatter.Between(90, 140), Hue.Along([0x3c6c54, 0x789858], Scatter.Next()));

@@ -12,15 +12,15 @@ internal sealed class MirrorLake(Easel easel) : Landscape(easel, seed: 14)
         Sky(Shore, 0x14587c, 0x1f7c98, 0x4ca8b0, 0xa4d4c4, 0xfcecc0, 0xffe0b0);
         Sun(625, 590, 34, 0xfff0b8);
         Wisps(180, 600, -0.12f, Hue.Of(0xc8f0e8, 0.2f), Hue.Of(0xfff4d8, 0.8f));
-        Cloud(60, 640, 260, 90, 0xfff8e4, 0x9cc8c8);
-        Mountains(new(Shore, 0xd8c4a4, 0x4c7c98, 0xa8d0c8, (90, 205), (310, 300), (480, 200), (740, 170))
+        Cloud(30, 650, 220, 90, 0xfff8e4, 0x9cc8c8);
+        Mountains(new(Shore, 0xd8c4a4, 0x4c7c98, 0xa8d0c8, (90, 205), (268, 310), (480, 200), (740, 170))
         {
             SnowLine = 185,
             LitSnow = 0xfff8e8,
             ShadedSnow = 0x98bcd4,
         });
         Shores();
-        Mirror(Shore, 5, Hue.Of(0x58b0b0, 0.2f), Hue.Of(0x187888, 0.42f), Hue.Of(0x0c4c60, 0.7f));
+        Mirror(Shore, 5, Hue.Of(0x38a0b0, 0.3f), Hue.Of(0x10809c, 0.58f), Hue.Of(0x084c6c, 0.8f));
         Mist(Shore, 26, Hue.Of(0xf0f8e8, 0.55f));
         Ripples(Shore + 2, 1300, 150, Hue.Of(0xe8fcf0, 0.3f));
         Birds(440, 500, 4, 0x28607c);

@@ -22,9 +22,9 @@ internal sealed class NorthernLights(Easel easel) : Landscape(easel, seed: 10)
             LitSnow = 0xa8ecdc,
             ShadedSnow = 0x386494,
         });
-        Mirror(Shore, 8, Hue.Of(0x0c3858, 0.3f), Hue.Of(0x061838, 0.55f));
+        Mirror(Shore, 8, Hue.Of(0x0c3858, 0.45f), Hue.Of(0x061838, 0.45f));
         Mist(Shore, 18, Hue.Of(0x78d8c8, 0.45f));
-        Strew(20, _ => Shore + 20, 240, (x, y, near) => Floe(x, y, (12 + near * 38) * Scatter.Between(0.6f, 1.2f)));
+        Strew(13, _ => Shore + 20, 240, (x, y, near) => Floe(x, y, (12 + near * 38) * Scatter.Between(0.6f, 1.2f)));
 
         Hill(Through(1150, 1176, 1210, 1196, 1146, 1126), 220, 0x98e4d8, 0x4c8cac, 0x1c3868);
         Igloo(622, 1200);

@@ -15,7 +15,7 @@ internal sealed class PalmLagoon(Easel easel) : Landscape(easel, seed: 21)
         Sky(Horizon, 0x066c9c, 0x0890b8, 0x28b8cc, 0x8ce0d8, 0xfff4cc);
         Sun(500, 600, 36, 0xfff8d0);
         Sunbeams(500, 600, 480, Hue.White.Fade(0.13f));
-        Cloud(180, 740, 420, 190, 0xfffcec, 0x90d0dc);
+        Cloud(250, 775, 340, 130, 0xfffcec, 0x90d0dc);
         Cloud(690, 770, 300, 100, 0xfffcec, 0xb0e0dc);
         Mountains(new(Horizon + 8, 0x84c8a0, 0x4ca0a0, 0x98dcd0, (620, 66), (730, 105)) { Spread = 1.2f, Ruggedness = 0.5f });
         Mountains(new(Horizon + 8, 0x84cc60, 0x1c8070, 0x50b098, (40, 130), (160, 180), (270, 85)) { Spread = 0.85f, Ruggedness = 0.75f });
@@ -23,8 +23,8 @@ internal sealed class PalmLagoon(Easel easel) : Landscape(easel, seed: 21)
         Caustics();
         Glitter(500, Horizon + 2, 1000, 0xfffce0);
         StiltHut(610, 880);
-        Beach(Through(1130, 1168, 1204, 1214, 1196, 1160), 0x88f0d8, 0xdcc494, 0xfce8bc);
-        ShadeFoot(Hue.Of(0x2c6868, 0.4f));
+        Beach(Through(1130, 1168, 1204, 1214, 1196, 1160), 0x88f0d8, 0xecd4a0, 0xfff0c8);
+        ShadeFoot(Hue.Of(0xd0904c, 0.45f));
         Palm((10, 1270), (-10, 840), (84, 520), 205);
         Palm((770, 1240), (770, 860), (716, 610), 160);
         Undergrowth();

@@ -12,7 +12,7 @@ internal sealed class StarryCamp(Easel easel) : Landscape(easel, seed: 9)
         Sky(940, 0x090c30, 0x121850, 0x20286c, 0x383c88, 0x7060a8);
         MilkyWay();
         Stars(900, 980);
-        Crescent(110, 470, 36);
+        Crescent(100, 540, 36);
         Easel.Paint(Shape.Drawn("M0 0L130-52L1 3Z").Moved(540, 620), Ink.Across(Hue.White, Hue.White.Clear));
         Mountains(new(960, 0x5860a8, 0x30347c, 0x504c98, (60, 150), (250, 110), (520, 135), (720, 190)) { Spread = 1.6f, Ruggedness = 0.8f });
 

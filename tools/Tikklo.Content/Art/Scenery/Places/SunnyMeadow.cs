@@ -13,10 +13,10 @@ internal sealed class SunnyMeadow(Easel easel) : Landscape(easel, seed: 11)
         Wisps(150, 560, 0.16f, Hue.White.Fade(0.15f), Hue.White.Fade(0.55f));
         Sun(120, 570, 40, 0xfff4c4);
         Sunbeams(120, 570, 520, Hue.White.Fade(0.12f));
-        Cloud(640, 720, 440, 215, 0xfffdf4, 0xa4c8ee);
+        Cloud(650, 745, 420, 160, 0xfffdf4, 0x9cc2ec);
         Cloud(50, 745, 340, 105, 0xfffdf0, 0xbcdcf2);
-        Cloud(330, 610, 130, 38, 0xffffff, 0xbcdcf6);
-        Balloon(655, 455, 0.62f);
+        Cloud(370, 625, 110, 34, 0xffffff, 0xbcdcf6);
+        Balloon(684, 490, 0.62f);
         Birds(215, 545, 3, 0x2f6cb0);
         Mountains(new(830, 0x9cc6e0, 0x74a4d4, 0xc4e6e4, (90, 95), (290, 140), (450, 100), (700, 80)) { Spread = 1.9f, Ruggedness = 0.6f });
         Pastures();

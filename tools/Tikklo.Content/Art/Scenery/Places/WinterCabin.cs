@@ -34,7 +34,7 @@ internal sealed class WinterCabin(Easel easel) : Landscape(easel, seed: 8)
         Snowman(168, 1150);
         Hill(Through(1260, 1240, 1252, 1272, 1250, 1222), 130, 0xd4e0fc, 0x98b4e8, 0x6884c8);
         ShadeFoot(Hue.Of(0x30489c, 0.5f));
-        SnowyFirs(_ => 1270, (20, 360), (748, 250));
+        SnowyFirs(_ => 1300, (20, 380), (740, 260));
         Strew(220, _ => 200, 1130, (x, y, _) => Easel.Dot(x, y, Scatter.Between(0.7f, 2), Hue.White.Fade(Scatter.Between(0.2f, 0.7f))));
     }
 
@@ -43,7 +43,7 @@ internal sealed class WinterCabin(Easel easel) : Landscape(easel, seed: 8)
         foreach (var (x, height) in firs)
         {
             Easel.Glow(x + height * 0.2f, ground(x) + 24, height * 0.55f, height * 0.08f, Hue.Of(0x5874c0, 0.7f));
-            Fir(x, ground(x) + 22, height, 0x28487c, 0xf4f8ff);
+            Fir(x, ground(x) + 22, height, 0x24507c, 0xf0f6ff);
         }
     }
 
