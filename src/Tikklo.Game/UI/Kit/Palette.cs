@@ -36,6 +36,8 @@ public static class Palette
 
     public static readonly Color Red = Color.Hex(0xe5503f);
     public static readonly Color Coral = Color.Hex(0xff8571);
+    public static readonly Color Blossom = Color.Hex(0xff9cc0);
+    public static readonly Color PaleBlossom = Color.Hex(0xffe0ee);
     public static readonly Color Link = Color.Hex(0x3a45c0);
 
     public static readonly Color Shadow = Color.Hex(0x0a1030).WithAlpha(0.35f);

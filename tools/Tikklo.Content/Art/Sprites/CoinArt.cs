@@ -98,7 +98,8 @@ internal static class CoinArt
             int gaps = Math.Max(1, (int)(reach / 5));
             for (int i = 0; i <= gaps; i++)
             {
-                Coin(easel, x + float.Lerp(-reach, reach, i / (float)gaps), bottom - row * 8 + scatter.Around(2), Radius, scatter.Around(36));
+                float aside = float.Lerp(-reach, reach, i / (float)gaps);
+                Coin(easel, x + aside, bottom - row * 8 + scatter.Around(2), Radius, scatter.Around(36));
             }
         }
     }

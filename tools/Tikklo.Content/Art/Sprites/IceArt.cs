@@ -36,8 +36,8 @@ internal static class IceArt
         var outline = CardFormat.Outline;
         using (easel.Inside(outline))
         {
-            easel.Paint(outline, Ink.Down(Blue.Fade(0.24f), Blue.Fade(0.34f)));
-            easel.Paint(outline, Ink.Down(0x9fe0ff, Blue).Line(26).Soft(8));
+            easel.Paint(outline, Ink.Down(Blue.Fade(0.22f), Blue.Fade(0.28f)));
+            easel.Paint(outline, Ink.Down(0x9fe0ff, Blue).Line(24).Soft(5.5f));
             easel.Paint(outline.Minus(outline.Moved(0, -SlabPaint.Thickness)), SlabPaint.Frost.Edge);
         }
 
@@ -48,7 +48,7 @@ internal static class IceArt
     {
         using (easel.Inside(CardFormat.Outline))
         {
-            easel.Paint(Shape.Drawn("M-76-48H-58L-97 22V-10ZM-52-48H-47L-97 42V33ZM97-6V14L82 41H71Z"), Hue.White.Fade(0.42f));
+            easel.Paint(Shape.Drawn("M-84-48H-68L-97 6V-24ZM-63-48H-58L-97 24V15ZM97-6V14L82 41H71Z"), Hue.White.Fade(0.42f));
         }
 
         easel.Paint(CardFormat.Outline, Ink.Down(Hue.White, 0xcdeeff, SlabPaint.Frost.Edge).Line(2.5f));

@@ -11,7 +11,7 @@ internal static class ParticleArt
     [
         Plain("particle_star", Shape.PlumpStar(48).Moved(0, 3)),
         Plain("particle_confetti", Shape.Box(0, 0, 52, 90, 10)),
-        SpriteDesign.Square("particle_dot", 32, easel => easel.Dot(0, 0, 50, Ink.Radial(White, White, White, White.Fade(0.7f), White.Clear))),
+        SpriteDesign.Square("particle_dot", 32, Dot),
         SpriteDesign.Square("particle_glow", 64, Glow),
         SpriteDesign.Square("particle_sparkle", 32, Sparkle),
         SpriteDesign.Square("particle_ring", 64, Ring),
@@ -20,6 +20,9 @@ internal static class ParticleArt
         SpriteDesign.Square("particle_snowflake", 32, easel => easel.Icon("ph:snowflake-bold", 108)),
         SpriteDesign.Square("particle_shard", 32, Shard),
         SpriteDesign.Square("particle_bubble", 32, Bubble),
+        SpriteDesign.Square("particle_butterfly", 32, Butterfly),
+        Plain("particle_bird", Shape.Drawn("M-48-12Q-18-30 0 2Q18-30 48-12Q18-16 0 14Q-18-16-48-12Z")),
+        new("particle_ripple", 128, 32, Ripple),
         new("particle_streak", 64, 16, Streak),
         SpriteDesign.Square("glow", 256, Glow),
         SpriteDesign.Square("rays", 384, Rays),
@@ -27,6 +30,16 @@ internal static class ParticleArt
     ];
 
     private static SpriteDesign Plain(string name, SKPath shape) => SpriteDesign.Square(name, 32, easel => easel.Paint(shape, White));
+
+    private static void Dot(Easel easel) => easel.Dot(0, 0, 50, Ink.Radial(White, White, White, White.Fade(0.7f), White.Clear));
+
+    /// <summary>Seen from above and heading right, so that squashing its height beats its wings.</summary>
+    private static void Butterfly(Easel easel)
+    {
+        var wings = Shape.Drawn("M4 0C40-14 42-50 16-47C2-45-2-26-2-18C-10-40-38-36-32-17C-28-6-12-2-6 0Z");
+        easel.Paint(wings.Plus(wings.Scaled(1, -1)), Ink.Radial(0xc8c8c8, White, White));
+        easel.Paint(Shape.Oval(0, 0, 22, 4), 0x787878);
+    }
 
     private static void Glow(Easel easel) => easel.Glow(0, 0, 50, White);
 
@@ -40,6 +53,12 @@ internal static class ParticleArt
     {
         easel.Dot(0, 0, 41, Ink.Of(White.Fade(0.7f)).Line(6).Soft(2.5f));
         easel.Dot(0, 0, 41, Ink.Of(White).Line(3));
+    }
+
+    private static void Ripple(Easel easel)
+    {
+        easel.Paint(Shape.Oval(0, 0, 61, 13), Ink.Of(White).Line(1.8f));
+        easel.Paint(Shape.Oval(0, 0, 38, 7.5f), Ink.Of(White.Fade(0.6f)).Line(1.4f));
     }
 
     private static void Leaf(Easel easel)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tikklo.Content;
 
 /// <summary>The daily puzzle's medals, and its cups: one figure for each month, in four metals.</summary>
@@ -5,9 +7,9 @@ internal static class TrophyArt
 {
     private static readonly (string Label, string Figure, Hue Enamel)[] Months =
     [
-        ("JAN", "snowman-without-snow", 0x3f8fe0), ("FEB", "heart-with-ribbon", 0xe0457c), ("MAR", "four-leaf-clover", 0x2fa85a),
+        ("JAN", "snowman-without-snow", 0x3f8fe0), ("FEB", "sparkling-heart", 0xe0457c), ("MAR", "four-leaf-clover", 0x2fa85a),
         ("APR", "tulip", 0xa05ad8), ("MAY", "butterfly", 0x1fa8a0), ("JUN", "sun-with-face", 0xf0782a),
-        ("JUL", "sailboat", 0x2a6fd8), ("AUG", "spiral-shell", 0x14a0c8), ("SEP", "red-apple", 0xd8403c),
+        ("JUL", "palm-tree", 0x2a6fd8), ("AUG", "spiral-shell", 0x14a0c8), ("SEP", "green-apple", 0xd8403c),
         ("OCT", "jack-o-lantern", 0x6a44c0), ("NOV", "maple-leaf", 0xb8481f), ("DEC", "christmas-tree", 0x1c8050),
     ];
 
@@ -33,11 +35,13 @@ internal static class TrophyArt
         Hue enamel = metal.Won ? colour : metal.Dark;
         easel.Glow(0, 148, 110, 11, Hue.Black.Fade(0.5f));
         easel.Paint(Shape.Oval(0, -34, 74, 11), metal.Dark);
-        using (easel.At(0, -90))
-        using (easel.Rounded(3, metal.Dark, Shape.Box(0, 0, 140, 140).Bounds))
+        using (easel.At(0, -86))
         using (easel.Toned([metal.Dark.Darker(0.5f), metal.Dark, metal.Body, metal.Body.Mix(metal.Shine, 0.35f), metal.Shine]))
+        using (easel.Rounded(5, Hue.Black.Fade(0.5f), Shape.Box(0, 0, 110, 110).Bounds))
         {
             easel.Icon("fluent-emoji-flat:" + figure, 146);
+            var sheen = Ink.Slant(Hue.White.Fade(0.3f), Hue.White.Fade(0.4f), Hue.White.Clear, Hue.Black.Fade(0.15f));
+            easel.Paint(Shape.Box(0, 0, 146, 146), sheen.Blend(SKBlendMode.SrcATop));
         }
 
         Cup(easel, metal, enamel);
@@ -45,7 +49,7 @@ internal static class TrophyArt
         if (metal.Won)
         {
             easel.Glint(-52, -26, 15);
-            easel.Glint(92, 6, 9);
+            easel.Glint(62, 40, 9);
         }
     }
 
@@ -94,7 +98,8 @@ internal static class TrophyArt
         foreach (int side in (int[])[-1, 1])
         {
             Hue ribbon = metal.Won ? 0xe5503f : metal.Dark;
-            easel.Paint(Shape.Polygon((2, 20), (14, 47), (21, 38), (33, 40), (22, 12)).Scaled(side, 1), Ink.Down(ribbon.Darker(0.4f), ribbon));
+            var tail = Shape.Polygon((2, 20), (14, 47), (21, 38), (33, 40), (22, 12));
+            easel.Paint(tail.Scaled(side, 1), Ink.Down(ribbon.Darker(0.4f), ribbon));
         }
 
         using (easel.At(0, -6))

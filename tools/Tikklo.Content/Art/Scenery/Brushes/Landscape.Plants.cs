@@ -4,12 +4,15 @@ namespace Tikklo.Content;
 
 internal abstract partial class Landscape
 {
-    private SKPath Needles { get; } = Shape.Drawn("M0 0Q-1.6 4-2.8 7.6L-1.6 7.2L-1.9 9.6L-.8 8.7L-.3 11L.7 8.9L1.7 9.7L1.8 7.4L3 7.8Q2.4 3 0 0Z");
+    private SKPath Needles { get; } = Shape.Drawn(
+        "M0 0Q-1.6 4-2.8 7.6L-1.6 7.2L-1.9 9.6L-.8 8.7L-.3 11L.7 8.9L1.7 9.7L1.8 7.4L3 7.8Q2.4 3 0 0Z");
 
-    private SKPath BoughTop { get; } = Shape.Drawn("M0 0Q-1.4 3-2.5 6.4Q-2.6 7.4-1.6 7Q-1.8 9-.8 8.4Q0 9.6 .4 7.6Q1.6 8 1.3 6Q2.4 6 1.6 3.6Z");
+    private SKPath BoughTop { get; } = Shape.Drawn(
+        "M0 0Q-1.4 3-2.5 6.4Q-2.6 7.4-1.6 7Q-1.8 9-.8 8.4Q0 9.6 .4 7.6Q1.6 8 1.3 6Q2.4 6 1.6 3.6Z");
 
     private SKPath FarFir { get; } = Shape.Drawn(
-        "M0-100L5-84L3-85L9-70L5-71L14-55L8-57L19-39L11-41L23-23L14-25L27-6L0 0L-26-9L-13-27L-22-26L-10-44L-18-42L-7-59L-13-58L-4-73L-8-73Z");
+        "M0-100L5-84L3-85L9-70L5-71L14-55L8-57L19-39L11-41L23-23L14-25L27-6L0 0"
+        + "L-26-9L-13-27L-22-26L-10-44L-18-42L-7-59L-13-58L-4-73L-8-73Z");
 
     /// <summary>A fir of drooping boughs, laid from the ground up; the lit colour may be sunlight or snow.</summary>
     protected void Fir(float x, float y, float height, Hue dark, Hue lit)
@@ -20,12 +23,12 @@ internal abstract partial class Landscape
         for (int tier = tiers - 1; tier >= 0; tier--)
         {
             float down = tier / (tiers - 1f);
-            float length = height * (0.075f + 0.21f * down);
+            float length = height * (0.06f + 0.225f * down);
             foreach (float side in (ReadOnlySpan<float>)[-1, 1, -0.55f, 0.55f, 0])
             {
                 float front = 1 - MathF.Abs(side);
-                float degrees = -side * (34 + down * 26) + Scatter.Around(7);
-                using (Easel.At(x, y - height * (0.98f - MathF.Pow(down, 1.15f) * 0.74f), length * (1 - front * 0.3f) / 10, degrees))
+                float degrees = -side * (22 + MathF.Sqrt(down) * 38) + Scatter.Around(7);
+                using (Easel.At(x, y - height * (1 - MathF.Pow(down, 1.15f) * 0.76f), length * (1 - front * 0.3f) / 10, degrees))
                 using (Easel.Stretched(side > 0 ? -1 : 1, Scatter.Between(0.85f, 1.15f)))
                 {
                     Easel.Paint(Needles, dark);
@@ -44,7 +47,8 @@ internal abstract partial class Landscape
             if (grove > 0.55f)
             {
                 float tall = height * grove * Scatter.Between(0.75f, 1.2f);
-                Easel.Paint(FarFir.Scaled(tall / 100 * Scatter.Pick([-1.1f, -0.9f, 0.9f, 1.1f]), tall / 100).Moved(x, line(x) + tall * 0.2f), hue);
+                float breadth = Scatter.Pick([-1.1f, -0.9f, 0.9f, 1.1f]);
+                Easel.Paint(FarFir.Scaled(tall / 100 * breadth, tall / 100).Moved(x, line(x) + tall * 0.2f), hue);
             }
         }
     }

@@ -69,10 +69,11 @@ internal abstract partial class Landscape
         var puffs = new (float X, float Y, float Radius)[PuffCount];
         for (int i = 0; i < PuffCount; i++)
         {
-            float low = MathF.Sqrt(i / (PuffCount - 1f));
-            float aside = (i * GoldenRatio % 1 * 2 - 1) * (0.14f + low * low * 0.86f);
-            float radius = height * Scatter.Between(0.19f, 0.32f) * (1.05f - MathF.Abs(aside) * 0.4f);
-            puffs[i] = (x + aside * width / 2, baseY - (1 - low) * height * 0.85f - radius * 0.3f, radius);
+            float aside = i * GoldenRatio % 1 * 2 - 1;
+            float crown = (1 - aside * aside) * (0.76f + 0.24f * MathF.Sin(aside * 7 + x));
+            float rise = crown * Math.Min(1, 1.25f * (1 - i / (PuffCount - 1f)));
+            float radius = height * Scatter.Between(0.17f, 0.36f) * (1.05f - MathF.Abs(aside) * 0.4f);
+            puffs[i] = (x + aside * width / 2, baseY - rise * height * 0.85f - radius * 0.3f, radius);
         }
 
         var area = new SKRect(x - width / 2 - height * 0.4f, baseY - height * 1.4f, x + width / 2 + height * 0.4f, baseY + height * 0.2f);
@@ -87,7 +88,8 @@ internal abstract partial class Landscape
                 {
                     float inside = Fractal.Ramp(1, 0.9f, MathF.Sqrt(dx * dx + dy * dy) + billow * 0.24f);
                     float facing = dx * LightSide * 0.5f - dy * 0.85f;
-                    light = float.Lerp(light, 0.5f + facing * 0.55f, inside * float.Lerp(1, Fractal.Ramp(-0.7f, 0.9f, facing) * 0.6f, cover));
+                    float standsOut = float.Lerp(1, Fractal.Ramp(-0.7f, 0.9f, facing) * 0.6f, cover);
+                    light = float.Lerp(light, 0.5f + facing * 0.55f, inside * standsOut);
                     cover = Math.Max(cover, inside);
                 }
             }
@@ -101,7 +103,8 @@ internal abstract partial class Landscape
     {
         for (int i = 0; i < count; i++)
         {
-            using (Easel.At(x + i * 24 + Scatter.Around(10), y - i * 7 + Scatter.Around(22), Scatter.Between(0.6f, 1.1f), Scatter.Around(18)))
+            var (birdX, birdY) = (x + i * 24 + Scatter.Around(10), y - i * 7 + Scatter.Around(22));
+            using (Easel.At(birdX, birdY, Scatter.Between(0.6f, 1.1f), Scatter.Around(18)))
             {
                 Easel.Paint(Shape.Drawn("M-13-3Q-5-8 0 0Q5-9 13-5Q5-5 0 3Q-5-4-13-3Z"), hue);
             }

@@ -43,7 +43,8 @@ internal abstract partial class Landscape(Easel easel, int seed)
     protected static IEnumerable<(float X, float Y)> Points(Contour line) =>
         Enumerable.Range(-2, 255).Select(i => (i * 3f, line(i * 3f)));
 
-    protected static SKPath Below(Contour line, float bottom = Height) => Shape.Polygon([.. Points(line), (Width + 6, bottom), (-6, bottom)]);
+    protected static SKPath Below(Contour line, float bottom = Height) =>
+        Shape.Polygon([.. Points(line), (Width + 6, bottom), (-6, bottom)]);
 
     protected void Mountains(MountainRange range) => range.Paint(Easel, LightSide);
 

@@ -64,9 +64,8 @@ internal sealed class AutumnWoods(Easel easel) : Landscape(easel, seed: 6)
     {
         var floor = Through(1010, 1022, 1034, 1034, 1020, 1004);
         Hill(floor, 320, 0xfcb848, 0xe08430, 0xa8441c, 0x6c2818);
-        Easel.Paint(
-            Shape.Drawn("M404 905C350 940 440 970 380 1020C300 1090 220 1180 170 1340H590C500 1200 450 1110 470 1030C490 970 384 940 414 905Z"),
-            Ink.Down(0xffecb4, 0xfcd080, 0xd89450, 0xa86438).Soft(4));
+        var path = Shape.Drawn("M4 0C-50 35 40 65-20 115C-100 185-180 275-230 435H190C100 295 50 205 70 125C90 65-16 35 14 0Z");
+        Easel.Paint(path.Moved(400, 905), Ink.Down(0xffecb4, 0xfcd080, 0xd89450, 0xa86438).Soft(4));
         Strew(2300, floor, 330, (x, y, near) =>
         {
             bool onPath = MathF.Abs(x - 420 + near * 50) < 40 + near * 170;

@@ -65,7 +65,8 @@ internal sealed class BlossomHill(Easel easel) : Landscape(easel, seed: 7)
             {
                 Easel.Paint(Shape.Box(0, -14, 56, 34), Ink.Across(0xf0685c, 0xd84c50, 0x9c3850));
                 Easel.Paint(Shape.Drawn("M-21-4V-18H-11V-4ZM-5-2V-18H5V-2ZM11-4V-18H21V-4Z"), 0xffe4c4);
-                Easel.Paint(Shape.Drawn("M-56-34Q-30-30-18-46H18Q30-30 56-34Q50-23 36-23H-36Q-50-23-56-34Z"), Ink.Across(0x6c6ca4, 0x403c74));
+                var roof = Shape.Drawn("M-56-34Q-30-30-18-46H18Q30-30 56-34Q50-23 36-23H-36Q-50-23-56-34Z");
+                Easel.Paint(roof, Ink.Across(0x6c6ca4, 0x403c74));
             }
         }
 
@@ -80,7 +81,8 @@ internal sealed class BlossomHill(Easel easel) : Landscape(easel, seed: 7)
         for (int twig = 1; twig <= Twigs; twig++)
         {
             var root = OnBow(from, towards, to, twig / (float)Twigs);
-            var tip = (X: root.X + Math.Sign(to.X - from.X) * Scatter.Between(10, 40), Y: root.Y + (twig % 2 * 2 - 1) * Scatter.Between(24, 54));
+            float onward = Math.Sign(to.X - from.X) * Scatter.Between(10, 40);
+            var tip = (X: root.X + onward, Y: root.Y + (twig % 2 * 2 - 1) * Scatter.Between(24, 54));
             Limb(root, (root.X, (root.Y + tip.Y) / 2), tip, girth * 0.32f, Bark);
             sprays.AddRange(tip, ((root.X + tip.X) / 2, (root.Y + tip.Y) / 2));
         }

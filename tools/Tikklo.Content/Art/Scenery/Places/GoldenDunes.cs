@@ -72,7 +72,8 @@ internal sealed class GoldenDunes(Easel easel) : Landscape(easel, seed: 4)
         using (Easel.At(x, y, scale))
         {
             Easel.Glow(50, 2, 100, 12, Hue.Of(0x5c2448, 0.6f));
-            foreach (var (stem, width) in (ReadOnlySpan<(string, float)>)[("M0-70Q-36-66-36-96V-130", 19), ("M0-96Q34-92 34-120V-152", 18), ("M0-8V-186", 28)])
+            (string, float)[] stems = [("M0-70Q-36-66-36-96V-130", 19), ("M0-96Q34-92 34-120V-152", 18), ("M0-8V-186", 28)];
+            foreach (var (stem, width) in stems)
             {
                 var spine = Shape.Drawn(stem);
                 Easel.Paint(spine, Ink.Of(green.Mix(0xffc870, 0.55f)).Line(width));

@@ -47,14 +47,16 @@ internal sealed class LighthouseBay(Easel easel) : Landscape(easel, seed: 5)
                 float Relief(float at) => Fractal.Crests((at + y * 0.2f) / 62, y / 240, 3);
                 float lit = Fractal.Ramp(-0.006f, 0.006f, Relief(x + 1) - Relief(x)) * Fractal.Ramp(900, 480, x);
                 float strata = Fractal.Rough(x / 200, y / 12, 2) * 0.12f;
-                return Hue.Along([0x5c5c80, 0xa48c88, 0xf4d4a8], 0.15f + lit * 0.8f + strata).Mix(0x34486c, Fractal.Ramp(860, 1030, y) * 0.7f);
+                Hue stone = Hue.Along([0x5c5c80, 0xa48c88, 0xf4d4a8], 0.15f + lit * 0.8f + strata);
+                return stone.Mix(0x34486c, Fractal.Ramp(860, 1030, y) * 0.7f);
             });
         }
 
         Easel.Paint(
             Shape.Drawn("M760 716Q660 730 570 746Q536 756 526 784Q548 774 566 786Q590 776 612 792Q650 782 680 800Q720 790 760 806Z"),
             Ink.Slant(0xb4d468, 0x5ca454, 0x387c54));
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(428, 950, 52), (492, 976, 66), (590, 1004, 60), (712, 1026, 84)])
+        (float, float, float)[] boulders = [(428, 950, 52), (492, 976, 66), (590, 1004, 60), (712, 1026, 84)];
+        foreach (var (x, y, size) in boulders)
         {
             Easel.Glow(x, y + 2, size, size * 0.22f, Hue.White);
             Rock(x, y, size, 0xd4b49c, 0x48506c);
@@ -79,7 +81,8 @@ internal sealed class LighthouseBay(Easel easel) : Landscape(easel, seed: 5)
             Easel.Paint(Shape.Drawn("M-9 9V-8A6 6 0 0 1 3-8V10ZM-5-72V-82H1V-72ZM-5-132V-141H1V-132Z"), 0x34406c);
             Easel.Glow(0, -168, 70, 0xffeca0);
             Easel.Paint(Shape.Box(0, -167, 24, 28), 0xfff4b8);
-            Easel.Paint(Shape.Drawn("M-23-150H23M-22-162H22M-22-162V-150M22-162V-150M-12-181V-150M12-181V-150M0-197V-205"), Ink.Of(0x34406c).Line(2.4f));
+            var railings = Shape.Drawn("M-23-150H23M-22-162H22M-22-162V-150M22-162V-150M-12-181V-150M12-181V-150M0-197V-205");
+            Easel.Paint(railings, Ink.Of(0x34406c).Line(2.4f));
             Easel.Paint(Shape.Drawn("M-18-180Q-12-194 0-199Q12-194 18-180Z"), Ink.Across(0xf0604c, 0xa83438));
         }
     }

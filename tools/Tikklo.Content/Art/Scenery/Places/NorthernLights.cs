@@ -29,8 +29,8 @@ internal sealed class NorthernLights(Easel easel) : Landscape(easel, seed: 10)
         Hill(Through(1150, 1176, 1210, 1196, 1146, 1126), 220, 0x98e4d8, 0x4c8cac, 0x1c3868);
         Igloo(622, 1200);
         Hill(Through(1250, 1244, 1280, 1304, 1300, 1280), 110, 0x68b4c0, 0x305c8c, 0x18305c);
-        Fir(100, 1262, 170, 0x0c2040, 0x78bcc8);
-        Fir(28, 1290, 280, 0x0c2040, 0x78bcc8);
+        Fir(100, 1262, 170, 0x142c54, 0x5c9cb4);
+        Fir(28, 1290, 280, 0x142c54, 0x5c9cb4);
     }
 
     /// <summary>Rays that stand on a bright hem and fade upwards from green to violet.</summary>

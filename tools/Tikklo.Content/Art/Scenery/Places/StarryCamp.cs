@@ -13,8 +13,11 @@ internal sealed class StarryCamp(Easel easel) : Landscape(easel, seed: 9)
         MilkyWay();
         Stars(900, 980);
         Crescent(100, 540, 36);
-        Easel.Paint(Shape.Drawn("M0 0L130-52L1 3Z").Moved(540, 620), Ink.Across(Hue.White, Hue.White.Clear));
-        Mountains(new(960, 0x5860a8, 0x30347c, 0x504c98, (60, 150), (250, 110), (520, 135), (720, 190)) { Spread = 1.6f, Ruggedness = 0.8f });
+        Mountains(new(960, 0x5860a8, 0x30347c, 0x504c98, (60, 150), (250, 110), (520, 135), (720, 190))
+        {
+            Spread = 1.6f,
+            Ruggedness = 0.8f,
+        });
 
         var valley = Roughened(Through(968, 984, 1000, 990, 972, 960), 8);
         FirLine(valley, 44, 0x282c6c);
@@ -27,7 +30,7 @@ internal sealed class StarryCamp(Easel easel) : Landscape(easel, seed: 9)
         Easel.Glow(510, 1186, 280, 90, Firelight.Fade(0.55f));
         Tent(612, 1170);
         Campfire(462, 1196);
-        Fir(24, 1290, 400, 0x0a102c, 0x1c2858);
+        Fir(24, 1290, 400, 0x0c1434, 0x1c2858);
         Strew(110, _ => 1240, 110, (x, y, near) => Tuft(x, y, 20 + near * 30, Hue.Along([0x1c2450, 0x080c28], near)));
     }
 

@@ -4,6 +4,10 @@ namespace Tikklo.Content;
 internal sealed class SunnyMeadow(Easel easel) : Landscape(easel, seed: 11)
 {
     private static readonly Hue[] Leaves = [0x1c6648, 0x2f8c48, 0x6cbc48, 0xc8e868];
+    private static readonly Hue[] Grass = [0x68bc4c, 0x34944a, 0x14583c];
+    private static readonly Hue[] Specks = [0xfffbe0, 0xffe45c];
+    private static readonly (Hue Petal, Hue Heart, int Petals) Daisy = (0xffffff, 0xffc428, 9);
+    private static readonly (Hue Petal, Hue Heart, int Petals) Poppy = (0xf8644c, 0x702028, 5);
 
     protected override float LightSide => -1;
 
@@ -37,10 +41,9 @@ internal sealed class SunnyMeadow(Easel easel) : Landscape(easel, seed: 11)
 
         var oakHill = Through(925, 932, 972, 1004, 1010, 985);
         Hill(oakHill, 240, 0xd8f070, 0x84cc4c, 0x3c9c50);
-        Easel.Paint(
-            Shape.Drawn("M468 1005C400 1026 392 1040 440 1066C500 1100 440 1130 330 1170H470C560 1120 540 1086 470 1056C426 1038 440 1024 484 1007Z"),
-            Ink.Down(0xf4eab0, 0xd8c486));
-        Strew(260, oakHill, 170, (x, y, near) => Easel.Dab(x, y + 14, 1 + near * 1.6f, 0.8f + near, Scatter.Pick<Hue>([0xfffbe0, 0xffe45c])));
+        var lane = Shape.Drawn("M0 0C-68 21-76 35-28 61C32 95-28 125-138 165H2C92 115 72 81 2 51C-42 33-28 19 16 2Z");
+        Easel.Paint(lane.Moved(468, 1005), Ink.Down(0xf4eab0, 0xd8c486));
+        Strew(260, oakHill, 170, (x, y, near) => Easel.Dab(x, y + 14, 1 + near * 1.6f, 0.8f + near, Scatter.Pick(Specks)));
         Tree(70, 958, 235, 0x54432f, Leaves);
     }
 
@@ -48,14 +51,15 @@ internal sealed class SunnyMeadow(Easel easel) : Landscape(easel, seed: 11)
     {
         var bank = Through(1092, 1106, 1142, 1150, 1126, 1078);
         Hill(bank, 260, 0x9cdc54, 0x4cac48, 0x2a8848, 0x186444);
-        Strew(330, bank, 270, (x, y, near) => Tuft(x, y + 6, 16 + near * 44, Hue.Along([0x78c850, 0x34944a, 0x14583c], near + Scatter.Around(0.2f))));
+        Strew(330, bank, 270, (x, y, near) => Tuft(x, y + 6, 16 + near * 44, Hue.Along(Grass, near + Scatter.Around(0.2f))));
         Strew(64, bank, 200, (x, y, near) =>
         {
-            var (petal, heart, petals) = Scatter.Pick<(Hue, Hue, int)>([(0xffffff, 0xffc428, 9), (0xffffff, 0xffc428, 9), (0xf8644c, 0x702028, 5)]);
+            var (petal, heart, petals) = Scatter.Next() < 0.7f ? Daisy : Poppy;
             Flower(x, y + 10, 4 + near * 8, petals, petal, heart);
         });
         ShadeFoot(Hue.Of(0x0c4c44, 0.6f));
-        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(722, 1070, 40), (664, 1140, 30), (735, 1190, 34), (22, 1135, 34)])
+        (float, float, float)[] sunflowers = [(722, 1050, 40), (664, 1110, 30), (738, 1150, 30), (26, 1105, 34)];
+        foreach (var (x, y, radius) in sunflowers)
         {
             Limb((x + 8, Height + 60), (x + 16, y + 90), (x, y), 12, 0x2c8438);
             Easel.Paint(Shape.Leaf(62, 30).Turned(-58).Moved(x + 8, y + 96), Ink.Down(0x6cc44c, 0x24783c));

@@ -51,7 +51,8 @@ internal sealed class WinterCabin(Easel easel) : Landscape(easel, seed: 8)
     {
         for (int puff = 0; puff < 16; puff++)
         {
-            Easel.Glow(x + 32 + puff * 2.5f + MathF.Sin(puff * 0.6f) * 8, y - 110 - puff * 9, 12 + puff * 2, Hue.White.Fade(0.55f - puff * 0.03f));
+            float drift = puff * 2.5f + MathF.Sin(puff * 0.6f) * 8;
+            Easel.Glow(x + 32 + drift, y - 110 - puff * 9, 12 + puff * 2, Hue.White.Fade(0.55f - puff * 0.03f));
         }
 
         Easel.Glow(x + 20, y + 14, 150, 40, Lamplight.Fade(0.8f));
@@ -70,7 +71,8 @@ internal sealed class WinterCabin(Easel easel) : Landscape(easel, seed: 8)
             Easel.Dot(0, -20, 24, Ink.Slant(0xffffff, 0xe4ecfc, 0x88a4dc));
             Easel.Dot(0, -55, 16, Ink.Slant(0xffffff, 0xf0f4ff, 0x98b0e4));
             Easel.Paint(Shape.Drawn("M-13-43Q0-37 13-43M7-40L11-26"), Ink.Of(0xe0504c).Line(6));
-            Easel.Paint(Shape.Box(0, -68, 32, 4, 2).Plus(Shape.Box(0, -76, 19, 16, 2), Shape.Circle(-4, -58, 1.7f), Shape.Circle(6, -58, 1.7f)), 0x2c3460);
+            Easel.Paint(Shape.Box(0, -68, 32, 4, 2).Plus(Shape.Box(0, -76, 19, 16, 2)), 0x2c3460);
+            Easel.Paint(Shape.Circle(-4, -58, 1.7f).Plus(Shape.Circle(6, -58, 1.7f)), 0x2c3460);
             Easel.Paint(Shape.Polygon((1, -55), (14, -52), (1, -50)), 0xf88c34);
         }
     }
