@@ -18,7 +18,7 @@ public sealed class AssetsPool : SceneSingleton<AssetsPool>
     private DateTime lastCleanTime = Clock.UtcNow;
 
     /// <summary>The number of backgrounds above which loading another clears them.</summary>
-    public int MaxGameBgAtlasCountInPool { get; private set; } = 3;
+    public int MaxGameBgAtlasCountInPool { get; set; } = 3;
 
     public Sprite? GetSpriteFromImageTemplate(string path, bool addIntoPool = true)
     {

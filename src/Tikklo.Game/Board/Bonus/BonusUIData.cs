@@ -1,0 +1,12 @@
+namespace Tikklo.Game;
+
+/// <summary>What the bonus-word window shows.</summary>
+public sealed partial class BonusUIData
+{
+    public int StageNeedExtraWordNumber;
+    public int StageCollectExtraNumber;
+    public int RewardNumber;
+    public bool RewardVideoStatus;
+    public List<string> CollectWords = [];
+    public BonusLevelState bonusLevelState = BonusLevelState.MainMaxLevel;
+}

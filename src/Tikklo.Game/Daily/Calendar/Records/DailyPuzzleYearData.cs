@@ -1,0 +1,7 @@
+namespace Tikklo.Game;
+
+/// <summary>A year of the calendar.</summary>
+public class DailyPuzzleYearData(int year)
+{
+    public int Year = year;
+}

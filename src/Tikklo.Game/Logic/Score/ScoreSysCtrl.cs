@@ -1,0 +1,119 @@
+namespace Tikklo.Game;
+
+/// <inheritdoc cref="IScoreSysCtrl"/>
+public sealed class ScoreSysCtrl() : SaveRecordOwner<ScoreSysSaveData>(SaveModleName.SCORE_SYS), IScoreSysCtrl
+{
+    private static readonly Dictionary<ScoreCollectType, int> ScoreForCollectTypeDict = new()
+    {
+        [ScoreCollectType.BonusWord] = 0,
+        [ScoreCollectType.Combo] = 1,
+        [ScoreCollectType.MainGameLevelComplete] = 0,
+        [ScoreCollectType.DailyPuzzleComplete] = 0,
+        [ScoreCollectType.KeyWord] = 1,
+    };
+
+    // The reward ladder has no stages at present: every stage needs 0 and pays 0.
+    private readonly List<int> rewardStage = [];
+    private readonly List<int> rewardNumber = [];
+
+    private int historyScore;
+    private int currentScore;
+    private ScoreLevelCache mainLevelCache = new();
+    private ScoreLevelCache dailyPuzzleCache = new();
+    private int currentRewardStage;
+
+    public void Init() => InitSaveInterface();
+
+    public void AddScore(int score, PlayMode playMode, bool isReplay)
+    {
+        if (playMode != PlayMode.Main || !isReplay)
+        {
+            historyScore += score;
+        }
+
+        CacheOf(playMode, isReplay)?.Score += score;
+        IsNeedSave = true;
+    }
+
+    public int CurrentScoreOld() => currentScore;
+
+    public int CurrentScoreIncludeLevelCache(PlayMode playMode, bool isReplay) =>
+        playMode is PlayMode.Main or PlayMode.DailyPuzzle ? currentScore + CurrentLevelScore(playMode, isReplay) : 0;
+
+    public int CurrentLevelScore(PlayMode playMode, bool isReplay) => CacheOf(playMode, isReplay)?.Score ?? 0;
+
+    public bool CurrentRewardState(PlayMode playMode, bool isReplay) =>
+        CurrentScoreIncludeLevelCache(playMode, isReplay) >= CurrentStageNeedScore();
+
+    public int CurrentStageNeedScore() => AtCurrentStage(rewardStage);
+
+    public int FindStageRewardNumber() => AtCurrentStage(rewardNumber);
+
+    public void SetCacheCleanTag(PlayMode playMode, bool isReplay)
+    {
+        CacheOf(playMode, isReplay)?.CleanCache = true;
+        IsNeedSave = true;
+    }
+
+    public void ForceCleanScore(PlayMode playMode)
+    {
+        CacheOf(playMode, isReplay: false)?.Score = 0;
+        IsNeedSave = true;
+    }
+
+    public void UpdateCacheScore()
+    {
+        Bank(mainLevelCache);
+        Bank(dailyPuzzleCache);
+        IsNeedSave = true;
+    }
+
+    public void UpdateDataAfterSendReward()
+    {
+        UpdateCacheScore();
+        currentScore -= CurrentStageNeedScore();
+        currentRewardStage++;
+    }
+
+    public int GetScoreFromCollectType(ScoreCollectType type) => ScoreForCollectTypeDict.GetValueOrDefault(type);
+
+    protected override ScoreSysSaveData CreateRecord() => new()
+    {
+        Version = CURRENT_VERSION,
+        HistoryScore = historyScore,
+        CurrentScore = currentScore,
+        mainLevelCache = mainLevelCache,
+        dailyPuzzleCache = dailyPuzzleCache,
+        CurrentRewardStage = currentRewardStage,
+    };
+
+    protected override void Restore(ScoreSysSaveData record)
+    {
+        historyScore = record.HistoryScore;
+        currentScore = record.CurrentScore;
+        mainLevelCache = record.mainLevelCache ?? new();
+        dailyPuzzleCache = record.dailyPuzzleCache ?? new();
+        currentRewardStage = record.CurrentRewardStage;
+    }
+
+    protected override void InitRecord() => Restore(new ScoreSysSaveData());
+
+    private ScoreLevelCache? CacheOf(PlayMode playMode, bool isReplay) => playMode switch
+    {
+        PlayMode.DailyPuzzle => dailyPuzzleCache,
+        PlayMode.Main when !isReplay => mainLevelCache,
+        _ => null,
+    };
+
+    private int AtCurrentStage(List<int> ladder) => ladder.Count == 0 ? 0 : ladder[Math.Clamp(currentRewardStage, 0, ladder.Count - 1)];
+
+    private void Bank(ScoreLevelCache cache)
+    {
+        if (cache.CleanCache)
+        {
+            currentScore += cache.Score;
+            cache.Score = 0;
+            cache.CleanCache = false;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Tikklo.Game;
+
+/// <summary>Keeps the shop's catalogue and counts what was bought; the items of a purchase are credited by the view hub.</summary>
+public sealed partial class ShopCtrl() : SaveRecordOwner<ShopSaveData>(SaveModleName.IAP)
+{
+    public const string NOADSKEY = "iap_remove_ads";
+
+    private List<ShopItemData> shopItemDatas = [];
+    private List<ShopConfig> shopConfigs = [];
+    private Dictionary<int, int> purchasedDict = [];
+    private bool hasPurchaseNoAds;
+    private GameCtrl gameController = null!;
+
+    public void Init(GameCtrl gameController)
+    {
+        this.gameController = gameController;
+        InitSaveInterface();
+        LoadConfig();
+        PlatformManager.Instance.InitSDK(GetSDKInitUserData());
+    }
+
+    public List<ShopItemData> GetAllShopItemData() => shopItemDatas;
+
+    /// <summary>The number of delivered purchases by product id.</summary>
+    public Dictionary<int, int> GetPurchasedDict() => purchasedDict;
+
+    public bool HasPurchaseNoAds() => hasPurchaseNoAds;
+
+    public ShopItemData? GetShopItemData(int shopItemId) => shopItemDatas.Find(item => item.productId == shopItemId);
+
+    public ShopItemData? GetNoAdsItem() => shopItemDatas.Find(IsShopItemNoAds);
+
+    public bool IsShopItemNoAds(ShopItemData? data) => data?.productKey == NOADSKEY;
+
+    public ShopConfig? GetShopConfigById(int productId)
+    {
+        if (shopConfigs.Count == 0)
+        {
+            shopConfigs = ConfigManager.GetShopData();
+        }
+
+        return shopConfigs.Find(row => row.SortId == productId);
+    }
+
+    /// <summary>Records one delivered purchase.</summary>
+    public void PurchaseShopItemSuccess(ShopItemData? itemData)
+    {
+        if (itemData is null)
+        {
+            return;
+        }
+
+        purchasedDict[itemData.productId] = purchasedDict.GetValueOrDefault(itemData.productId) + 1;
+        hasPurchaseNoAds |= IsShopItemNoAds(itemData);
+        IsNeedSave = true;
+    }
+
+    protected override ShopSaveData CreateRecord() =>
+        new() { Version = CURRENT_VERSION, HasPurchaseNoAds = hasPurchaseNoAds, purchasedItems = purchasedDict };
+
+    protected override void Restore(ShopSaveData record)
+    {
+        purchasedDict = record.purchasedItems ?? [];
+        hasPurchaseNoAds = record.HasPurchaseNoAds;
+    }
+
+    protected override void InitRecord()
+    {
+        Restore(new ShopSaveData());
+        IsNeedSave = true;
+    }
+
+    private void LoadConfig()
+    {
+        bool isShuffleFree = gameController.AppServiceIsShuffleFreeUser();
+        shopConfigs = ConfigManager.GetShopData();
+        shopItemDatas = shopConfigs.ConvertAll(row => ShopItemData.From(row, isShuffleFree));
+    }
+}

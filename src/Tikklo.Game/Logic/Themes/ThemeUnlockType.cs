@@ -1,0 +1,9 @@
+namespace Tikklo.Game;
+
+/// <summary>How a theme is earned.</summary>
+public enum ThemeUnlockType
+{
+    SendOnInit = 0,
+    Level = 1,
+    DailyPuzzle = 2,
+}

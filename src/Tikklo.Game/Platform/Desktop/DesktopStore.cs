@@ -1,0 +1,115 @@
+using Newtonsoft.Json;
+
+namespace Tikklo.Game;
+
+/// <summary>The desktop's store: it gives everything away, and says so, but keeps its books like a real one.</summary>
+public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
+{
+    private const string LedgerKey = "DesktopStoreLedger";
+
+    private IStoreClient client = null!;
+    private Ledger ledger = new();
+
+    public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
+
+    public void Connect(string storeName, IReadOnlyList<StoreOffer> offers, IStoreClient listener)
+    {
+        client = listener;
+        ledger = ReadLedger();
+        Products = [.. offers.Select(Describe)];
+        NextFrame.Run(() =>
+        {
+            client.OnInitialized(this, this);
+            DeliverAll(ledger.Undelivered);
+        });
+    }
+
+    public void Buy(StoreProduct product) => NextFrame.Run(() =>
+    {
+        if (StandInScreen.IsAnyOpen)
+        {
+            client.OnPurchaseFailed(product, StorePurchaseFailure.AnotherPending, "");
+            return;
+        }
+
+        StoreSheet.Open(product, bought =>
+        {
+            if (bought)
+            {
+                Sell(product);
+            }
+            else
+            {
+                client.OnPurchaseFailed(product, StorePurchaseFailure.Cancelled, "");
+            }
+        });
+    });
+
+    public void Restore(Action<bool> completed) => NextFrame.Run(() =>
+    {
+        ApplicationMgr.Instance.ReportReturnWithoutResume();
+        DeliverAll(ledger.Owned);
+        completed(true);
+    });
+
+    // A real store has its own listing; this one borrows the shop's.
+    private static StoreProduct Describe(StoreOffer offer)
+    {
+        ShopConfig? row = ConfigManager.GetShopData().Find(row => row.iap_id_google == offer.Id || row.iap_id_apple == offer.Id);
+        return new StoreProduct(offer.Id, offer.Kind)
+        {
+            Title = row is null ? offer.Id : TextConfigManager.Instance.GetText(row.AppDisplayTitleKey),
+            PriceText = row?.DisplayPrice ?? "",
+        };
+    }
+
+    private void Sell(StoreProduct product)
+    {
+        var sale = new Sale(product.Id, "free-" + ToolString.GetUuid());
+        ledger.Undelivered.Add(sale);
+        if (product.IsLasting && !ledger.Owned.Exists(owned => owned.ProductId == product.Id))
+        {
+            ledger.Owned.Add(sale);
+        }
+
+        WriteLedger();
+        DeliverAll([sale]);
+    }
+
+    private void DeliverAll(List<Sale> sales)
+    {
+        foreach (Sale sale in sales.ToArray())
+        {
+            if (Products.FirstOrDefault(product => product.Id == sale.ProductId) is { } product
+                && client.ProcessPurchase(product, sale.TransactionId) == Delivery.Complete
+                && ledger.Undelivered.Remove(sale))
+            {
+                WriteLedger();
+            }
+        }
+    }
+
+    private static Ledger ReadLedger()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Ledger>(Preferences.GetString(LedgerKey, "")) ?? new Ledger();
+        }
+        catch (JsonException exception)
+        {
+            Debugger.LogError(LogTag.Iap, "exception in ReadLedger. " + exception);
+            return new Ledger();
+        }
+    }
+
+    private void WriteLedger() => Preferences.SetString(LedgerKey, JsonConvert.SerializeObject(ledger));
+
+    private readonly record struct Sale(string ProductId, string TransactionId);
+
+    private sealed class Ledger
+    {
+        public List<Sale> Owned { get; } = [];
+
+        public List<Sale> Undelivered { get; } = [];
+    }
+}

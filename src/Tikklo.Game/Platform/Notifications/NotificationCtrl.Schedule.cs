@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Tikklo.Game;
+
+public sealed partial class NotificationCtrl
+{
+    private const string NOTI_TITLE = "Word Tikklo";
+    private const string KEY_FORMAT_NORMAL = "Noti_daily_reward_{0}";
+    private const string KEY_FORMAT_ANSWER = "Noti_answer_{0}";
+
+    /// <summary>How many wordings each of the two kinds of reminder has.</summary>
+    private const int WordingCount = 5;
+
+    private static readonly int[] dayIntervals = [1, 2, 4, 7, 12, 19, 29, 39, 49];
+
+    public void AddAllNotifications()
+    {
+        try
+        {
+            int id = FirstId();
+            foreach (PushMessage message in BuildMessages())
+            {
+                SendNotification(id++, message.Title, message.Message, message.pushTime);
+            }
+        }
+        catch (Exception exception)
+        {
+            Debugger.LogError(LogTag.Notification, "exception in AddAllNotifications. " + exception);
+        }
+    }
+
+    public void SendNotification(int id, string title, string body, DateTime deliveryTime, int? badgeNumber = null)
+    {
+        if (gameNotiMgr is null)
+        {
+            Debugger.LogError(LogTag.Notification, "gameNotiMgr is null");
+            return;
+        }
+
+        try
+        {
+            Debugger.Log(LogTag.Notification, FormattableString.Invariant($"{id}, {body}, {deliveryTime:s}"));
+            if (gameNotiMgr.Create() is not { } reminder)
+            {
+                Debugger.LogError(LogTag.Notification, "create notification failed, It's Ok if in editor");
+                return;
+            }
+
+            reminder.Id = id;
+            reminder.Title = title;
+            reminder.Body = body;
+            reminder.Group = DEFAULT_CHANNEL_ID;
+            reminder.DeliveryTime = deliveryTime;
+            reminder.BadgeNumber = badgeNumber ?? reminder.BadgeNumber;
+            gameNotiMgr.Schedule(reminder);
+        }
+        catch (Exception exception)
+        {
+            Debugger.LogError(LogTag.Notification, "exception in SendNotification. " + exception);
+        }
+    }
+
+    /// <summary>Hints at the next answer and calls to the daily reward take turns; without an answer, all are calls.</summary>
+    private IEnumerable<PushMessage> BuildMessages()
+    {
+        int hour = gameController.GetValueByKey<int>(FeatureName.Notification, FeatureProName.NotifyHour);
+        int minute = gameController.GetValueByKey<int>(FeatureName.Notification, FeatureProName.NotifyMin);
+        DateTime today = Clock.Now.Date.AddHours(hour).AddMinutes(minute);
+
+        // The word is in the play controller's record, which is only read once the controller exists.
+        gameController.GetMainGamePlayCtrl();
+        string keyword = gameController.GetMainLevelNextKeywordForNotification();
+        bool hasKeyword = !string.IsNullOrEmpty(keyword);
+        List<int> order = ToolMath.RandomArray(Enumerable.Range(1, WordingCount).ToList());
+
+        return dayIntervals.Select((days, turn) =>
+        {
+            int wording = order[(hasKeyword ? turn / 2 : turn) % WordingCount];
+            string text = hasKeyword && turn % 2 == 0 ? Fill(Text(KEY_FORMAT_ANSWER, wording), keyword) : Text(KEY_FORMAT_NORMAL, wording);
+            return new PushMessage(NOTI_TITLE, text, today.AddDays(days));
+        });
+
+        static string Text(string keyFormat, int wording) => TextConfigManager.Instance.GetText(Fill(keyFormat, wording));
+
+        static string Fill(string format, object value) => string.Format(CultureInfo.InvariantCulture, format, value);
+    }
+
+    // Thirty bits, so that the ids after it cannot overflow.
+    private static int FirstId() =>
+        Clock.Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).Aggregate(0, (hash, digit) => (hash * 31) + digit) & 0x3FFF_FFFF;
+
+    private sealed record PushMessage(string Title, string Message, DateTime pushTime);
+}

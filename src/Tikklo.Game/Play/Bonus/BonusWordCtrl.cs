@@ -1,0 +1,134 @@
+namespace Tikklo.Game;
+
+/// <summary>Knows the word list, the bonus words found in each level in play, and the reward stage that they fill.</summary>
+public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveModleName.BONUS), IBonusWordCtrl
+{
+    private const string WordListPath = "Configs/BonusWords";
+
+    private readonly LevelBonusWords passLevelBonusWords = new();
+    private LevelBonusWords currentMainLevelBonusWords = new();
+    private LevelBonusWords currentDailyPuzzleBonusWords = new();
+    private HashSet<string> bonusWordlibrary = [];
+    private List<int> rewardStages = [];
+    private List<int> rewardNumbers = [];
+    private int historyBonusWordCount;
+    private int effectiveHistoryBonusWordCount;
+    private int currentRewardStage;
+    private int currentBonusWordCount;
+
+    /// <summary>The frontier level from which there are bonus words.</summary>
+    public static int EnableLevel => DictFeatureMgr.GetValueByKey<int>(FeatureName.BonusWord, FeatureProName.EnableLevel);
+
+    public void Init()
+    {
+        bonusWordlibrary = [.. ToolFile.ReadCsvFromResources(WordListPath).Where(row => row.Length > 1).Select(row => row[0])];
+        rewardStages = ReadStageTable(FeatureProName.Stage);
+        rewardNumbers = ReadStageTable(FeatureProName.Reward);
+        InitSaveInterface();
+    }
+
+    public BonusResultType CheckBonusWordForCurrentLevel(string word, PlayMode playMode, bool isReplay, int currentMaxLevel)
+    {
+        if (currentMaxLevel < EnableLevel || !bonusWordlibrary.Contains(word) || WordsOf(playMode, isReplay) is not { } level)
+        {
+            return BonusResultType.None;
+        }
+
+        var result = level.Meet(word);
+        if (result == BonusResultType.NewBonus)
+        {
+            IsNeedSave = true;
+            if (level != passLevelBonusWords)
+            {
+                CountNewWord();
+            }
+        }
+
+        return result;
+    }
+
+    public bool CurrentRewardState() => currentBonusWordCount >= CurrentStageNeedWordNumber();
+
+    public int CurrentStageNeedWordNumber() => AtCurrentStage(rewardStages);
+
+    public int FindStageRewardNumber() => AtCurrentStage(rewardNumbers);
+
+    public int CurrentBonusNumber() => currentBonusWordCount;
+
+    public List<string> GetCurrentLevelBonusWords(PlayMode playMode, bool isReplay) => WordsOf(playMode, isReplay)?.Words ?? [];
+
+    public int GetCurrentLevelCollectCount(PlayMode playMode, bool isReplay) => GetCurrentLevelBonusWords(playMode, isReplay).Count;
+
+    public int GetBonusFoundTimes(string bonusWord, PlayMode playMode, bool isReplay) =>
+        WordsOf(playMode, isReplay)?.Times.GetValueOrDefault(bonusWord) ?? 0;
+
+    public void CleanLevelBonusWordData(PlayMode playMode, bool isReplay)
+    {
+        if (playMode == PlayMode.Main)
+        {
+            passLevelBonusWords.Clear();
+        }
+
+        // Unless the clearing is saved, a restart brings the words back in the next level.
+        var level = WordsOf(playMode, isReplay);
+        IsNeedSave |= level?.Words.Count > 0;
+        level?.Clear();
+    }
+
+    public void CleanBonusWordDataOnLevelBegin() => passLevelBonusWords.Clear();
+
+    public void UpdateDataAfterSendReward()
+    {
+        currentBonusWordCount = 0;
+        currentRewardStage++;
+        IsNeedSave = true;
+    }
+
+    protected override BonusWordSaveData CreateRecord() => new()
+    {
+        Version = CURRENT_VERSION,
+        HistoryBonusWordCount = historyBonusWordCount,
+        EffectiveHistoryBonusWordCount = effectiveHistoryBonusWordCount,
+        CurrentRewardStage = currentRewardStage,
+        CurrentBonusWordCount = currentBonusWordCount,
+        CurrentMainLevelBonusWords = currentMainLevelBonusWords.Words,
+        CurrentDailyPuzzleBonusWords = currentDailyPuzzleBonusWords.Words,
+        CurrentMainLevelBonusWordsNumber = currentMainLevelBonusWords.Times,
+        CurrentDailyPuzzleBonusWordsNumber = currentDailyPuzzleBonusWords.Times,
+    };
+
+    protected override void Restore(BonusWordSaveData record)
+    {
+        historyBonusWordCount = record.HistoryBonusWordCount;
+        effectiveHistoryBonusWordCount = record.EffectiveHistoryBonusWordCount;
+        currentRewardStage = record.CurrentRewardStage;
+        currentBonusWordCount = record.CurrentBonusWordCount;
+        currentMainLevelBonusWords = new(record.CurrentMainLevelBonusWords, record.CurrentMainLevelBonusWordsNumber);
+        currentDailyPuzzleBonusWords = new(record.CurrentDailyPuzzleBonusWords, record.CurrentDailyPuzzleBonusWordsNumber);
+    }
+
+    protected override void InitRecord() => Restore(new BonusWordSaveData());
+
+    private static List<int> ReadStageTable(FeatureProName property) =>
+        ToolString.SplitStringToIntList(DictFeatureMgr.GetValueByKey<string>(FeatureName.BonusWord, property), ",");
+
+    private LevelBonusWords? WordsOf(PlayMode playMode, bool isReplay) => playMode switch
+    {
+        PlayMode.Main => isReplay ? passLevelBonusWords : currentMainLevelBonusWords,
+        PlayMode.DailyPuzzle => currentDailyPuzzleBonusWords,
+        _ => null,
+    };
+
+    private void CountNewWord()
+    {
+        historyBonusWordCount++;
+        if (!CurrentRewardState())
+        {
+            effectiveHistoryBonusWordCount++;
+            currentBonusWordCount++;
+        }
+    }
+
+    // The last stage repeats for ever.
+    private int AtCurrentStage(List<int> table) => table.Count == 0 ? 0 : table[Math.Clamp(currentRewardStage, 0, table.Count - 1)];
+}

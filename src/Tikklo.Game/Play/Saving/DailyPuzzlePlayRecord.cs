@@ -1,0 +1,19 @@
+namespace Tikklo.Game;
+
+/// <summary>Keeps the daily play controller's record in the save.</summary>
+internal sealed class DailyPuzzlePlayRecord() : SaveRecordOwner<DailyPuzzlePlaySaveData>(SaveModleName.DAILY_PUZZLE_PLAY)
+{
+    public DailyPuzzlePlaySaveData saveData { get; private set; } = new();
+
+    protected override bool MissingRecordIsSuccess => false;
+
+    protected override DailyPuzzlePlaySaveData CreateRecord()
+    {
+        saveData.Version = CURRENT_VERSION;
+        return saveData;
+    }
+
+    protected override void Restore(DailyPuzzlePlaySaveData record) => saveData = record;
+
+    protected override void InitRecord() => saveData = new();
+}

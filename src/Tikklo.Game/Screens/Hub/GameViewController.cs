@@ -1,0 +1,45 @@
+namespace Tikklo.Game;
+
+/// <summary>The hub between the game's logic and its windows; it owns the one <see cref="GameCtrl"/>.</summary>
+public sealed partial class GameViewController : SceneSingleton<GameViewController>
+{
+    private GameCtrl gameCtrl = null!;
+
+    public bool IsControllerNull() => gameCtrl is null;
+
+    public void InitController(GameCtrl gameController) => gameCtrl = gameController;
+
+    public BaseCompleteData GetBaseCompleteData(GameMode mode) => new() { HasRealNoAdsItem = gameCtrl.HasRealNoAdsItem };
+
+    public ThemeData? GetThemeData(int themeId) => gameCtrl.GetThemeData(themeId);
+
+    public void ContactUs() => gameCtrl.ContactUs();
+
+    public void AddItemByShopPurchase(ShopItemData shopItemData, bool tempProperty)
+    {
+        foreach (var item in shopItemData.items)
+        {
+            gameCtrl.AddItem(item.ItemId, item.Count, ItemGotSourceType.iap, tempProperty);
+        }
+    }
+
+    public void ShowGuide(GuideStepData stepData)
+    {
+    }
+
+    public void ShowCommonMask()
+    {
+    }
+
+    public void CloseWaitUI()
+    {
+    }
+
+    public void ShowPurchaseMask()
+    {
+    }
+
+    public void ClosePurchaseMask()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tikklo.Game;
+
+/// <summary>Lets a tap speed an animated sequence up.</summary>
+public static class AnimationSpeedCtrl
+{
+    public static IAnimationSpeedInfo? infoCtrl { get; set; }
+}
