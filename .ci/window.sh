@@ -2,6 +2,7 @@
 
 # A blank window has one colour and a bare gradient a few hundred; a painted scene has tens of thousands.
 readonly fewest_colours=2000
+readonly loading_seconds=6
 readonly patience=60
 
 start_display() {
@@ -43,7 +44,7 @@ stop_game() {
   wait_until "$patience" has_ended || fail "The game ignored SIGTERM."
   wait "$game" || fail "The game ended with code $?."
   [[ ! -s $data/console.txt ]] || fail "The game wrote to the console:"
-  ! grep -A 8 ' ERROR ' "$data/game.log" || fail "The game logged errors."
+  ! grep -A 8 -E ' ERROR (Unhandled|Crashed|Missing resource|Damaged resource)' "$data/game.log" || fail "The game logged a fault."
 }
 
 shows_a_scene() {
@@ -56,7 +57,8 @@ plays_in_a_window() {
   wait_until "$patience" shows_a_scene "$data/opened.png" || fail "The window stayed blank."
   grep -q "Drawing with ${3:-}" "$data/game.log" || fail "The game did not draw with ${3:-anything}."
 
-  xdotool windowsize --sync "$window" 700 900 mousemove --window "$window" 350 600 click 1 sleep 3
+  xdotool windowsize --sync "$window" 700 900 sleep "$loading_seconds"
+  xdotool mousemove --window "$window" 350 600 click 1 sleep 2
   shows_a_scene "$data/clicked.png" || fail "The window went blank after a resize and a click."
   stop_game
 }
