@@ -3,7 +3,8 @@ namespace Tikklo.Puzzle;
 // After a shuffle a share of the answers is made to read from left to right, and the others are made not to.
 public sealed partial class LexiwayCoreController
 {
-    private void AdjustCellPosByForwardPercentInPlay()
+    /// <summary>Public for the level generator, since the authoring deal leaves this step out.</summary>
+    public void AdjustCellPosByForwardPercentInPlay()
     {
         var placements = PlacementsByAnswer();
         AdjustCellPosByForwardPercent(placements, ForwardPercent);

@@ -10,6 +10,8 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
 
     public const string MapPath = "Configs/LevelMap/LevelMap_LexiwayJson";
 
+    private const string MainFiles = "Configs/MainLevelData/LevelDataJson_";
+    private const string DailyFiles = "Configs/DailyPuzzle/DPJson_";
     private const int LevelsPerFile = 100;
 
     /// <summary>The player's first day has gentle levels of its own, whose ids follow this one.</summary>
@@ -22,6 +24,10 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
     private WordDBContentInfo dailyLevelContentInfo;
 
     private static LexiwayConfigController Levels => LexiwayConfigController.Instance;
+
+    public static string MainPathOf(int levelID) => MainFiles + MainSuffixOf(levelID);
+
+    public static string DailyPathOf(int levelID) => DailyFiles + DailySuffixOf(levelID);
 
     /// <summary>The id of a day's next sub-level; days are written as yyyymmdd.</summary>
     public int GetDailyPuzzleLevelID(int dayID, int finishLevelCount, int firstDayID)
@@ -39,7 +45,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
     public LexiwayLevelConfigData? GetMainLevelData(int levelID, int hardLevel = 1)
     {
         LoadMapTemplateData();
-        var suffix = ((levelID - 1) / LevelsPerFile) + 1;
+        var suffix = MainSuffixOf(levelID);
         if (mainLevelContentInfo != new WordDBContentInfo(WordDBContentType.MainLevel, hardLevel, suffix))
         {
             LoadLevelData(WordDBContentType.MainLevel, hardLevel, suffix);
@@ -51,12 +57,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
     public LexiwayLevelConfigData? GetDailyLevelData(int levelID)
     {
         LoadMapTemplateData();
-        var suffix = levelID switch
-        {
-            >= FirstDaySet and <= FirstDaySet + LexiwayCoreHelper.SUB_LEVEL_COUNT_PER_DAY => FirstDaySet,
-            < DailyYear * 10000 => 1,
-            _ => levelID / 1000,
-        };
+        var suffix = DailySuffixOf(levelID);
         if (dailyLevelContentInfo != new WordDBContentInfo(WordDBContentType.DailyPuzzle, 0, suffix))
         {
             LoadLevelData(WordDBContentType.DailyPuzzle, 0, suffix);
@@ -78,14 +79,23 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
         if (contentType == WordDBContentType.MainLevel)
         {
             mainLevelContentInfo = new(contentType, hardLevel, suffixNum);
-            Levels.LoadMainLevelDataByData(ReadEnciphered($"Configs/MainLevelData/LevelDataJson_{suffixNum}", nameof(LoadLevelData)));
+            Levels.LoadMainLevelDataByData(ReadEnciphered(MainFiles + suffixNum, nameof(LoadLevelData)));
         }
         else if (contentType == WordDBContentType.DailyPuzzle)
         {
             dailyLevelContentInfo = new(contentType, 0, suffixNum);
-            Levels.LoadDailyLevelDataByData(ReadEnciphered($"Configs/DailyPuzzle/DPJson_{suffixNum}", nameof(LoadLevelData)));
+            Levels.LoadDailyLevelDataByData(ReadEnciphered(DailyFiles + suffixNum, nameof(LoadLevelData)));
         }
     }
+
+    private static int MainSuffixOf(int levelID) => ((levelID - 1) / LevelsPerFile) + 1;
+
+    private static int DailySuffixOf(int levelID) => levelID switch
+    {
+        >= FirstDaySet and <= FirstDaySet + LexiwayCoreHelper.SUB_LEVEL_COUNT_PER_DAY => FirstDaySet,
+        < DailyYear * 10000 => 1,
+        _ => levelID / 1000,
+    };
 
     private static byte[] ReadEnciphered(string path, string operation)
     {

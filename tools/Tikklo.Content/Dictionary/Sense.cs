@@ -1,0 +1,19 @@
+namespace Tikklo.Content;
+
+/// <summary>One meaning of a word.</summary>
+/// <param name="Field">The broad field that it belongs to, such as animals or verbs of motion.</param>
+/// <param name="Rank">Its place among the word's senses of the same part of speech, from 1.</param>
+/// <param name="TimesSeen">How often it was met in a sample of prose.</param>
+internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Rank, int TimesSeen)
+{
+    public const string Noun = "noun";
+    public const string Verb = "verb";
+    public const string Adjective = "adjective";
+    public const string Adverb = "adverb";
+
+    private static readonly char[] Punctuation = [.. " ,.;:()'`\"-!?/"];
+
+    public string[] Words => WordsOf(Text);
+
+    public static string[] WordsOf(string text) => text.ToLowerInvariant().Split(Punctuation, StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,98 @@
+using Tikklo.Stage;
+
+namespace Tikklo.Content;
+
+/// <summary>Chooses and cuts the answers of a level, favouring the words that earlier levels have used least.</summary>
+internal sealed class WordPicker(Vocabulary vocabulary)
+{
+    private const int FewestAnswers = 3;
+    private const double LettersOnAShortCard = 2.6;
+    private const float Whim = 1.2f;
+    private const double UseElsewhereWeight = 0.3;
+    private const double RarityWeight = 2.5;
+
+    private readonly WordCutter cutter = new(vocabulary);
+    private readonly Dictionary<ThemeWord, List<Cut>> cutsOfWord = [];
+    private readonly Dictionary<(int Theme, string Word), int> usesInTheme = [];
+    private readonly Dictionary<string, int> uses = [];
+    private readonly HashSet<string> usedSets = [];
+
+    public int DifferentAnswers => uses.Count;
+
+    /// <summary>Answers with exactly one piece for each card, or null when this try did not come out.</summary>
+    public List<Cut>? TryPick(WordTheme theme, LevelPlan plan, int cardCount)
+    {
+        List<Cut> answers = [];
+        int cardsLeft = cardCount;
+        foreach (var word in theme.Words.OrderBy(word => Reluctance(theme, word, plan)))
+        {
+            var cut = CutsOf(word)
+                .OrderBy(cut => Math.Abs(cut.Pieces.Count - plan.PiecesPerWord))
+                .FirstOrDefault(cut => LeavesRoom(answers, cut, cardsLeft) && IsUnambiguous([.. answers, cut], theme));
+            if (cut is not null)
+            {
+                answers.Add(cut);
+                cardsLeft -= cut.Pieces.Count;
+            }
+        }
+
+        return cardsLeft == 0 && IsFitToShip(answers) ? answers : null;
+    }
+
+    public void MarkUsed(int themeId, List<Cut> answers)
+    {
+        usedSets.Add(KeyOf(answers));
+        foreach (string word in answers.Select(answer => answer.Word))
+        {
+            uses[word] = uses.GetValueOrDefault(word) + 1;
+            usesInTheme[(themeId, word)] = usesInTheme.GetValueOrDefault((themeId, word)) + 1;
+        }
+    }
+
+    private static string KeyOf(List<Cut> answers) => string.Join(' ', answers.Select(answer => answer.Word).Order(StringComparer.Ordinal));
+
+    private static PieceSet PiecesOf(List<Cut> answers) => new(answers.SelectMany(answer => answer.Pieces));
+
+    private static bool LeavesRoom(List<Cut> answers, Cut cut, int cardsLeft)
+    {
+        int left = cardsLeft - cut.Pieces.Count;
+        int letters = answers.Sum(answer => answer.Word.Length) + cut.Word.Length;
+        return left is 0 or > 1 && letters + (left * LettersOnAShortCard) <= AnswerRows.MostLetters;
+    }
+
+    /// <summary>Each piece serves one answer, and no word of the theme can be formed only to be refused.</summary>
+    private static bool IsUnambiguous(List<Cut> answers, WordTheme theme)
+    {
+        var newest = answers[^1];
+        var pieces = PiecesOf(answers);
+        return answers.SkipLast(1).All(other => !other.Pieces.Intersect(newest.Pieces).Any() && !AreKin(other.Word, newest.Word))
+            && theme.Words.All(word => pieces.CountSpellings(word.Text) == answers.Count(answer => answer.Word == word.Text));
+    }
+
+    private static bool AreKin(string one, string other) =>
+        one.StartsWith(other, StringComparison.Ordinal) || other.StartsWith(one, StringComparison.Ordinal);
+
+    private bool IsFitToShip(List<Cut> answers) =>
+        answers.Count >= FewestAnswers
+        && AnswerRows.Fit(answers.ConvertAll(answer => answer.Word.Length))
+        && !usedSets.Contains(KeyOf(answers))
+        && !vocabulary.Screening.BlockedWords.Any(PiecesOf(answers).Spells);
+
+    private List<Cut> CutsOf(ThemeWord word) =>
+        cutsOfWord.TryGetValue(word, out var cuts) ? cuts : cutsOfWord[word] = cutter.NaturalCuts(word);
+
+    private double Reluctance(WordTheme theme, ThemeWord word, LevelPlan plan)
+    {
+        // From 0 for a word that is heard every day to 1 for one that is hardly ever heard.
+        double rarity = Math.Clamp(1 - (Math.Log10(1 + vocabulary.TimesSpoken(word.Text)) / 3), 0, 1);
+        double misfit = CutsOf(word).Select(cut => Math.Abs(cut.Pieces.Count - plan.PiecesPerWord)).DefaultIfEmpty().Min();
+
+        // A word of one syllable cuts less pleasantly, so a beginner meets fewer of them.
+        double awkwardness = word.Syllables.Count == 1 ? 0.5 : 0;
+        return usesInTheme.GetValueOrDefault((theme.Id, word.Text))
+            + (UseElsewhereWeight * Math.Min(uses.GetValueOrDefault(word.Text), 2))
+            + (plan.Gentleness * ((RarityWeight * rarity) + awkwardness))
+            + (misfit / 2)
+            + Dice.Range(0, Whim);
+    }
+}

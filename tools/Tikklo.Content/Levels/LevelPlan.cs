@@ -1,0 +1,53 @@
+using Tikklo.Puzzle;
+
+namespace Tikklo.Content;
+
+/// <summary>How hard a level is meant to be, before its theme, map and words are chosen.</summary>
+/// <param name="Cards">The number of cards to aim for, from which the other measures follow.</param>
+/// <param name="Gentleness">From 0 to 1: how much familiar words are preferred.</param>
+internal sealed record LevelPlan(int Id, double Cards, double Gentleness)
+{
+    private const int MainLevelCount = 500;
+    private const double FewestCards = 8;
+    private const double MostCards = 31;
+
+    /// <summary>A leap year, so that February 29 has its levels too.</summary>
+    private const int CalendarYear = 2020;
+
+    /// <summary>Two swells in every ten levels; each crest is followed by a rest.</summary>
+    private static readonly double[] Wave = [0.76, 0.87, 0.96, 1.02, 1.12, 0.8, 0.9, 0.99, 1.06, 1.2];
+
+    private static readonly double[] FirstDayCards = [7, 9, 12];
+    private static readonly double[] DailyCards = [11, 17, 24];
+
+    public double Layers => 1.6 + (3.6 * Size);
+
+    public double PiecesPerWord => 2.2 + Size;
+
+    public int ForwardPercent => 100 - (10 * (int)Math.Round(8 * Size));
+
+    public bool NeedsEasyTheme => Gentleness > 0.8;
+
+    /// <summary>From 0 for the smallest boards to 1 for the largest.</summary>
+    private double Size => Math.Clamp((Cards - FewestCards) / (MostCards - FewestCards), 0, 1);
+
+    /// <summary>The main levels from the given one on: they grow quickly at first and level off.</summary>
+    public static IEnumerable<LevelPlan> MainLevels(int firstId) =>
+        from id in Enumerable.Range(firstId, MainLevelCount - firstId + 1)
+        let trend = FewestCards + (18 * (1 - Math.Exp(-Math.Pow(id / 80.0, 0.8))))
+        select new LevelPlan(id, trend * Wave[(id - 1) % Wave.Length], Math.Max(0, 1 - (id / 200.0)));
+
+    public static IEnumerable<LevelPlan> DailyLevels()
+    {
+        const int NoDay = 0;
+        var ids = LevelDataLoadMgr.Instance;
+        var firstDay = FirstDayCards.Select((cards, done) => new LevelPlan(ids.GetDailyPuzzleLevelID(NoDay, done, NoDay), cards, 1));
+        var calendar =
+            from month in Enumerable.Range(1, 12)
+            from day in Enumerable.Range(1, DateTime.DaysInMonth(CalendarYear, month))
+            from step in DailyCards.Index()
+            let dayId = (CalendarYear * 10000) + (month * 100) + day
+            select new LevelPlan(ids.GetDailyPuzzleLevelID(dayId, step.Index, NoDay), step.Item + (day % 3) - 1, step.Index == 0 ? 0.4 : 0);
+        return firstDay.Concat(calendar);
+    }
+}

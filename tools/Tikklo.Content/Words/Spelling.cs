@@ -1,0 +1,57 @@
+namespace Tikklo.Content;
+
+/// <summary>The regular spelling rules by which an English word takes an ending.</summary>
+internal static class Spelling
+{
+    /// <summary>The plural of a noun, which is also the third person of a verb.</summary>
+    public static string Plural(string word) => word switch
+    {
+        [.., 's' or 'x' or 'z'] or [.., 'c' or 's', 'h'] => word + "es",
+        _ when EndsInConsonantY(word) => word[..^1] + "ies",
+        _ => word + "s",
+    };
+
+    /// <summary>Every plural that the rules allow; only a word list can tell "heroes" from "pianoes".</summary>
+    public static IEnumerable<string> Plurals(string word) => word switch
+    {
+        [.., 'o'] or [.., 'c', 'h'] => [word + "s", word + "es"],
+        [.., 'm', 'a', 'n'] => [word + "s", word[..^2] + "en"],
+        [.., 'i', 'f', 'e'] => [word + "s", word[..^2] + "ves"],
+        [.., 'l' or 'r' or 'a' or 'e' or 'o', 'f'] => [word + "s", word[..^1] + "ves"],
+        _ => [Plural(word)],
+    };
+
+    public static IEnumerable<string> VerbForms(string word) => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing")];
+
+    public static IEnumerable<string> Comparisons(string word) => [.. WithEnding(word, "er"), .. WithEnding(word, "est")];
+
+    private static IEnumerable<string> WithEnding(string word, string ending)
+    {
+        if (word[^1] == 'e')
+        {
+            return [ending == "ing" && word is [.., 'e' or 'o' or 'y', 'e'] ? word + ending : word[..^1] + ending];
+        }
+
+        if (EndsInConsonantY(word) && ending != "ing")
+        {
+            return [$"{word[..^1]}i{ending}"];
+        }
+
+        if (!EndsInShortSyllable(word))
+        {
+            return [word + ending];
+        }
+
+        // A longer word doubles its last letter only when the stress falls there: "admitted", but "visited".
+        string doubled = word + word[^1] + ending;
+        return word.Count(Vocabulary.IsVowel) == 1 ? [doubled] : [doubled, word + ending];
+    }
+
+    private static bool EndsInConsonantY(string word) => word is [.., var before, 'y'] && !Vocabulary.IsVowel(before);
+
+    private static bool EndsInShortSyllable(string word) =>
+        word is [.., var first, var vowel, var last and not ('w' or 'x')]
+        && (!Vocabulary.IsVowel(first) || word is [.., 'q', 'u', _, _])
+        && Vocabulary.IsVowel(vowel)
+        && !Vocabulary.IsVowel(last);
+}
