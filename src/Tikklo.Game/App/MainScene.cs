@@ -1,7 +1,7 @@
 namespace Tikklo.Game;
 
 /// <summary>The state in which the game is played.</summary>
-public sealed class MainScene : SceneBase
+public sealed class MainScene() : AppScene(AppSceneType.MAIN, GameApp.MainSceneName)
 {
-    public override int SceneType => (int)AppSceneType.MAIN;
+    protected override void OnSceneActive(bool justLoaded) => Hub.FinishEnterScene(AppSceneType.MAIN);
 }

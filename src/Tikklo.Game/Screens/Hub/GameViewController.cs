@@ -3,11 +3,16 @@ namespace Tikklo.Game;
 /// <summary>The hub between the game's logic and its windows; it owns the one <see cref="GameCtrl"/>.</summary>
 public sealed partial class GameViewController : SceneSingleton<GameViewController>
 {
+    private readonly List<int> levelCompleteRandomAdsIds = [];
     private GameCtrl gameCtrl = null!;
 
     public bool IsControllerNull() => gameCtrl is null;
 
     public void InitController(GameCtrl gameController) => gameCtrl = gameController;
+
+    public void CleanLevelCompleteRandomAdsIds() => levelCompleteRandomAdsIds.Clear();
+
+    public void FinishEnterScene(AppSceneType sceneType) => Debugger.Log(LogTag.App, $"Entered {sceneType}");
 
     public BaseCompleteData GetBaseCompleteData(GameMode mode) => new() { HasRealNoAdsItem = gameCtrl.HasRealNoAdsItem };
 

@@ -1,0 +1,39 @@
+namespace Tikklo.Game.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void The_program_starts_through_the_splash_and_its_components_into_the_launch_state()
+    {
+        using var host = new HeadlessHost();
+        GameApp.Start();
+        host.Step();
+        Assert.Equal(GameApp.SplashSceneName, Scenes.ActiveName);
+        Assert.Null(GameEntry.GetComponent<BaseComponent>());
+
+        Assert.True(host.RunUntil(() => Scenes.ActiveName == GameApp.LaunchSceneName));
+
+        Assert.IsType<LaunchScene>(GameMain.Scene.CurrentScene);
+        Assert.IsType<ProcedureLaunch>(GameMain.Procedure.CurrentProcedure);
+        Assert.False(GameViewController.Instance.IsControllerNull());
+        Assert.DoesNotContain(host.Errors, error => error.Contains("Exception"));
+    }
+
+    [Fact]
+    public void A_soft_restart_returns_to_the_launch_scene_and_keeps_the_framework()
+    {
+        using var game = GameFixture.Booted();
+        var framework = GameMain.Base;
+        GameMain.Scene.ChangeScene<MainScene>();
+        game.Host.Step();
+        Assert.Equal(GameApp.MainSceneName, Scenes.ActiveName);
+
+        GameMain.Scene.ChangeScene<LaunchScene>();
+        game.Host.Step();
+
+        Assert.Equal(GameApp.LaunchSceneName, Scenes.ActiveName);
+        Assert.Same(framework, GameMain.Base);
+        Assert.Single(Scenes.Root.FindAllInChildren<GameMain>());
+        Assert.DoesNotContain(game.Errors, error => error.Contains("Exception"));
+    }
+}
