@@ -31,7 +31,9 @@ public static class Resources
         if (!Sprites.TryGetValue(path, out var sprite))
         {
             string extension = File.Exists(Locate(path + ".jpg")) ? ".jpg" : ".png";
-            Sprites[path] = sprite = Read(path, extension, bytes => new PictureSprite(Path.GetFileName(path), bytes, ReadSlices(path)));
+            Sprites[path] = sprite = Defined.ContainsKey(path)
+                ? Load<Sprite>(path)
+                : Read(path, extension, bytes => new PictureSprite(Path.GetFileName(path), bytes, ReadSlices(path)));
         }
 
         return sprite;

@@ -16,7 +16,7 @@ public static class Templates
 
     public static void Register(string path, Func<IOnNode> build) => Register(new Template(path, build));
 
-    /// <summary>Registers every method of the assembly that is marked with <see cref="TemplateAttribute"/>.</summary>
+    /// <summary>Registers every method of the assembly that is marked as a template or a resource.</summary>
     public static void RegisterAll(Assembly assembly)
     {
         if (!Searched.Add(assembly))
@@ -24,18 +24,16 @@ public static class Templates
             return;
         }
 
-        var templates =
-            from type in assembly.GetTypes()
-            from method in type.GetMethods(StaticMethods)
-            where method.IsDefined(typeof(TemplateAttribute), inherit: false)
-            from mark in method.GetCustomAttributes<TemplateAttribute>()
-            from template in mark.Path is null
-                ? method.CreateDelegate<Func<IEnumerable<Template>>>()()
-                : [new Template(mark.Path, method.CreateDelegate<Func<IOnNode>>())]
-            select template;
-        foreach (var template in templates)
+        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
         {
-            Register(template);
+            if (method.IsDefined(typeof(TemplateAttribute), inherit: false))
+            {
+                method.GetCustomAttributes<TemplateAttribute>().SelectMany(mark => MadeBy(method, mark.Path)).ToList().ForEach(Register);
+            }
+            else if (method.IsDefined(typeof(ResourceAttribute), inherit: false))
+            {
+                Resources.Define(method.GetCustomAttribute<ResourceAttribute>()!.Path, method.CreateDelegate<Func<object>>());
+            }
         }
     }
 
@@ -45,4 +43,7 @@ public static class Templates
     public static Template? Load(string path) => ByPath.GetValueOrDefault(path) ?? Resources.Missing<Template>(path);
 
     public static Node? Instantiate(string path, Node? parent = null) => Load(path)?.Instantiate(parent);
+
+    private static IEnumerable<Template> MadeBy(MethodInfo method, string? path) =>
+        path is null ? method.CreateDelegate<Func<IEnumerable<Template>>>()() : [new Template(path, method.CreateDelegate<Func<IOnNode>>())];
 }

@@ -8,6 +8,8 @@ public sealed partial class GameViewController : SceneSingleton<GameViewControll
 
     public bool IsControllerNull() => gameCtrl is null;
 
+    public void Close(UIWindowBase window) => AppUIMgr.Instance.Close(window);
+
     public void InitController(GameCtrl gameController) => gameCtrl = gameController;
 
     public void CleanLevelCompleteRandomAdsIds() => levelCompleteRandomAdsIds.Clear();

@@ -12,6 +12,9 @@ public static class Palette
     /// <summary>The blue that glass, shadows and the dim mask are made of.</summary>
     public static readonly Color Night = Color.Hex(0x14204a);
 
+    /// <summary>The near-black of the dim masks.</summary>
+    public static readonly Color Dusk = Color.Hex(0x0b1028);
+
     public static readonly Color White = Color.White;
     public static readonly Color Cream = Color.Hex(0xfffdf6);
 

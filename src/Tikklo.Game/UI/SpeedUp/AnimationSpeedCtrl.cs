@@ -4,4 +4,6 @@ namespace Tikklo.Game;
 public static class AnimationSpeedCtrl
 {
     public static IAnimationSpeedInfo? infoCtrl { get; set; }
+
+    public static void ResetAnimationScale(bool force) { }
 }

@@ -12,6 +12,7 @@ public enum GameViewConfigEnum
     CalendarUI = 100,
     SelectTheme = 130,
     DailyComplete = 170,
+    TrophyUI = 180,
     PromotionTimeLimePackUI = 270,
     RemoveAdsUI = 290,
     BonusUI = 380,

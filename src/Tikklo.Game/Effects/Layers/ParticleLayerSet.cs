@@ -1,0 +1,64 @@
+namespace Tikklo.Game;
+
+/// <summary>Turns one base sort order into the orders of every emitter and marked canvas below it.</summary>
+public sealed class ParticleLayerSet : Component
+{
+    public int TargetLayer;
+
+    public void SetLayer(int targetLayer)
+    {
+        TargetLayer = targetLayer;
+        SetTargetLowLayer();
+    }
+
+    public void SetTargetLowLayer()
+    {
+        foreach (var node in this.Descendants())
+        {
+            // An emitter without a marker is sorted like the pictures around it, so that it can lie behind one.
+            if (node.Get<ParticleBaseInfo>() is { BaseLayer: int offset })
+            {
+                node.Get<ParticleEmitter>()?.SortOrder = TargetLayer + offset;
+                node.Get<SortingCanvas>()?.Order = TargetLayer + offset;
+            }
+            else if (SortingCanvas.OrderOf(Node) != TargetLayer)
+            {
+                node.Get<ParticleEmitter>()?.SortOrder = TargetLayer;
+            }
+            else
+            {
+                node.Get<ParticleEmitter>()?.SortOrder = null;
+            }
+
+            node.Get<ParticleBaseCanvas>()?.SetCanvas(TargetLayer);
+        }
+    }
+
+    /// <summary>An authoring aid: reports every emitter that is also marked as a canvas.</summary>
+    public void Check()
+    {
+        foreach (var node in this.Descendants().Where(node => node.Get<ParticleEmitter>() is not null && node.Get<ParticleBaseCanvas>() is not null))
+        {
+            StageLog.Error($"{node.Parent?.Parent?.Name}/{node.Parent?.Name}/{node.Name}");
+        }
+    }
+}
+
+/// <summary>How far above the base order the emitter or canvas on this node is sorted.</summary>
+public sealed class ParticleBaseInfo : Component
+{
+    public int BaseLayer;
+}
+
+/// <summary>Gives its node a canvas that is sorted some way above the base order.</summary>
+public sealed class ParticleBaseCanvas : Component
+{
+    public int BaseLayer;
+
+    public void SetCanvas(int sortorder)
+    {
+        var canvas = this.GetOrAttach<SortingCanvas>();
+        canvas.OverridesOrder = true;
+        canvas.Order = sortorder + BaseLayer;
+    }
+}

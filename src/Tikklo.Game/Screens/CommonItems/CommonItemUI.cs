@@ -1,0 +1,7 @@
+namespace Tikklo.Game;
+
+/// <summary>The shared items that lie under the windows.</summary>
+public sealed partial class CommonItemUI : Component
+{
+    public void ShowItem(bool show) { }
+}

@@ -1,0 +1,8 @@
+namespace Tikklo.Game;
+
+/// <summary>One button of a message dialog.</summary>
+public sealed class ButtonBaseInfo
+{
+    public string LabelInfo = "";
+    public Action? ClickEvent;
+}

@@ -1,0 +1,48 @@
+namespace Tikklo.Game;
+
+/// <summary>The plain button of most windows and board parts.</summary>
+public class EventButtonController : BaseButtonColtroller;
+
+/// <summary>An event button with a label.</summary>
+public class EventAndTextButtonController : BaseButtonColtroller
+{
+    public Label? buttonInfoLabel;
+
+    public void RefreshText(string info) => buttonInfoLabel?.Text = info;
+}
+
+/// <summary>An event button that can show a point for news.</summary>
+public class EventAndTipButtonController : BaseButtonColtroller
+{
+    public Node? tipIcon;
+
+    public void RefreshTipState(bool state) => SetTargetObjState(tipIcon, state);
+}
+
+/// <summary>An event button with a count and a picture that fills.</summary>
+public class EventAndSliderButtonController : BaseButtonColtroller
+{
+    public const float SLIDER_ANIM_TIME = 0.2f;
+
+    public Label? countText;
+    public Image? sliderImage;
+
+    private Tween? filling;
+
+    public void RefreshSliderState(float value, bool needAnim)
+    {
+        filling?.Kill();
+        if (needAnim)
+        {
+            filling = sliderImage?.FillTo(Math.Min(value, 1), SLIDER_ANIM_TIME);
+        }
+        else
+        {
+            sliderImage?.Fill = value;
+        }
+    }
+
+    public void SetProgress(int curValue, int maxValue, bool needAnim) => RefreshSliderState(maxValue > 0 ? (float)curValue / maxValue : 0, needAnim);
+
+    public void SetDisplayCount(int displayCount, bool isShowWhenZero) => countText?.Text = displayCount > 0 || isShowWhenZero ? $"{displayCount}" : "";
+}
