@@ -36,7 +36,7 @@ public sealed class GuideItemMgr : Singleton<GuideItemMgr>
 
     public IGuideReOrder? GetReOrderItem(int itemID) => LogIfMissing(FindReOrderItem(itemID), "error in GetReOrderItem. itemID:", itemID);
 
-    /// <summary>Looks for an item that may well be absent, such as the fourth frozen card, without logging a miss.</summary>
+    /// <summary>Looks for an item that may well be gone, such as a collected card, without logging a miss.</summary>
     public IGuideReOrder? FindReOrderItem(int itemID) => reOrderItemList.Find(item => item.GetItemID() == itemID);
 
     private static void Register<T>(List<T> items, T item, string repeatError)
