@@ -11,12 +11,20 @@ public static class PlayMoves
         return move;
     }
 
-    /// <summary>Taps the cards of the answer that the idle reminder would point at, and gives the last move.</summary>
+    /// <summary>Taps the pieces of the first answer that lies open, and gives the last move.</summary>
     public static AnswerResultData FindNextAnswer(this BasePlayCtrl play)
     {
-        var moves = play.GetAutoTipCardsData().ToList().ConvertAll(card => play.Tap(card.ID));
-        Assert.Equal(AnswerResult.Correct, moves.LastOrDefault()?.coreData.answerResult);
-        return moves[^1];
+        var untapped = play.GetCardsInDiscovery();
+        AnswerResultData? move = null;
+        foreach (string piece in play.GetKeyWordsInPlay().First().SpliteArray)
+        {
+            var card = untapped.First(card => card.Info == piece);
+            untapped.Remove(card);
+            move = play.Tap(card.ID);
+        }
+
+        Assert.Equal(AnswerResult.Correct, move?.coreData.answerResult);
+        return move!;
     }
 
     /// <summary>Finds answers until the level is passed, and gives the move that completed each.</summary>

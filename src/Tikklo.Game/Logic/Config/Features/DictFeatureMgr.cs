@@ -44,7 +44,7 @@ public static class DictFeatureMgr
         }
     }
 
-    /// <summary>Reads a string, int, float, bool or <see cref="JObject"/>; a missing or unfit value is logged and reads as default.</summary>
+    /// <summary>Reads a string, int, float, bool or <see cref="JObject"/>; a missing or unfit one logs and gives the default.</summary>
     public static T? GetValueByKey<T>(FeatureName feature, FeatureProName featurePro)
     {
         LoadDictData();
@@ -179,6 +179,9 @@ public static class DictFeatureMgr
     private static bool IsSupported(Type type) =>
         type == typeof(string) || type == typeof(int) || type == typeof(float) || type == typeof(bool) || type == typeof(JObject);
 
-    private static JObject? ParseObject(string json) =>
-        JsonConvert.DeserializeObject<JToken>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None }) as JObject;
+    private static JObject? ParseObject(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        return JToken.ReadFrom(reader) as JObject;
+    }
 }
