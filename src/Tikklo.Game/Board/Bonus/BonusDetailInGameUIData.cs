@@ -1,0 +1,4 @@
+namespace Tikklo.Game;
+
+/// <summary>What the bonus-word window knows of the play screen below it.</summary>
+public sealed partial class BonusDetailInGameUIData;
