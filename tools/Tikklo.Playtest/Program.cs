@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Tikklo.Playtest;
+
+var root = new RootCommand("Runs the real game without a window, on a manual clock, by taps and keys alone.")
+{
+    ScriptVerb.Create(),
+    GalleryVerb.Create(),
+};
+return root.Parse(args).Invoke();

@@ -6,6 +6,8 @@ public sealed partial class GameViewController : SceneSingleton<GameViewControll
     private readonly List<int> levelCompleteRandomAdsIds = [];
     private GameCtrl gameCtrl = null!;
 
+    internal GameCtrl GameCtrl => gameCtrl;
+
     public bool IsControllerNull() => gameCtrl is null;
 
     public void Close(UIWindowBase window) => AppUIMgr.Instance.Close(window);

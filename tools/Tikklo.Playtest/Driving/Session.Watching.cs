@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+
+namespace Tikklo.Playtest;
+
+public sealed partial class Session
+{
+    private const int FramesBetweenLooks = 15;
+    private const float FaintestVisible = 0.05f;
+
+    private static readonly DrawList Graphics = new();
+
+    private readonly HashSet<string> rawKeys = [];
+
+    /// <summary>The beginnings or parts of logged errors that are no fault in this run.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
+    /// <summary>Every unexpected error and every text shown as its key so far.</summary>
+    public IEnumerable<string> Faults =>
+        Host.Errors.Where(error => !ExpectedErrors.Exists(error.Contains)).Concat(rawKeys.Select(key => $"A text is shown as {key}")).Distinct();
+
+    /// <summary>The labels that are on the screen, from back to front; some may lie under a pop-up.</summary>
+    public static List<Label> VisibleLabels()
+    {
+        var labels = new List<Label>();
+        foreach (var item in Graphics.Collect())
+        {
+            if (item.Graphic is Label { Text.Length: > 0 } label
+                && item.Around.Alpha * label.Alpha > FaintestVisible
+                && label.Node.WorldScale.X * label.Node.WorldScale.Y != 0
+                && item.Around.Clip.Contains(label.Node.ScreenRect.Center))
+            {
+                labels.Add(label);
+            }
+        }
+
+        return labels;
+    }
+
+    public static List<string> VisibleTexts() => VisibleLabels().ConvertAll(label => label.PlainText);
+
+    /// <summary>Whether a visible text contains these words.</summary>
+    public bool Shows(string words) => VisibleTexts().Exists(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The open windows from the top down, and the visible texts.</summary>
+    public string Dump()
+    {
+        var windows = TopWindow is null ? [] : AppUIMgr.Instance.GetAllView();
+        return $"windows: {string.Join(", ", windows.Select(window => $"{window.GetViewId()} ({window.ViewLifeState})"))}\n"
+            + $"texts: {string.Join(" | ", VisibleTexts().Select(text => text.ReplaceLineEndings(" ")))}";
+    }
+
+    /// <exception cref="PlaytestException">There have been <see cref="Faults"/>.</exception>
+    public void Verify()
+    {
+        LookForRawKeys();
+        if (Faults.Any())
+        {
+            throw Failure("The game has gone wrong.");
+        }
+    }
+
+    /// <summary>A failure that tells where the game stands, and what it has logged.</summary>
+    public PlaytestException Failure(string reason) => new(string.Join('\n', [reason, Dump(), .. Faults.Take(10)]));
+
+    [GeneratedRegex(@"^-([A-Za-z][\w. ]*)?-$")]
+    private static partial Regex RawKey();
+
+    private void WatchForRawKeys()
+    {
+        if (Clock.FrameCount % FramesBetweenLooks == 0)
+        {
+            LookForRawKeys();
+        }
+    }
+
+    private void LookForRawKeys() => rawKeys.UnionWith(VisibleLabels().Select(label => label.Text).Where(text => RawKey().IsMatch(text)));
+}

@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Reflection;
+
+namespace Tikklo.Playtest;
+
+/// <summary>Takes a picture of every exhibit, and reports the texts that stick out of their boxes.</summary>
+internal static class GalleryVerb
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var only = new Option<string[]>("--only") { Description = "Only the exhibits whose names hold one of these.", AllowMultipleArgumentsPerToken = true };
+        var theme = new Option<int?>("--theme") { Description = "The id of the theme to show them in." };
+        var verb = Verbs.Create("gallery", "Takes a picture of every window, and makes contact sheets of them.", (given, options) =>
+        {
+            string[] wanted = given.GetValue(only) is { Length: > 0 } parts ? parts : [""];
+            var exhibits = Exhibits().Where(exhibit => wanted.Any(part => exhibit.Mark.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
+            Hang([.. exhibits], given.GetValue(folder)!, options with { Prepare = game => Dress(game, given.GetValue(theme)) });
+        });
+        verb.Add(folder);
+        verb.Add(only);
+        verb.Add(theme);
+        return verb;
+    }
+
+    private static IEnumerable<(ExhibitAttribute Mark, Action<Session> Arrange)> Exhibits() =>
+        from type in typeof(GalleryVerb).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        let mark = method.GetCustomAttribute<ExhibitAttribute>()
+        where mark is not null
+        orderby type.Name, method.MetadataToken
+        select (mark, method.CreateDelegate<Action<Session>>());
+
+    private static void Dress(GameCtrl game, int? theme)
+    {
+        if (theme is int id)
+        {
+            game.AddTheme(id);
+            game.SetChooseThemeId(id);
+        }
+    }
+
+    private static void Hang(List<(ExhibitAttribute Mark, Action<Session> Arrange)> exhibits, string folder, RunOptions options)
+    {
+        var failures = new List<string>();
+        var files = exhibits.ConvertAll(exhibit => Path.Combine(folder, exhibit.Mark.Name + ".png"));
+        foreach (var ((mark, arrange), file) in exhibits.Zip(files))
+        {
+            try
+            {
+                Photograph(mark, arrange, options with { Level = mark.Level }, file);
+            }
+            catch (Exception failure)
+            {
+                failures.Add($"{mark.Name}: {(failure is PlaytestException ? failure.Message : failure)}");
+            }
+        }
+
+        ContactSheets.Write(files.FindAll(File.Exists), folder);
+        Console.WriteLine($"pictured {exhibits.Count - failures.Count} of {exhibits.Count}");
+        if (failures.Count > 0)
+        {
+            throw new PlaytestException(string.Join("\n\n", failures));
+        }
+    }
+
+    private static void Photograph(ExhibitAttribute mark, Action<Session> arrange, RunOptions options, string file)
+    {
+        using var session = mark.Start switch
+        {
+            ExhibitStart.Bare => Session.Bare(options),
+            ExhibitStart.Splash => Session.Launch(options),
+            _ => Session.Open(options),
+        };
+        if (mark.Start == ExhibitStart.FirstScreen)
+        {
+            session.DismissPopups();
+        }
+
+        arrange(session);
+        session.Wait(mark.Settle);
+        session.Shot(file);
+        session.Verify();
+        if (Session.VisibleLabels().Find(label => label.Overflows) is { } cramped)
+        {
+            throw new PlaytestException($"\"{cramped.PlainText}\" doesn't fit {cramped.Node.Path}.");
+        }
+    }
+}
