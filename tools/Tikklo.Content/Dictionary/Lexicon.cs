@@ -27,9 +27,16 @@ internal sealed class Lexicon
             select inflection;
 
         // Of several readings the plural wins ("leaves" are on a tree), and then the more common base.
-        var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, form.Form.EndsWith("ves"), TimesSeen(form)));
+        var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, TimesSeen(form)));
         inflections = irregular.Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
-        ranking = new SenseRanking(vocabulary.Themes, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
+
+        var choices = Section.ReadAll(workspace.Source("Words/senses.txt")).Single();
+        var chosen = choices.Words.Select(entry => entry.Split(':')).ToDictionary(entry => entry[0], entry => entry[1].Replace('_', ' '));
+        ranking = new SenseRanking(vocabulary.Themes, chosen, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
+        if (chosen.Keys.Where(word => !HasChosenSense(word)).ToList() is [_, ..] unmatched)
+        {
+            throw choices.Fault($"No sense holds the phrase given for: {string.Join(", ", unmatched)}.");
+        }
     }
 
     public IEnumerable<string> Words { get; }
@@ -45,14 +52,19 @@ internal sealed class Lexicon
         }
 
         var form = new Definition(word, inflection.PartOfSpeech, inflection.Description, inflection.Base);
-        return StandsAlone(inflection) ? own.Take(MostSenses - 1).Append(form) : own.Take(MostSensesBesideAForm).Prepend(form);
+        return HasChosenSense(word) || StandsAlone(inflection)
+            ? own.Take(MostSenses - 1).Append(form)
+            : own.Take(MostSensesBesideAForm).Prepend(form);
     }
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];
 
     private IEnumerable<Sense> InheritedSenses(string word) => inflections.TryGetValue(word, out var form) ? SensesOfBase(form) : [];
 
-    private IEnumerable<Sense> SensesOfBase(Inflection form) => OwnSenses(form.Base).Where(sense => sense.PartOfSpeech == form.PartOfSpeech);
+    private IEnumerable<Sense> SensesOfBase(Inflection form) =>
+        OwnSenses(form.Base).Where(sense => sense.PartOfSpeech == form.PartOfSpeech);
+
+    private bool HasChosenSense(string word) => OwnSenses(word).Exists(sense => ranking.IsChosen(word, sense));
 
     private int TimesSeen(Inflection form) => SensesOfBase(form).Sum(sense => sense.TimesSeen);
 

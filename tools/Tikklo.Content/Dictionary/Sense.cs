@@ -11,6 +11,10 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
     public const string Adjective = "adjective";
     public const string Adverb = "adverb";
 
+    public const int Animals = 5;
+    public const int Food = 13;
+    public const int Plants = 20;
+
     private static readonly char[] Punctuation = [.. " ,.;:()'`\"-!?/"];
 
     public string[] Words => WordsOf(Text);

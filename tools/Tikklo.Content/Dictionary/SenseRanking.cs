@@ -1,12 +1,14 @@
 namespace Tikklo.Content;
 
 /// <summary>Orders a word's senses: the everyday one first, and for an answer the one that its themes mean.</summary>
-internal sealed class SenseRanking(IEnumerable<WordTheme> themes, Func<string, List<Sense>> sensesOf)
+/// <param name="chosen">For some words, a phrase of the sense that was chosen by hand to come first.</param>
+internal sealed class SenseRanking(IEnumerable<WordTheme> themes, Dictionary<string, string> chosen, Func<string, List<Sense>> sensesOf)
 {
-    private const double FirstSenseBonus = 1.2;
-    private const double NounBonus = 0.3;
-    private const double SameFieldBonus = 3;
-    private const double SharedWordBonus = 1.5;
+    private const double FirstSenseBonus = 2;
+    private const double NounBonus = 1.2;
+    private const double FieldBonus = 1;
+    private const double SameFieldBonus = 2.5;
+    private const double SharedWordBonus = 1;
     private const int MostSharedWords = 2;
 
     private readonly ILookup<string, Context> contexts = themes
@@ -14,11 +16,27 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, Func<string, L
         .SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Context))
         .ToLookup(entry => entry.Text, entry => entry.Context);
 
-    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses) => senses.OrderByDescending(sense =>
+    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses) =>
+        senses.OrderByDescending(sense => (IsChosen(word, sense), Score(word, sense)));
+
+    public bool IsChosen(string word, Sense sense) =>
+        chosen.TryGetValue(word, out string? phrase) && sense.Text.Contains(phrase, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The sample of prose is old and bookish; players think of fruit before timber, and of an animal before its meat.</summary>
+    private static double Homeliness(Sense sense) => sense.Field switch
+    {
+        Sense.Plants when sense.Words.Any(word => word is "wood" or "hardwood") => -FieldBonus * 3,
+        Sense.Food when sense.Words.Contains("flesh") && !sense.Words.Contains("fruit") => -FieldBonus,
+        Sense.Animals or Sense.Food => FieldBonus,
+        _ => 0,
+    };
+
+    private double Score(string word, Sense sense) =>
         Math.Log(1 + sense.TimesSeen)
         + (FirstSenseBonus / sense.Rank)
         + (sense.PartOfSpeech == Sense.Noun ? NounBonus : 0)
-        + contexts[word].Select(context => context.Affinity(word, sense)).DefaultIfEmpty().Max());
+        + Homeliness(sense)
+        + contexts[word].Select(context => context.Affinity(word, sense)).DefaultIfEmpty().Max();
 
     /// <summary>What a theme is about: its words, and the fields that their senses mostly lie in.</summary>
     private sealed class Context

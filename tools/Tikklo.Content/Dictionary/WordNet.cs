@@ -61,7 +61,9 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         string[] record = Encoding.UTF8.GetString(data[..data.IndexOf((byte)'\n')]).Split("| ", 2);
 
         var sense = new Sense(part.Name, Tidy(record[1]), Number(key[1]), Number(columns[2]), Number(columns[3]));
-        bool isUnfit = sense.Text.Length == 0 || OffensiveUsages.Any(record[0].Contains) || vocabulary.Screening.IsUnfitDefinition(sense.Words);
+        bool isUnfit = sense.Text.Length == 0
+            || OffensiveUsages.Any(record[0].Contains)
+            || vocabulary.Screening.IsUnfitDefinition(sense.Words);
         bool isLowerCase = record[0].Contains($" {word} ") || record[0].Contains($" {word}(");
         return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? 2 : 1);
     }

@@ -10,6 +10,7 @@ internal sealed class LevelGenerator
     private const int MapsToTry = 4;
     private const int PicksToTry = 12;
     private const int DealsToTry = 6;
+    private const int ThemeRest = 30;
     private const int ShapeRest = 12;
     private const float MapWhim = 2.5f;
 
@@ -59,8 +60,6 @@ internal sealed class LevelGenerator
         throw new ContentException("content/Words/Themes", $"No theme and map make level {plan.Id}.");
     }
 
-    private static string ShapeOf(LexiwayMapData map) => map.des[..map.des.LastIndexOf(' ')];
-
     private IEnumerable<LevelDraft> Drafts(LevelPlan plan) =>
         from theme in LongestRested(plan).Take(ThemesToTry)
         from map in BestSuited(plan).Take(MapsToTry)
@@ -70,16 +69,19 @@ internal sealed class LevelGenerator
         select new LevelDraft(plan.Id, theme.Id, theme.Name, map, answers, plan.ForwardPercent);
 
     /// <summary>The chance in the order keeps the themes from coming round in the same sequence every time.</summary>
-    private IEnumerable<WordTheme> LongestRested(LevelPlan plan) => vocabulary.Themes
-        .Where(theme => theme.IsEasy || !plan.NeedsEasyTheme)
-        .OrderBy(theme => lastUseOfTheme.GetValueOrDefault(theme.Id, -vocabulary.Themes.Count) + Dice.Range(0, vocabulary.Themes.Count / 3));
+    private IEnumerable<WordTheme> LongestRested(LevelPlan plan) =>
+        from theme in vocabulary.Themes
+        let rest = made.Count - lastUseOfTheme.GetValueOrDefault(theme.Id, -vocabulary.Themes.Count)
+        where rest > ThemeRest && (theme.IsEasy || !plan.NeedsEasyTheme)
+        orderby rest + Dice.Range(0, vocabulary.Themes.Count / 3) descending
+        select theme;
 
     private IEnumerable<LexiwayMapData> BestSuited(LevelPlan plan)
     {
-        HashSet<string> recentShapes = [.. made.TakeLast(ShapeRest).Select(draft => ShapeOf(draft.Map))];
-        return maps.Where(map => !recentShapes.Contains(ShapeOf(map))).OrderBy(map =>
+        HashSet<string> recentShapes = [.. made.TakeLast(ShapeRest).Select(draft => draft.Map.des)];
+        return maps.Where(map => !recentShapes.Contains(map.des)).OrderBy(map =>
             Math.Abs(map.cellList.Count - plan.Cards)
-            + (0.6 * Math.Abs(map.cellList.Max(cell => cell.lay) - plan.Layers))
+            + Math.Abs(map.cellList.Max(cell => cell.lay) - plan.Layers)
             + Dice.Range(0, MapWhim));
     }
 

@@ -19,8 +19,9 @@ internal sealed record LevelPlan(int Id, double Cards, double Gentleness)
 
     private static readonly double[] FirstDayCards = [7, 9, 12];
     private static readonly double[] DailyCards = [11, 17, 24];
+    private static readonly double[] DailyWave = [-1.5, 0.5, -0.5, 1.5, 0];
 
-    public double Layers => 1.6 + (3.6 * Size);
+    public double Layers => 1.9 + (3.7 * Size);
 
     public double PiecesPerWord => 2.2 + Size;
 
@@ -47,7 +48,8 @@ internal sealed record LevelPlan(int Id, double Cards, double Gentleness)
             from day in Enumerable.Range(1, DateTime.DaysInMonth(CalendarYear, month))
             from step in DailyCards.Index()
             let dayId = (CalendarYear * 10000) + (month * 100) + day
-            select new LevelPlan(ids.GetDailyPuzzleLevelID(dayId, step.Index, NoDay), step.Item + (day % 3) - 1, step.Index == 0 ? 0.4 : 0);
+            let cards = step.Item + DailyWave[day % DailyWave.Length]
+            select new LevelPlan(ids.GetDailyPuzzleLevelID(dayId, step.Index, NoDay), cards, step.Index == 0 ? 0.4 : 0);
         return firstDay.Concat(calendar);
     }
 }

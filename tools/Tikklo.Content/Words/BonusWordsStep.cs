@@ -8,7 +8,9 @@ internal sealed class BonusWordsStep : IPackStep
     public void Run(Workspace workspace, PackOutput output)
     {
         var vocabulary = new Vocabulary(workspace);
-        var rows = vocabulary.Words.Order(StringComparer.Ordinal).Select(word => $"{word.ToUpperInvariant()},{vocabulary.TimesSpoken(word)}");
+        var rows = vocabulary.Words
+            .Order(StringComparer.Ordinal)
+            .Select(word => $"{word.ToUpperInvariant()},{vocabulary.TimesSpoken(word)}");
         output.WriteText("Configs/BonusWords", string.Join('\n', rows.Prepend("word,frequency")));
     }
 }

@@ -9,23 +9,29 @@ internal sealed class WordCutter(Vocabulary vocabulary)
     private const double Tolerance = 0.65;
     private const double JoinedIntoWord = 0.3;
     private const double JoinedSyllables = 0.8;
+    private const double CutBeforeEnding = 1.5;
     private const double CutAfterOnset = 2;
     private const double CutInsideSyllable = 3;
     private const double CutInsideSound = 5;
     private const double NoVowel = 0.7;
+    private const double Unsayable = 1;
 
     private static readonly string[] SingleSounds =
         ["ch", "sh", "th", "ph", "wh", "gh", "ck", "ng", "qu", "ee", "oo", "ea", "ai", "oa", "ou", "oi", "au", "ie", "ow", "aw", "ay"];
+
+    /// <summary>The pairs of consonants that can begin an English syllable.</summary>
+    private static readonly HashSet<string> Onsets =
+        [.. "bl br ch cl cr dr dw fl fr gh gl gn gr kn ph pl pr rh sc sh sk sl sm sn sp sq st sw th tr tw wh wr".Split(' ')];
 
     public List<Cut> NaturalCuts(ThemeWord word)
     {
         HashSet<int> breaks = [.. Offsets(word.Syllables)];
         var cuts = Divisions(word.Text, LexiwayCoreConst.MAX_WORD_SEGMENTS)
             .Where(pieces => pieces.Length > 1 && !pieces.Any(vocabulary.Screening.IsOffensive))
-            .Select(pieces => (Cut: new Cut(pieces), Cost: pieces.Zip(Offsets(pieces), (piece, at) => Cost(word.Text, breaks, piece, at)).Sum()))
+            .Select(pieces => new Cut(pieces, pieces.Zip(Offsets(pieces), (piece, at) => Cost(word.Text, breaks, piece, at)).Sum()))
+            .OrderBy(cut => cut.Awkwardness)
             .ToList();
-        double best = cuts.Select(entry => entry.Cost).DefaultIfEmpty().Min();
-        return [.. cuts.Where(entry => entry.Cost <= best + Tolerance).OrderBy(entry => entry.Cost).Select(entry => entry.Cut)];
+        return cuts.FindAll(cut => cut.Awkwardness <= cuts[0].Awkwardness + Tolerance);
     }
 
     private static IEnumerable<int> Offsets(IReadOnlyList<string> parts) => parts.Select((_, i) => parts.Take(i).Sum(part => part.Length));
@@ -37,11 +43,16 @@ internal sealed class WordCutter(Vocabulary vocabulary)
           from tail in Divisions(rest[length..], mostPieces - 1)
           select (string[])[rest[..length], .. tail];
 
-    private static double CostOfCutAt(string word, HashSet<int> breaks, int at)
+    private double CostOfCutAt(string word, HashSet<int> breaks, int at)
     {
         if (breaks.Contains(at))
         {
             return 0;
+        }
+
+        if (word[at..] is "ed" or "es" && vocabulary.Words.Contains(word[..at]))
+        {
+            return CutBeforeEnding;
         }
 
         if (SingleSounds.Contains(word.Substring(at - 1, 2)))
@@ -50,7 +61,8 @@ internal sealed class WordCutter(Vocabulary vocabulary)
         }
 
         bool followsOnset = Vocabulary.IsVowel(word[at]) && !word[breaks.Where(start => start < at).Max()..at].Any(Vocabulary.IsVowel);
-        return followsOnset ? CutAfterOnset : CutInsideSyllable;
+        bool isSayable = word.Substring(at, 2) is var start && (start.Any(Vocabulary.IsVowel) || Onsets.Contains(start));
+        return followsOnset ? CutAfterOnset : CutInsideSyllable + (isSayable ? 0 : Unsayable);
     }
 
     private double Cost(string word, HashSet<int> breaks, string piece, int at)
@@ -58,8 +70,11 @@ internal sealed class WordCutter(Vocabulary vocabulary)
         int joins = breaks.Count(start => start > at && start < at + piece.Length);
 
         // A syllable of one letter has to join a neighbour, and sounds best with the one before it.
-        bool takesLoneLetter = piece.Length > 1 && breaks.Contains(at + piece.Length - 1);
-        double joinCost = takesLoneLetter || vocabulary.Words.Contains(piece) ? JoinedIntoWord : JoinedSyllables;
+        bool takesLoneLetter = breaks.Contains(at + piece.Length - 1);
+        bool endsInsideSyllable = at + piece.Length < word.Length && !breaks.Contains(at + piece.Length);
+        double joinCost = endsInsideSyllable ? JoinedSyllables + Unsayable
+            : takesLoneLetter || vocabulary.Words.Contains(piece) ? JoinedIntoWord
+            : JoinedSyllables;
         return CostOfCutAt(word, breaks, at) + (joins * joinCost) + (piece.Any(Vocabulary.IsVowel) ? 0 : NoVowel);
     }
 }

@@ -9,7 +9,8 @@ internal sealed class WordPicker(Vocabulary vocabulary)
     private const double LettersOnAShortCard = 2.6;
     private const float Whim = 1.2f;
     private const double UseElsewhereWeight = 0.3;
-    private const double RarityWeight = 2.5;
+    private const double RarityWeight = 4;
+    private const double AwkwardnessWeight = 0.15;
 
     private readonly WordCutter cutter = new(vocabulary);
     private readonly Dictionary<ThemeWord, List<Cut>> cutsOfWord = [];
@@ -86,12 +87,11 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         // From 0 for a word that is heard every day to 1 for one that is hardly ever heard.
         double rarity = Math.Clamp(1 - (Math.Log10(1 + vocabulary.TimesSpoken(word.Text)) / 3), 0, 1);
         double misfit = CutsOf(word).Select(cut => Math.Abs(cut.Pieces.Count - plan.PiecesPerWord)).DefaultIfEmpty().Min();
-
-        // A word of one syllable cuts less pleasantly, so a beginner meets fewer of them.
-        double awkwardness = word.Syllables.Count == 1 ? 0.5 : 0;
+        double awkwardness = CutsOf(word).FirstOrDefault()?.Awkwardness ?? 0;
         return usesInTheme.GetValueOrDefault((theme.Id, word.Text))
             + (UseElsewhereWeight * Math.Min(uses.GetValueOrDefault(word.Text), 2))
-            + (plan.Gentleness * ((RarityWeight * rarity) + awkwardness))
+            + (RarityWeight * plan.Gentleness * rarity)
+            + (AwkwardnessWeight * (1 + plan.Gentleness) * awkwardness)
             + (misfit / 2)
             + Dice.Range(0, Whim);
     }

@@ -11,13 +11,16 @@ internal sealed class MapStacker(MapShape shape)
     private const int MostFlatCards = 11;
     private const int MostCards = 31;
     private const int FewestSupportedSquares = 2;
-    private const double SecondLayerShare = 0.55;
+    private const double MostCardsToAGroundCard = 2.5;
     private const double Taper = 0.72;
     private const float Whim = 3.5f;
 
+    /// <summary>The second layer's size over the ground's, for a lean map and for a full one.</summary>
+    private static readonly double[] Fullness = [0.38, 0.6];
+
     private readonly List<List<Spot>> groups = [.. shape.SymmetricGroups()];
 
-    /// <summary>The best stack for every number of layers that suits the shape; the maps have no ids yet.</summary>
+    /// <summary>The best lean and full stacks of every height that suits the shape; the maps have no ids yet.</summary>
     public IEnumerable<LexiwayMapData> BuildMaps()
     {
         if (shape.Ground.Count <= MostFlatCards)
@@ -27,10 +30,10 @@ internal sealed class MapStacker(MapShape shape)
 
         for (int height = 2; height <= LexiwayCoreConst.MAX_MAP_LAYERS; height++)
         {
-            var stacks = Enumerable.Repeat(height, Tries).Select(Stack).Where(IsPlayable);
-            if (stacks.MaxBy(Merit) is { } best)
+            var best = Fullness.Select(fullness => BestStack(height, fullness)).OfType<List<List<Spot>>>();
+            foreach (var layers in best.DistinctBy(CardCount))
             {
-                yield return ToMap(best);
+                yield return ToMap(layers);
             }
         }
     }
@@ -45,7 +48,7 @@ internal sealed class MapStacker(MapShape shape)
 
     private static bool IsPlayable(List<List<Spot>> layers) =>
         layers.TrueForAll(layer => layer.Count > 0)
-        && CardCount(layers) <= MostCards
+        && CardCount(layers) <= Math.Min(MostCards, layers[0].Count * MostCardsToAGroundCard)
         && OpenCount(layers) >= Math.Max(FewestOpenCards, IdealOpenCount(layers) * 0.6);
 
     private static double Merit(List<List<Spot>> layers)
@@ -54,10 +57,13 @@ internal sealed class MapStacker(MapShape shape)
         return (2 * support) - Math.Abs(OpenCount(layers) - IdealOpenCount(layers));
     }
 
-    private List<List<Spot>> Stack(int height)
+    private List<List<Spot>>? BestStack(int height, double fullness) =>
+        Enumerable.Range(0, Tries).Select(_ => Stack(height, fullness)).Where(IsPlayable).MaxBy(Merit);
+
+    private List<List<Spot>> Stack(int height, double fullness)
     {
         List<List<Spot>> layers = [shape.Ground];
-        for (double size = shape.Ground.Count * SecondLayerShare; layers.Count < height; size *= Taper)
+        for (double size = shape.Ground.Count * fullness; layers.Count < height; size *= Taper)
         {
             layers.Add(LayerOn(layers[^1], Math.Max(2, (int)Math.Round(size) + Dice.Range(-1, 2))));
         }
@@ -88,11 +94,13 @@ internal sealed class MapStacker(MapShape shape)
             from lay in Enumerable.Range(1, layers.Count)
             from spot in layers[^lay]
             orderby lay, spot.Row descending, spot.Column
-            select (lay, spot);
-        return new LexiwayMapData
+            select new LexiwayMapCellPos { lay = lay, sr = spot.Row, sc = spot.Column };
+        var map = new LexiwayMapData { des = shape.Name, cellList = [.. cells] };
+        foreach (var (index, cell) in map.cellList.Index())
         {
-            des = $"{shape.Name} {layers.Count}",
-            cellList = [.. cells.Select((cell, i) => new LexiwayMapCellPos { Id = i + 1, lay = cell.lay, sr = cell.spot.Row, sc = cell.spot.Column })],
-        };
+            cell.Id = index + 1;
+        }
+
+        return map;
     }
 }

@@ -1,0 +1,60 @@
+using Newtonsoft.Json;
+using Tikklo.Puzzle;
+
+namespace Tikklo.Content.Tests;
+
+public sealed class LevelWordsTests
+{
+    private static readonly Workspace Checkout = Workspace.Find();
+    private static readonly Vocabulary Vocabulary = new(Checkout);
+
+    [Theory]
+    [InlineData("but-ter-fly", "but-ter-fly")]
+    [InlineData("tel-e-scope", "tele-scope")]
+    [InlineData("bread", "br-ead")]
+    [InlineData("steamed", "steam-ed")]
+    [InlineData("horse", "hor-se")]
+    [InlineData("cu-cum-ber", "cucum-ber")]
+    public void A_word_is_cut_where_it_reads_best_and_never_into_a_rude_piece(string syllables, string best) =>
+        Assert.Equal(best.Split('-'), new WordCutter(Vocabulary).NaturalCuts(new ThemeWord(syllables.Split('-')))[0].Pieces);
+
+    [Theory]
+    [InlineData(true, 8, 8, 8, 8, 8, 9, 9, 9, 9, 9)]
+    [InlineData(false, 8, 8, 8, 8, 9, 9, 9, 9, 9, 9)] // too many letters
+    [InlineData(false, 10, 10, 10, 10, 10, 10, 10)] // no two share a row
+    public void Answers_must_fit_five_rows(bool fit, params int[] lengths) => Assert.Equal(fit, AnswerRows.Fit(lengths));
+
+    [Fact]
+    public void The_committed_levels_spell_their_answers_and_nothing_rude_or_misleading()
+    {
+        var themes = Vocabulary.Themes.ToDictionary(theme => theme.Name, theme => theme.Words.Select(word => word.Text).ToList());
+        var levels = Directory.GetFiles(Checkout.Source("Configs"), "*Json_*.json", SearchOption.AllDirectories)
+            .SelectMany(file => JsonConvert.DeserializeObject<List<LexiwayLevelConfigData>>(File.ReadAllText(file))!)
+            .ToList();
+
+        Assert.True(themes.Count >= 250);
+        Assert.Equal(1601, levels.Count);
+        Assert.All(levels, level =>
+        {
+            string text = level.AllKeyWords.ToLowerInvariant();
+            string[] answers = text.Split('|');
+            var pieces = new PieceSet(LexiwayConfigController.GetMapInfo(text, level.Splits));
+            var ofTheme = level.LevelID == 1 ? [.. answers] : themes[level.ThemeName];
+            Assert.Equal(answers.Order(), ofTheme.Where(pieces.Spells).Order());
+            Assert.DoesNotContain(Vocabulary.Screening.BlockedWords, pieces.Spells);
+            Assert.True(AnswerRows.Fit([.. answers.Select(answer => answer.Length)]));
+        });
+    }
+
+    [Fact]
+    public void The_bonus_list_takes_ordinary_words_and_their_forms_but_no_rude_ones()
+    {
+        string[] rows = File.ReadAllLines(Path.Combine(Checkout.Packed, "Configs/BonusWords.bytes"))[1..];
+        HashSet<string> words = [.. rows.Select(row => row.Split(',')[0])];
+
+        Assert.True(words.Count >= 40_000);
+        Assert.All(rows, row => Assert.Matches("^[A-Z]{3,},[0-9]+$", row));
+        Assert.Subset(words, new HashSet<string> { "CAT", "GEESE", "COLORED", "RUNNING", "BUTTER", "SPICES", "ASSESS", "GRAPES", "TITLE" });
+        Assert.Empty(words.Intersect(["ASSES", "RAPED", "SHITTING", "BULLSHITTED", "FARTED", "WHORES"]));
+    }
+}

@@ -1,0 +1,56 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class EmbeddedDictionaryTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("SPRING", "season")]
+    [InlineData("turkey", "bird")]
+    [InlineData("Squash", "plant")]
+    [InlineData("GEESE", "Plural of goose. Web-footed")]
+    [InlineData("BERRIES", "Plural of berry.")]
+    [InlineData("HOPED", "A form of hope.")]
+    [InlineData("HOPPED", "A form of hop.")]
+    public void The_everyday_sense_comes_first_and_a_form_leads_to_its_word(string word, string phrase) =>
+        Assert.Contains(phrase, string.Join(' ', Texts(word).Take(phrase.Count(letter => letter == '.') + 1)));
+
+    [Theory]
+    [InlineData("TART")]
+    [InlineData("SCREW")]
+    [InlineData("FAIRY")]
+    public void Offensive_senses_are_left_out(string word) =>
+        Assert.All(Texts(word), text => Assert.DoesNotMatch("(?i)sex|offensive", text));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("ZZYZZ")]
+    [InlineData("../Configs/BonusWords")]
+    public void An_unknown_word_has_no_answer_and_is_no_error(string word)
+    {
+        Assert.Null(EmbeddedDictionary.Lookup(word));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void Every_answer_of_every_level_has_a_definition()
+    {
+        var files = LevelDataLoadMgr.Instance;
+        var days = Enumerable.Range(0, 366).Select(day => new DateTime(2020, 1, 1).AddDays(day))
+            .Select(date => (date.Month * 100) + date.Day);
+        var daily =
+            from day in days.Prepend(0)
+            from finished in Enumerable.Range(0, 3)
+            select files.GetDailyLevelData(files.GetDailyPuzzleLevelID(day, finished, firstDayID: 0));
+        var levels = Enumerable.Range(1, 500).Select(id => files.GetMainLevelData(id)).Concat(daily);
+
+        Assert.All(levels.SelectMany(level => level!.AllKeyWords.Split('|')).Distinct(), answer => Assert.NotEmpty(Texts(answer)));
+    }
+
+    private static IEnumerable<string> Texts(string word) =>
+        JArray.Parse(EmbeddedDictionary.Lookup(word) ?? "[]").Select(entry => (string)entry["text"]!);
+}
