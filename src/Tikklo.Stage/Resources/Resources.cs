@@ -26,18 +26,8 @@ public static class Resources
     public static SoundClip? LoadSound(string path) => Read(path, ".wav", bytes => new SoundClip(Path.GetFileName(path), bytes));
 
     /// <summary>A packed picture. It is decoded when it is drawn, so holding on to one costs little.</summary>
-    public static Sprite? LoadSprite(string path)
-    {
-        if (!Sprites.TryGetValue(path, out var sprite))
-        {
-            string extension = File.Exists(Locate(path + ".jpg")) ? ".jpg" : ".png";
-            Sprites[path] = sprite = Defined.ContainsKey(path)
-                ? Load<Sprite>(path)
-                : Read(path, extension, bytes => new PictureSprite(Path.GetFileName(path), bytes, ReadSlices(path)));
-        }
-
-        return sprite;
-    }
+    public static Sprite? LoadSprite(string path) =>
+        Sprites.TryGetValue(path, out var sprite) ? sprite : Sprites[path] = Defined.ContainsKey(path) ? Load<Sprite>(path) : ReadPicture(path);
 
     /// <summary>Before its first font, Skia reads every font of the system. A host calls this early to have that done meanwhile.</summary>
     public static void WarmUpFonts() => Task.Run(static () => SKFontManager.Default);
@@ -103,6 +93,9 @@ public static class Resources
 
         return null;
     }
+
+    private static PictureSprite? ReadPicture(string path) => Read(
+        path, File.Exists(Locate(path + ".jpg")) ? ".jpg" : ".png", bytes => new PictureSprite(Path.GetFileName(path), bytes, ReadSlices(path)));
 
     private static Insets ReadSlices(string path)
     {

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Tikklo.Stage.Tests;
+
+public sealed class SortOrderTests : StageTest
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(0, 0, false)] // equal orders go by the tree
+    [InlineData(5, 4, true)]
+    [InlineData(4, 5, false)]
+    public void What_is_drawn_on_top_is_hit_first(int earlierOrder, int laterOrder, bool earlierWins)
+    {
+        var nested = Spawn().Carrying(new SortingCanvas { Order = -50 });
+        var earlier = nested.Add(Square(Red).Carrying(new SortingCanvas { Order = earlierOrder }));
+        var later = Scenes.Root.Add(Square(Blue).With(image => image.SortOrder = laterOrder));
+        var winner = earlierWins ? earlier : later;
+
+        Assert.Equal(winner.Color, PixelAt(Middle));
+        Assert.Same(winner, Input.HitTest(Middle));
+    }
+
+    [Theory]
+    [InlineData("transparent", true)]
+    [InlineData("graphic", false)]
+    [InlineData("group", false)]
+    [InlineData("canvas", false)]
+    [InlineData("clipped", false)]
+    public void The_pointer_passes_only_where_it_is_let_through(string how, bool caught)
+    {
+        var cover = Spawn().Sized(how == "clipped" ? 10 : 100)
+            .Carrying(new Group { Alpha = 0, CatchesPointer = how != "group" })
+            .Carrying(new SortingCanvas { CatchesPointer = how != "canvas" })
+            .Carrying(new ClipArea());
+        cover.Add(Square(Color.Clear).Catching(how != "graphic"));
+
+        Assert.Equal(caught, Input.HitTest(Middle + new Vector2(30)) is not null);
+    }
+
+    [Fact]
+    public void Up_is_up_and_a_fill_shows_only_its_share()
+    {
+        Scenes.Root.Add(Square(Red).At(0, 300).With(image => image.Fill = 0.5f));
+
+        Assert.Equal(Red, PixelAt(Middle + new Vector2(-25, 300)));
+        Assert.Equal(SKColors.Black, PixelAt(Middle + new Vector2(25, 300)));
+    }
+
+    [Fact]
+    public void A_frame_of_tweens_particles_clips_and_text_allocates_nothing_once_it_is_warm()
+    {
+        var label = Scenes.Root.Add(Label.Of("Idle", new TextStyle("Font/Display", 40, Color.White)));
+        label.ScaleTo(1.1f, 0.2f).Loop(yoyo: true);
+        Scenes.Root.Add(ParticleEmitter.Of(new ParticleStyle("DynamicImages/particle_dot") { Rate = 20, Loops = true, Speed = 50 }));
+        Scenes.Root.Add(LineLayout.Row().Holding(Square(Red))).Carrying(new ClipPlayer(new Clip("Bob", 1).Y("", (0, 0), (1, 9)).Looping()) { AutoPlay = "Bob" });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = surface.Canvas;
+        Host.AfterFrame = () => World.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
+        Host.Run(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Image Square(Color color) => Image.Of(color).Sized(100).Catching();
+
+    private SKColor PixelAt(Vector2 screenPoint)
+    {
+        using var picture = Host.Picture();
+        return picture.GetPixel((int)screenPoint.X, Screen.Height - (int)screenPoint.Y);
+    }
+}
