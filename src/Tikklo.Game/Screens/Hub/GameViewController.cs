@@ -22,6 +22,10 @@ public sealed partial class GameViewController : SceneSingleton<GameViewControll
 
     public ThemeData? GetThemeData(int themeId) => gameCtrl.GetThemeData(themeId);
 
+    public int GetChooseThemeID() => gameCtrl.GetChooseThemeData().UIId;
+
+    public void CleanTempPropertyDic() => gameCtrl.CleanTempPropertyDic();
+
     public void ContactUs() => gameCtrl.ContactUs();
 
     public void AddItemByShopPurchase(ShopItemData shopItemData, bool tempProperty)

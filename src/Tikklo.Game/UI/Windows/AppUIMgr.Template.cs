@@ -24,7 +24,7 @@ public sealed partial class AppUIMgr
     [Template(AppUIMgrConfig.UI_TEMPLATE_PATH + RootName)]
     public static AppUIMgr Build()
     {
-        var root = new Node(RootName).Stretched();
+        var root = new Node(RootName).Stretched().Carrying(new CanvasScaler()).Carrying(new AnimationSpeedClick());
         var ui = root.Attach<AppUIMgr>();
         ui.CommonItemPoint = Layer("CommonItems");
         ui.windowRootPoint = Layer("Windows");
@@ -37,7 +37,7 @@ public sealed partial class AppUIMgr
         ui.comfirmCanvas = ui.comfirmTipRootPoint.Attach<SortingCanvas>();
         ui.flyCoinCanvas = Layer("FlyCoins").Attach<SortingCanvas>();
         ui.guideRootPoint = Layer("Guide");
-        ui.CommonTipPoint = Layer("CommonTips");
+        ui.CommonTipPoint = Layer("CommonTips").Carrying(new TopCommonTipMgr());
         return ui;
 
         Node Layer(string name) => root.Add(new Node(name).Stretched());
