@@ -31,6 +31,7 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x1fa98c);
     public static readonly Color Mint = Color.Hex(0x6fe3c1);
     public static readonly Color Indigo = Color.Hex(0x4a54c8);
+    public static readonly Color Violet = Color.Hex(0x9a5cf0);
     public static readonly Color Sky = Color.Hex(0x8db8ff);
     public static readonly Color Frost = Color.Hex(0xa9dff7);
 
@@ -46,4 +47,7 @@ public static class Palette
     public static readonly Color Shadow = Color.Hex(0x0a1030).WithAlpha(0.35f);
     public static readonly Color Glass = Night.WithAlpha(0.5f);
     public static readonly Color DarkGlass = Night.WithAlpha(0.68f);
+
+    /// <summary>An empty place on glass, dark enough for a white letter.</summary>
+    public static readonly Color Slot = Dusk.WithAlpha(0.62f);
 }

@@ -1,0 +1,47 @@
+namespace Tikklo.Game;
+
+/// <summary>The slot of one letter of an answer: dark and empty until a hint writes the letter in.</summary>
+public sealed class AnswerWordLetterItem : Component
+{
+    /// <summary>What is seen of a slot; the rest of its cell is the gap to its neighbours.</summary>
+    public const float TileSize = 48;
+    public const float TileRadius = 11;
+
+    private const float HideSeconds = 0.2f;
+    private const float PopScale = 1.2f;
+    private const float PopSeconds = 0.13f;
+
+    private Label letterText = null!;
+    private Image bgNormal = null!;
+    private Group cgContent = null!;
+
+    public string StrLetter => letterText.Text;
+
+    [Template(GamePlayConst.TEMPLATE_ANSWER_LETTER)]
+    public static AnswerWordLetterItem Build()
+    {
+        var slot = new Node(nameof(AnswerWordLetterItem)).Sized(AnswerAreaHelper.GetLetterCellSize()).Attach<AnswerWordLetterItem>();
+        slot.cgContent = slot.Node.Attach<Group>();
+        slot.bgNormal = slot.Add(Kit.Patch(Palette.Slot, TileSize, TileSize, TileRadius));
+        slot.letterText = slot.Add(Kit.Label(TextStyles.Title.OfSize(AnswerAreaHelper.GetFontSizeInLetter())));
+        return slot;
+    }
+
+    public void SetLetter(string letter) => letterText.Text = letter;
+
+    public void ShowLetter(bool isShow)
+    {
+        letterText.Node.SetActive(isShow);
+        letterText.Alpha = cgContent.Alpha = 1;
+        bgNormal.Node.SetScale(1);
+    }
+
+    public void ShowLetterWithAni(bool isShow)
+    {
+        ShowLetter(isShow);
+        letterText.Faded(0).FadeTo(1, CommonConst.TIME_DURATION_NORMAL);
+        bgNormal.ScaleTo(PopScale, PopSeconds / 2).Loop(2, yoyo: true);
+    }
+
+    public void DoHideAnim() => cgContent.FadeTo(0, HideSeconds).Ease(Ease.InQuad);
+}
