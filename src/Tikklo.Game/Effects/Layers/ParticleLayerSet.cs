@@ -5,6 +5,8 @@ public sealed class ParticleLayerSet : Component
 {
     public int TargetLayer;
 
+    private List<ScreenAdaptLittleImage> Adapters => this.FindAllInChildren<ScreenAdaptLittleImage>(includeInactive: true);
+
     public void SetLayer(int targetLayer)
     {
         TargetLayer = targetLayer;
@@ -32,6 +34,19 @@ public sealed class ParticleLayerSet : Component
 
             node.Get<ParticleBaseCanvas>()?.SetCanvas(TargetLayer);
         }
+
+        SetAnchorsAdapt();
+    }
+
+    public void SetAnchorsAdapt() => Adapters.ForEach(adapter => adapter.SetAnchors());
+
+    /// <summary>An authoring aid: takes off the anchor adapters, once they have done their work.</summary>
+    public void Clean() => Adapters.ForEach(adapter => adapter.RemoveNow());
+
+    public void CleanAndCheck()
+    {
+        Clean();
+        Check();
     }
 
     /// <summary>An authoring aid: reports every emitter that is also marked as a canvas.</summary>

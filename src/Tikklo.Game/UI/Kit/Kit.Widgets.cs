@@ -38,6 +38,14 @@ public static partial class Kit
     public static SkeletonAnimController Skeleton(IOnNode figure, params Clip[] clips) =>
         figure.Node.Carrying(new ClipPlayer(clips)).Attach<SkeletonAnimController>();
 
+    /// <summary>Lays a light over a picture that sweeps across it now and then.</summary>
+    public static FlashEffectController Flash(Image logo)
+    {
+        var light = logo.Add(Image.Of(logo.Sprite).Named("Flash").Stretched());
+        (light.KeepAspect, light.Material) = (logo.KeepAspect, new Material("Flash", FlashShader.Draw));
+        return logo.Node.Attach(new FlashEffectController { TargetRender = light });
+    }
+
     /// <summary>An invisible rectangle that reports the pointer.</summary>
     public static RectUITriggerArea TriggerArea(float width, float height)
     {

@@ -1,0 +1,215 @@
+namespace Tikklo.Game;
+
+/// <summary>The axis that a list scrolls along.</summary>
+public enum CircleScrollView_Direction
+{
+    Horizontal = 0,
+    Vertical = 1,
+}
+
+/// <summary>A list of any length that keeps only the cells near its viewport alive. <see cref="Kit.List"/> builds one.</summary>
+/// <remarks>Its owner counts the items from 1. Positions are measured from the content's top left corner.</remarks>
+public partial class CircleScrollViewBase : Component
+{
+    public CircleScrollView_Direction m_Direction;
+
+    /// <summary>The lanes across the axis.</summary>
+    public int m_Row = 1;
+
+    public int m_preKeepCellCount;
+    public int m_nextKeepCellCount;
+    public float m_Spacing;
+    public Template m_CellTemplate = null!;
+
+    /// <summary>Whether showing a list again starts from fresh cells, rather than refilling the ones in place.</summary>
+    public bool m_IsClearList;
+
+    private readonly List<CellInfo> m_CellInfos = [];
+    private readonly List<CellPool> pools = [];
+    private Action<Node, int>? m_FuncCallBackFunc;
+    private Action<Node, int>? m_FuncOnClickCallBack;
+
+    public ScrollArea ScrollRect => field ??= this.Get<ScrollArea>()!;
+
+    /// <summary>How many items were last shown; -1 before the first show.</summary>
+    public int MaxCount { get; private set; } = -1;
+
+    protected CellPool Cells { get; private set; } = null!;
+
+    protected bool IsVertical => m_Direction == CircleScrollView_Direction.Vertical;
+
+    /// <summary>The way that the items run on the screen.</summary>
+    protected Vector2 Forward => IsVertical ? -Vector2.UnitY : Vector2.UnitX;
+
+    protected float CellLength => Along(Cells.CellSize);
+
+    /// <summary>How far outside the viewport, before and after it, an item may begin without counting the extra cells.</summary>
+    protected virtual (float Before, float After) Reach => (CellLength, 0);
+
+    private Node Content => ScrollRect.Content;
+
+    /// <summary>Sets the list up; calling it again only replaces the callbacks.</summary>
+    /// <param name="callBack">Fills a cell for an item.</param>
+    /// <param name="onClickCallBack">Told of the cells that the owner passes to <see cref="OnClickCell"/>.</param>
+    public void Init(Action<Node, int>? callBack, Action<Node, int>? onClickCallBack = null)
+    {
+        (m_FuncCallBackFunc, m_FuncOnClickCallBack) = (callBack, onClickCallBack);
+        if (pools.Count == 0)
+        {
+            CheckAnchor(Content);
+            (ScrollRect.Horizontal, ScrollRect.Vertical) = (!IsVertical, IsVertical);
+            ScrollRect.Scrolled += ScrollRectListener;
+            SetUp();
+            OnDragListener();
+        }
+    }
+
+    public virtual void ShowList(int num)
+    {
+        float length = Math.Max(LengthOf(num), Along(Node.Size));
+        Content.Size = IsVertical ? Content.Size with { Y = length } : Content.Size with { X = length };
+        if (num != MaxCount)
+        {
+            ScrollRect.StopMovement();
+            ScrollRect.Offset = Vector2.Zero;
+        }
+
+        int kept = m_IsClearList ? 0 : Math.Min(num, m_CellInfos.Count);
+        m_CellInfos[kept..].ForEach(item => item.Release());
+        m_CellInfos.RemoveRange(kept, m_CellInfos.Count - kept);
+        m_CellInfos.AddRange(Enumerable.Range(kept, num - kept).Select(i => new CellInfo(PositionOf(i), PoolOf(i, num))));
+        MaxCount = num;
+        UpdateList();
+        UpdateCheck();
+        OnDragListener();
+    }
+
+    /// <summary>Fills every live cell again.</summary>
+    public void UpdateList()
+    {
+        for (int index = 1; index <= m_CellInfos.Count; index++)
+        {
+            UpdateCell(index);
+        }
+    }
+
+    public void UpdateCell(int index)
+    {
+        if (m_CellInfos[index - 1] is { Cell: { } cell } item && !IsOutRange(item.Position))
+        {
+            m_FuncCallBackFunc?.Invoke(cell, index);
+        }
+    }
+
+    /// <summary>Hands the cells that have left the kept range to the items that have entered it.</summary>
+    public void UpdateCheck()
+    {
+        foreach (var item in m_CellInfos)
+        {
+            if (item.Cell is not null && IsOutRange(item.Position))
+            {
+                item.Release();
+            }
+        }
+
+        for (int i = 0; i < m_CellInfos.Count; i++)
+        {
+            if (m_CellInfos[i] is { Cell: null } item && !IsOutRange(item.Position))
+            {
+                item.Cell = item.Pool.Take().At(item.Position).Named($"{i}");
+                m_FuncCallBackFunc?.Invoke(item.Cell, i + 1);
+            }
+        }
+    }
+
+    /// <summary>Scrolls a horizontal list so that a point of its content is at the left edge.</summary>
+    public void ScrollTo(Vector2 point)
+    {
+        ScrollRect.Offset = point with { Y = 0 };
+        UpdateCheck();
+    }
+
+    public void SetCanScroll(bool canScroll)
+    {
+        if (MaxCount >= 0)
+        {
+            ScrollRect.Enabled = canScroll;
+        }
+    }
+
+    public void OnClickCell(Node cell)
+    {
+        if (m_CellInfos.FindIndex(item => item.Cell == cell) is >= 0 and int i)
+        {
+            m_FuncOnClickCallBack?.Invoke(cell, i + 1);
+        }
+    }
+
+    public void DisposeAll() => m_FuncCallBackFunc = m_FuncOnClickCallBack = null;
+
+    public void DisposePools() => pools.ForEach(pool => pool.DestroyAll());
+
+    protected virtual void SetUp() => Cells = AddPool(m_CellTemplate);
+
+    protected virtual CellPool PoolOf(int item, int count) => Cells;
+
+    protected virtual Vector2 PositionOf(int item)
+    {
+        var (line, lane) = Math.DivRem(item, m_Row);
+        return (Cells.CellSize + new Vector2(m_Spacing)) * (IsVertical ? new Vector2(lane, -line) : new Vector2(line, -lane));
+    }
+
+    protected virtual float LengthOf(int count) => (CellLength + m_Spacing) * ((count + m_Row - 1) / m_Row);
+
+    protected float Along(Vector2 size) => IsVertical ? size.Y : size.X;
+
+    protected CellPool AddPool(Template template)
+    {
+        pools.Add(new CellPool(() => Content.Add(template.Build().With(CheckAnchor))));
+        return pools[^1];
+    }
+
+    protected override void OnDestroy()
+    {
+        DisposeAll();
+        DisposePools();
+    }
+
+    /// <summary>Hangs a node from the top left corner; one that is anchored elsewhere is stretched along the edge where the list begins.</summary>
+    private void CheckAnchor(Node node)
+    {
+        if (node.Pivoted(Anchor.TopLeft).AnchorMin != Anchor.TopLeft || node.AnchorMax != Anchor.TopLeft)
+        {
+            node.Anchored(IsVertical ? Anchor.TopLeft : Anchor.BottomLeft, IsVertical ? Anchor.TopRight : Anchor.TopLeft);
+            node.SizeDelta *= Vector2.Abs(Forward);
+        }
+    }
+
+    private bool IsOutRange(Vector2 position)
+    {
+        float fromViewport = Vector2.Dot(Content.AnchoredPosition + position, Forward);
+        return fromViewport < -(Reach.Before + (CellLength * m_preKeepCellCount))
+            || fromViewport > Along(Node.Size) + Reach.After + (CellLength * m_nextKeepCellCount);
+    }
+
+    private void ScrollRectListener()
+    {
+        UpdateCheck();
+        OnDragListener();
+    }
+
+    private sealed class CellInfo(Vector2 position, CellPool pool)
+    {
+        public Vector2 Position => position;
+
+        public CellPool Pool => pool;
+
+        public Node? Cell { get; set; }
+
+        public void Release()
+        {
+            pool.Put(Cell);
+            Cell = null;
+        }
+    }
+}
