@@ -10,7 +10,9 @@ public sealed partial class AdsCtrl
         InterstitialAdsSourceType source, Action<InterstitialStatus>? displayFinishCallback, Action<bool>? displayCallback)
     {
         AdsUserDefineData request = LeaveForAdvert(
-            source, FocusLoseType.InterstitialAds, (status, ad) => OnInterstitial(source, status, ad, displayFinishCallback, displayCallback));
+            source,
+            FocusLoseType.InterstitialAds,
+            (status, ad) => OnInterstitial(source, status, ad, displayFinishCallback, displayCallback));
         PlatformManager.Instance.PlayInterstitialAds(request);
         GameLogController.AdsInterstitialRequest(source);
     }

@@ -10,12 +10,16 @@ public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
     private IStoreClient client = null!;
     private Ledger ledger = new();
 
+    // A real store has listings of its own; this one borrows the shop's.
+    private List<ShopConfig> listings = [];
+
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
     public void Connect(string storeName, IReadOnlyList<StoreOffer> offers, IStoreClient listener)
     {
         client = listener;
         ledger = ReadLedger();
+        listings = ConfigManager.GetShopData();
         Products = [.. offers.Select(Describe)];
         NextFrame.Run(() =>
         {
@@ -32,7 +36,7 @@ public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
             return;
         }
 
-        StoreSheet.Open(product, bought =>
+        StoreSheet.Open(ListingOf(product.Id)!, bought =>
         {
             if (bought)
             {
@@ -52,16 +56,11 @@ public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
         completed(true);
     });
 
-    // A real store has its own listing; this one borrows the shop's.
-    private static StoreProduct Describe(StoreOffer offer)
-    {
-        ShopConfig? row = ConfigManager.GetShopData().Find(row => row.iap_id_google == offer.Id || row.iap_id_apple == offer.Id);
-        return new StoreProduct(offer.Id, offer.Kind)
-        {
-            Title = row is null ? offer.Id : TextConfigManager.Instance.GetText(row.AppDisplayTitleKey),
-            PriceText = row?.DisplayPrice ?? "",
-        };
-    }
+    private StoreProduct Describe(StoreOffer offer) => ListingOf(offer.Id) is { } listing
+        ? new StoreProduct(offer.Id, offer.Kind) { Title = Kit.TextOf(listing.AppDisplayTitleKey), PriceText = listing.DisplayPrice }
+        : new StoreProduct(offer.Id, offer.Kind) { IsAvailable = false };
+
+    private ShopConfig? ListingOf(string id) => listings.Find(row => row.iap_id_google == id || row.iap_id_apple == id);
 
     private void Sell(StoreProduct product)
     {

@@ -43,6 +43,10 @@ public sealed class PlatformUtilEditor : IDevicePlugin
 
     public void OpenNotificationSettings() { }
 
+    public void OpenAlert(string title, string html, IReadOnlyList<string> labels, IReadOnlyList<string> urls) { }
+
+    public void CloseAlerts() { }
+
     public void Share(string? filePath, string? subject, string? text, Action<bool?, string?> finished) =>
         NextFrame.Run(() => finished(false, null));
 }

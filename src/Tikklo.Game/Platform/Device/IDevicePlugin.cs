@@ -30,6 +30,11 @@ public interface IDevicePlugin
 
     void OpenNotificationSettings();
 
+    /// <summary>Shows a system dialog with up to three buttons, of which the first two open the given addresses.</summary>
+    void OpenAlert(string title, string html, IReadOnlyList<string> labels, IReadOnlyList<string> urls);
+
+    void CloseAlerts();
+
     /// <summary>Reports whether the content was shared, null when the device does not say, and with which app.</summary>
     void Share(string? filePath, string? subject, string? text, Action<bool?, string?> finished);
 }

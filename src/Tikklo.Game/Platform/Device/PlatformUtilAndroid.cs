@@ -30,6 +30,20 @@ public static class PlatformUtilAndroid
         return maxVolume > 0 ? (int)Math.Round(currentVolume * 100.0 / maxVolume) : 0;
     }
 
+    public static bool AndroidNetworkState0() => Plugin.Reachability != Reachability.NotReachable;
+
+    public static bool AndroidNetworkState1() => Plugin.IsNetworkConnected;
+
+    public static void ToNotificationSetting0() => Plugin.OpenNotificationSettings();
+
+    public static void ToNotificationSetting1() => Plugin.OpenNotificationSettings();
+
+    public static void ShowTermsAlertDialog(
+        string title, string message, string label0, string label1, string label2, string url0, string url1) =>
+        Plugin.OpenAlert(title, message, [label0, label1, label2], [url0, url1]);
+
+    public static void CloseTermsAlertDialog() => Plugin.CloseAlerts();
+
     public static void ShowShareSheet(ShareUserDefineData data)
     {
         try

@@ -87,7 +87,8 @@ public sealed partial class NotificationCtrl
 
     // Thirty bits, so that the ids after it cannot overflow.
     private static int FirstId() =>
-        Clock.Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).Aggregate(0, (hash, digit) => (hash * 31) + digit) & 0x3FFF_FFFF;
+        Clock.Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture)
+            .Aggregate(0, (hash, digit) => (hash * 31) + digit) & 0x3FFF_FFFF;
 
     private sealed record PushMessage(string Title, string Message, DateTime pushTime);
 }

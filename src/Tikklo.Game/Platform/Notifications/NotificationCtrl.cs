@@ -36,6 +36,10 @@ public sealed partial class NotificationCtrl() : SaveRecordOwner<NotificationSav
     /// <summary>Whether the system lets the game post reminders, for which it need not ask.</summary>
     public bool GetSystemNoticationState() => true;
 
+    public bool IsHasNotificationAuthority() => false;
+
+    public void GetAuthority() { }
+
     public void MarkShowSystemNotification()
     {
         if (!registerSystemNotification)

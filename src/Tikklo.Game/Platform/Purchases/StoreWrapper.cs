@@ -47,7 +47,8 @@ public abstract partial class StoreWrapper(IStoreService service, string storeNa
                 localizedProducts[product.Id] = product.PriceText;
             }
 
-            Log(FormattableString.Invariant($"{product.Title}|{product.PriceText}|{product.Description}|{product.CurrencyCode}|{product.Price}"));
+            Log(FormattableString.Invariant(
+                $"{product.Title}|{product.PriceText}|{product.Description}|{product.CurrencyCode}|{product.Price}"));
         }
 
         initData?.userInitSuccessCallback?.Invoke();

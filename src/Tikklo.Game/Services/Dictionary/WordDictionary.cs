@@ -1,6 +1,6 @@
 namespace Tikklo.Game;
 
-/// <summary>Looks up definitions, online where a service is set and otherwise in the embedded dictionary, and remembers them for the run.</summary>
+/// <summary>Looks up definitions, online or else in the embedded dictionary, and remembers them for the run.</summary>
 public static partial class WordDictionary
 {
     public const int WORDS_LIMIT = 20;

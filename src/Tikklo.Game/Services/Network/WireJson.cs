@@ -11,13 +11,16 @@ internal static class WireJson
     // "content" is here because, as a text, it may hold any of the others.
     private static readonly string[] SecretKeys = ["session", "sessionId", "clientConfig", "content"];
 
-    // A text that looks like a date must stay the text it is.
-    private static readonly JsonSerializerSettings AsWritten = new() { DateParseHandling = DateParseHandling.None };
-
-    /// <summary>Throws a <see cref="JsonException"/> unless the text is JSON of the wanted kind.</summary>
+    /// <summary>Throws a <see cref="JsonException"/> unless the text is whole JSON of the wanted kind.</summary>
     public static T Parse<T>(string text)
-        where T : JToken =>
-        JsonConvert.DeserializeObject<JToken>(text, AsWritten) as T ?? throw new JsonReaderException($"The text is no {typeof(T).Name}.");
+        where T : JToken
+    {
+        // A text that looks like a date must stay the text it is.
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        return JToken.ReadFrom(reader) is T parsed && !reader.Read()
+            ? parsed
+            : throw new JsonReaderException($"The text is no {typeof(T).Name}.");
+    }
 
     /// <summary>The JSON text without the session id and the configuration overlay, which holds keys.</summary>
     public static string ForLog(JObject? message)

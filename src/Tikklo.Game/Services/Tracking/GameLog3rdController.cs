@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tikklo.Game;
 
-/// <summary>Decides which milestones go to the attribution service and which to the social one; a white-listed install reports none.</summary>
+/// <summary>Sends milestones to the attribution and social services; a white-listed install reports none.</summary>
 public sealed class GameLog3rdController() : SaveRecordOwner<GameLog3rdRecordData>(SaveModleName.GAME_LOG_3RD_EVENT)
 {
     private const int NewUserSeconds = 24 * 60 * 60;

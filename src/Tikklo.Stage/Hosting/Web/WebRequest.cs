@@ -7,14 +7,15 @@ public sealed class WebRequest : IWaitable
 {
     private const int LargestReply = 8 << 20;
 
-    private readonly CancellationTokenSource cancellation;
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly TimeSpan deadline;
     private volatile float received;
     private volatile Reply? arrived;
     private Reply? reply;
 
     internal WebRequest(Lazy<HttpClient> client, Func<HttpRequestMessage> message, TimeSpan timeout)
     {
-        cancellation = new CancellationTokenSource(timeout);
+        deadline = Clock.Uptime + timeout;
         _ = Task.Run(async () => arrived = await Exchange(client.Value, message));
     }
 
@@ -33,17 +34,24 @@ public sealed class WebRequest : IWaitable
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    public void Abort()
-    {
-        reply ??= new Reply(0, [], "Request aborted");
-        cancellation.Cancel();
-    }
+    public void Abort() => GiveUp("Request aborted");
 
     internal bool Poll()
     {
         reply ??= arrived;
+        if (!IsDone && Clock.Uptime >= deadline)
+        {
+            GiveUp("Request timeout");
+        }
+
         Progress = IsDone ? 1 : received;
         return IsDone;
+    }
+
+    private void GiveUp(string reason)
+    {
+        reply ??= new Reply(0, [], reason);
+        cancellation.Cancel();
     }
 
     private async Task<Reply> Exchange(HttpClient client, Func<HttpRequestMessage> createMessage)
@@ -55,10 +63,6 @@ public sealed class WebRequest : IWaitable
             int status = (int)response.StatusCode;
             byte[] body = await ReadBody(response.Content);
             return new Reply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
-        }
-        catch (OperationCanceledException)
-        {
-            return new Reply(0, [], "Request timeout");
         }
         catch (Exception fault)
         {

@@ -8,7 +8,7 @@ public sealed class AttributionEventTracking : Singleton<AttributionEventTrackin
         Track(eventName, string.Join(", ", param ?? []), token => new AttributionEvent(token));
 
     public void LogEventForRevenue(string eventName, double money, string currencyToken) =>
-        Track(eventName, FormattableString.Invariant($"{money} {currencyToken}"), token => new AttributionEvent(token, money, currencyToken));
+        Track(eventName, FormattableString.Invariant($"{money} {currencyToken}"), token => new(token, money, currencyToken));
 
     private static void Track(string eventName, string detail, Func<string, AttributionEvent> create)
     {

@@ -19,4 +19,5 @@ public sealed record AttributionEvent(string Token, double? Revenue = null, stri
 
 /// <summary>The campaign that an install is credited to.</summary>
 public sealed record InstallAttribution(
-    string TrackerToken, string TrackerName, string Network, string Creative, string ClickLabel, string Campaign, string Adid, string Adgroup);
+    string TrackerToken, string TrackerName, string Network, string Creative,
+    string ClickLabel, string Campaign, string Adid, string Adgroup);
