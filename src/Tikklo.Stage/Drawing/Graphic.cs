@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tikklo.Stage;
 
 /// <summary>A component that is drawn in its node's rectangle and may catch the pointer there.</summary>
@@ -25,7 +27,7 @@ public abstract class Graphic : Component
     protected internal virtual bool StaysNearRect => true;
 
     /// <summary>What the renderer remembers of the last frame, to tell a graphic at rest from one in motion.</summary>
-    internal (Vector2 Size, Vector2 Scale) LastDrawn { get; set; }
+    internal (Vector2 Size, Vector2 Scale, SKColorFilter? Tint) LastDrawn { get; set; }
 
     /// <summary>Whether a point, measured from the node's pivot, is on the graphic.</summary>
     public virtual bool Contains(Vector2 localPoint) => Node.Rect.Inflate(PointerMargin).Contains(localPoint);

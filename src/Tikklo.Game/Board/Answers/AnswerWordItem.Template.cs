@@ -3,7 +3,9 @@ namespace Tikklo.Game;
 public sealed partial class AnswerWordItem
 {
     private const float HighlightMargin = 6;
+    private const float LabelRadius = AnswerWordLetterItem.TileRadius + 2;
 
+    private static readonly TextStyle LabelStyle = TextStyles.Title with { Size = AnswerAreaHelper.GetFontSizeInWord(), LetterSpacing = 0.12f };
     private static readonly Curve ScaleAnimationCurve = new((0, 0), (0.35f, 1, Ease.OutQuad), (1, 0, Ease.InOutSine));
 
     private Node lettersItemLayer = null!;
@@ -12,6 +14,7 @@ public sealed partial class AnswerWordItem
     private Image showWordBgImage = null!;
     private Label wordText = null!;
     private Image wholeWordShopTipEffect = null!;
+    private Image foundFlash = null!;
     private ParticleEmitter foundSparks = null!;
     private EventButtonController triggerArea = null!;
 
@@ -27,10 +30,12 @@ public sealed partial class AnswerWordItem
         word.wholeWordShopTipEffect = face.Add(frame.Named("Highlight").Stretched(new Insets(-HighlightMargin, -HighlightMargin + 2)));
         word.lettersItemLayer = face.Add(new Node("Letters"));
 
-        word.showWordBgImage = face.Add(Image.Of(sprite: null).Named("Found").Stretched(1).Inactive());
-        word.showWordLayer = word.showWordBgImage.Node;
-        word.wholeWordCG = word.showWordLayer.Attach<Group>();
-        word.wordText = word.showWordLayer.Add(Kit.Label(TextStyles.Title with { Size = AnswerAreaHelper.GetFontSizeInWord(), LetterSpacing = 0.12f }));
+        // The letters land on golden tiles, so the label cools down from gold.
+        word.showWordLayer = face.Add(new Node("Found").Stretched(1).Inactive());
+        word.foundFlash = word.showWordLayer.Add(Image.Of(Shapes.Rounded(LabelRadius, Palette.Gold, Palette.Amber)).Stretched());
+        word.showWordBgImage = word.showWordLayer.Add(Image.Of(sprite: null).Stretched());
+        word.wholeWordCG = word.showWordBgImage.Node.Attach<Group>();
+        word.wordText = word.wholeWordCG.Add(Kit.Label(LabelStyle));
         word.foundSparks = word.showWordLayer.Add(BoardEffects.FoundWordSparks().Stretched());
         return word;
     }

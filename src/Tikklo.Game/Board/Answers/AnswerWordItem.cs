@@ -67,7 +67,7 @@ public sealed partial class AnswerWordItem : Component
     public void UpdateColorTheme()
     {
         var color = gameUI.themeUIConfig?.AnswerBgColor ?? Palette.Teal;
-        showWordBgImage.Sprite = Shapes.Rounded(AnswerWordLetterItem.TileRadius + 2, Color.Lerp(color, Palette.White, 0.2f), color);
+        showWordBgImage.Sprite = Shapes.Rounded(LabelRadius, Color.Lerp(color, Palette.White, 0.2f), color);
     }
 
     public Node? GetLetterTransform(int index) => wordLetterItemList.ElementAtOrDefault(index)?.Node;
@@ -98,10 +98,12 @@ public sealed partial class AnswerWordItem : Component
         wordText.Text = KeyWord;
         showWordLayer.SetScale(1);
         wholeWordCG.Alpha = withAni ? 0 : 1;
+        foundFlash.Alpha = 1 - wholeWordCG.Alpha;
         if (withAni)
         {
             showWordLayer.ScaleTo(LabelPopScale, CommonConst.TIME_DURATION_NORMAL).Ease(ScaleAnimationCurve);
-            wholeWordCG.FadeTo(1, CommonConst.TIME_DURATION_NORMAL).Ease(Ease.OutQuart);
+            wholeWordCG.FadeTo(1, CommonConst.TIME_DURATION_NORMAL);
+            foundFlash.FadeTo(0, CommonConst.TIME_DURATION_NORMAL).Ease(Ease.InQuart);
             foundSparks.Play();
         }
     }

@@ -11,6 +11,8 @@ public sealed class AnswerWordLetterItem : Component
     private const float PopScale = 1.2f;
     private const float PopSeconds = 0.13f;
 
+    private static readonly Sprite Tile = Shapes.Rimmed(TileRadius, Palette.Slot, Palette.GlassRim, thickness: 2.5f);
+
     private Label letterText = null!;
     private Image bgNormal = null!;
     private Group cgContent = null!;
@@ -22,7 +24,7 @@ public sealed class AnswerWordLetterItem : Component
     {
         var slot = new Node(nameof(AnswerWordLetterItem)).Sized(AnswerAreaHelper.GetLetterCellSize()).Attach<AnswerWordLetterItem>();
         slot.cgContent = slot.Node.Attach<Group>();
-        slot.bgNormal = slot.Add(Kit.Patch(Palette.Slot, TileSize, TileSize, TileRadius));
+        slot.bgNormal = slot.Add(Image.Of(Tile).Sized(TileSize));
         slot.letterText = slot.Add(Kit.Label(TextStyles.Title.OfSize(AnswerAreaHelper.GetFontSizeInLetter())));
         return slot;
     }
@@ -43,5 +45,5 @@ public sealed class AnswerWordLetterItem : Component
         bgNormal.ScaleTo(PopScale, PopSeconds / 2).Loop(2, yoyo: true);
     }
 
-    public void DoHideAnim() => cgContent.FadeTo(0, HideSeconds).Ease(Ease.InQuad);
+    public void DoHideAnim() => cgContent.FadeTo(0, HideSeconds).Ease(Ease.InCubic);
 }

@@ -4,6 +4,9 @@ public sealed partial class GameCardItem
 {
     private const float TextMargin = 12;
 
+    /// <summary>A little less than the cell, which leaves a hairline between neighbours.</summary>
+    private const float SnugScale = 0.975f;
+
     private static readonly Curve shakeCurve = new((0, 0), (0.12f, 1), (0.34f, -0.9f), (0.56f, 0.6f), (0.78f, -0.3f), (1, 0));
     private static readonly Curve selectScaleCurve = new((0, 0), (0.22f, 0.3f, Ease.OutCubic), (0.62f, -0.06f), (1, 0));
     private static readonly Curve flyToBottomCurve = Curve.Of(Ease.InOutSine);
@@ -33,7 +36,7 @@ public sealed partial class GameCardItem
     {
         var card = new Node(nameof(GameCardItem)).Sized(CardLook.Size).Attach<GameCardItem>();
         card.canvas = card.Node.Attach<SortingCanvas>();
-        card.contentCanvasGroup = card.Add(new Node("Content")).Attach<Group>();
+        card.contentCanvasGroup = card.Add(new Node("Content").Scaled(SnugScale)).Attach<Group>();
         card.displayLayer = card.contentCanvasGroup.Add(new Node("Display"));
         card.cardBack = card.displayLayer.Add(CardLook.Side("Back"));
         card.cardFace = card.displayLayer.Add(CardLook.Side("Face").Inactive());

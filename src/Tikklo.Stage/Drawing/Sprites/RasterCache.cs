@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Tikklo.Stage;
 
-/// <summary>A sprite as it was painted at one size and pixel scale.</summary>
-internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector2 Margin, SKImage Image)
+/// <summary>A sprite as it was painted at one size and pixel scale, and in one tint.</summary>
+internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector2 Margin, SKImage Image, SKColorFilter? Tint = null)
 {
     public long LastUsed { get; set; }
 
@@ -20,9 +20,9 @@ internal static class RasterCache
     private static long bytes;
     private static long frame;
 
-    public static Raster Get(Sprite sprite, Vector2 size, Vector2 scale)
+    public static Raster Get(Sprite sprite, Vector2 size, Vector2 scale, SKColorFilter? tint = null)
     {
-        var raster = Find(sprite, size, scale) ?? Paint(sprite, size, scale);
+        var raster = Find(sprite, size, scale, tint) ?? Keep(tint is null ? Paint(sprite, size, scale) : Tinted(Get(sprite, size, scale), tint));
         raster.LastUsed = frame;
         return raster;
     }
@@ -55,11 +55,13 @@ internal static class RasterCache
 
     public static void Clear() => DropOlderThan(long.MaxValue);
 
-    private static Raster? Find(Sprite sprite, Vector2 size, Vector2 scale)
+    private static Raster? Find(Sprite sprite, Vector2 size, Vector2 scale, SKColorFilter? tint)
     {
         foreach (var raster in sprite.Rasters)
         {
-            if (Vector2.DistanceSquared(raster.Size, size) < 0.01f && Vector2.DistanceSquared(raster.Scale * size, scale * size) < 0.01f)
+            if (raster.Tint == tint
+                && Vector2.DistanceSquared(raster.Size, size) < 0.01f
+                && Vector2.DistanceSquared(raster.Scale * size, scale * size) < 0.01f)
             {
                 return raster;
             }
@@ -85,8 +87,25 @@ internal static class RasterCache
         }
 
         bitmap.SetImmutable();
-        var raster = new Raster(sprite, size, scale, margin, SKImage.FromBitmap(bitmap));
-        sprite.Rasters.Add(raster);
+        return new Raster(sprite, size, scale, margin, SKImage.FromBitmap(bitmap));
+    }
+
+    private static Raster Tinted(Raster plain, SKColorFilter tint)
+    {
+        using var bitmap = new SKBitmap(plain.Image.Info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var paint = new SKPaint { ColorFilter = tint, BlendMode = SKBlendMode.Src };
+            canvas.DrawImage(plain.Image, 0, 0, SKSamplingOptions.Default, paint);
+        }
+
+        bitmap.SetImmutable();
+        return plain with { Image = SKImage.FromBitmap(bitmap), Tint = tint };
+    }
+
+    private static Raster Keep(Raster raster)
+    {
+        raster.Sprite.Rasters.Add(raster);
         All.Add(raster);
         bytes += raster.Bytes;
         return raster;

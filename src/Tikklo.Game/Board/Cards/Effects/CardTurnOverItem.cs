@@ -16,7 +16,7 @@ public sealed class CardTurnOverItem : Component
         .Y("", (0, 0), (Upright + 0.04f, 12), (Seconds, 0))
         .Active("Back", (0, true), (Upright, false))
         .Active("Face", (0, false), (Upright, true))
-        .Animate("", null, (node, light) => node.Get<Group>()!.Brightness = light, (0, 1), (Upright, 0.78f), (Swung, 1))
+        .Animate("", null, (node, light) => node.Get<Group>()!.Brightness = light, (0, 1), (Upright, 0.86f), (Swung, 1))
         .Event(Upright, MessageEventName.ANI_EVENT_CARD_TURNOVER_FACE_APPEAR)
         .Event(Seconds, MessageEventName.ANI_EVENT_CARD_TURNOVER_OVER);
 

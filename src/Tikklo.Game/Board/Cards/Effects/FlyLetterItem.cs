@@ -7,6 +7,14 @@ public sealed class FlyLetterItem : Component
     private const float PopFrom = 0.6f;
     private const float PopSeconds = 0.3f;
 
+    private const float TumbleSeconds = 0.85f;
+    private const float TumbleHeight = 34;
+    private const float TumbleDegrees = 24;
+
+    /// <summary>Radians for each world unit; neighbours are about half a unit apart, and so tumble in opposite ways.</summary>
+    private const float TumbleWave = 5;
+
+    private static readonly Curve OutAndBack = new((0, 0), (0.25f, 1, Ease.OutCubic), (1, 0, Ease.InOutSine));
     private static readonly Curve curveForScaleToTarget = Curve.Of(Ease.InOutQuad);
 
     private Label letterText = null!;
@@ -37,5 +45,14 @@ public sealed class FlyLetterItem : Component
         contentCG.Alpha = 0;
         contentCG.FadeTo(1, duration);
         contentCG.Scaled(PopFrom).ScaleTo(1, PopSeconds).Ease(Ease.OutBack);
+        Tumble();
+    }
+
+    /// <summary>Knocks the tile out of line, so that the letters of a piece scatter and close ranks again as they land.</summary>
+    private void Tumble()
+    {
+        var (sin, cos) = MathF.SinCos(Node.WorldPosition.X * TumbleWave);
+        contentCG.At(0, 0).MoveYTo(TumbleHeight * sin, TumbleSeconds).Ease(OutAndBack);
+        contentCG.Rotated(0).RotateTo(TumbleDegrees * cos, TumbleSeconds).Ease(OutAndBack);
     }
 }

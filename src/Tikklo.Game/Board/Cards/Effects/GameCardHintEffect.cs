@@ -15,7 +15,7 @@ public sealed class GameCardHintEffect : Component
         .Then("Glow");
 
     private static readonly Clip Glow = new Clip("Glow", 1.6f).Looping()
-        .Alpha("Wash", (0, 1), (0.8f, 0.35f), (1.6f, 1))
+        .Alpha("Halo", (0, 1), (0.8f, 0.3f), (1.6f, 1))
         .Rotation("Magnifier", (0, 0), (0.4f, 8), (1.2f, -8), (1.6f, 0));
 
     private Node explodeGo = null!;
@@ -25,7 +25,7 @@ public sealed class GameCardHintEffect : Component
     {
         var (width, height) = (CardLook.Size.X - 4, CardLook.Size.Y - Slab.EdgeThickness - 2);
         var mark = new Node("Hint").At(0, Kit.FaceLift).Carrying(new Group()).Attach<GameCardHintEffect>().Holding(
-            Kit.Patch(Palette.Violet.WithAlpha(0.24f), width, height, Radius).Named("Wash").Carrying(new Group()),
+            Kit.Picture("card_outline").Named("Halo").At(0, -Kit.FaceLift).Tinted(Palette.Violet).Carrying(new Group()),
             Image.Of(Shapes.Outline(Radius, 6)).Named("Rim").Sized(width, height).Tinted(Palette.Violet),
             Kit.Picture("item_magnify_small", 44).Named("Magnifier").At((-width / 2) + 16, (height / 2) - 12));
         mark.explodeGo = mark.Add(BoardEffects.HintBurst());
