@@ -64,6 +64,23 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void The_placeholder_quiets_the_music_and_lets_no_tap_through()
+    {
+        int taps = 0;
+        Button beneath = Scenes.Root.Add(Image.Catcher().Sized(200)).Node.Attach<Button>();
+        beneath.Clicked += () => taps++;
+        ctrl.PlayHomeUIBg();
+        ctrl.ShowInterstitialAds(InterstitialAdsSourceType.LevelComplete, null, null);
+        game.Host.Run(1);
+        game.Host.Tap(beneath);
+        Assert.Equal((0, false), (taps, BGMusicMgr.Instance.Player!.IsPlaying()));
+
+        game.TapStandIn("Continue");
+        game.Host.Tap(beneath);
+        Assert.Equal((1, true), (taps, BGMusicMgr.Instance.Player!.IsPlaying()));
+    }
+
+    [Fact]
     public void An_advert_that_cannot_be_displayed_fails_and_is_loaded_again()
     {
         List<object> reports = [];
