@@ -6,6 +6,7 @@ public sealed class BuildSettings
     public const string SettingsPath = "Settings/";
     public const string BuildSettingsAssetName = "BuildSettings";
 
+    public string crashReporterAppId = "";
     public string debugLogTags = "";
     public DistChannel distChannel = DistChannel.Google;
 

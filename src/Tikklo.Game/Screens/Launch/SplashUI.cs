@@ -1,9 +1,46 @@
 namespace Tikklo.Game;
 
-/// <summary>The first screen, which gives way to the launch scene.</summary>
+/// <summary>The first screen, which fetches the last theme's pictures and then gives way to the launch scene.</summary>
 public sealed class SplashUI : Component
 {
-    public static SplashUI Build() => new Node(nameof(SplashUI)).Stretched().Attach<SplashUI>();
+    public const float DELAY_TIME = 2;
 
-    protected override void OnCreate() => Scenes.Load(GameApp.LaunchSceneName);
+    private const float ShortestWaitSeconds = 0.05f;
+
+    private SceneLoad launchScene = null!;
+
+    /// <summary>Pictures only: the first frame must not wait for a font.</summary>
+    public static SplashUI Build() => new Node(nameof(SplashUI))
+        .Stretched()
+        .Holding(Image.Of(Resources.LoadSprite("BG/splash/splash")).Stretched(), Kit.Logo())
+        .Attach<SplashUI>();
+
+    public static List<string> GetDefaultLoadBgImages() => ["theme_01/theme_01"];
+
+    protected override void OnCreate()
+    {
+        AssetsPool.Instance.SetMaxGameBgAtlasCountInPool(splash: true);
+        launchScene = Scenes.Load(GameApp.LaunchSceneName, heldBack: true);
+        StartRoutine(DelayCall(DELAY_TIME));
+    }
+
+    private static List<string> BackgroundsToLoad() => Preferences.Contains(CommonBgItem.LastBgPathKey)
+        ? [.. Preferences.GetString(CommonBgItem.LastBgPathKey).Split(CommonBgItem.PathSeparator)]
+        : GetDefaultLoadBgImages();
+
+    private IEnumerator DelayCall(float time)
+    {
+        var start = Clock.Uptime;
+
+        // The splash is seen before any work is done behind it.
+        yield return null;
+        foreach (string name in BackgroundsToLoad())
+        {
+            yield return AssetsPool.Instance.LoadGameBgFromStreamingWebRequest(name);
+        }
+
+        float left = time - (float)(Clock.Uptime - start).TotalSeconds;
+        yield return Wait.Seconds(left < 0 ? ShortestWaitSeconds : left);
+        launchScene.IsHeldBack = false;
+    }
 }

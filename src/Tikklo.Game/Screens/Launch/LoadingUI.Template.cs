@@ -1,0 +1,12 @@
+namespace Tikklo.Game;
+
+public sealed partial class LoadingUI
+{
+    // The logo above the bar is the shared one, which stands exactly where home's own will.
+    [Template("UIPrefabs/LoadingUI")]
+    private static LoadingUI Build() => Kit.Window<LoadingUI>((ui, root) =>
+    {
+        ui.loadingProcessItem = root.Add(LoadingProcessItem.Build().At(0, -440));
+        root.Add(Kit.Text("Loading_text", TextStyles.Caption.OfSize(36)).Sized(640, 56).At(0, -376));
+    });
+}
