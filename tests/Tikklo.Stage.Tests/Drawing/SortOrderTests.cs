@@ -41,6 +41,19 @@ public sealed class SortOrderTests : StageTest
     }
 
     [Fact]
+    public void Images_that_share_a_sprite_keep_their_own_tints_at_rest_and_after_a_change()
+    {
+        var white = Sprite.Painted("White", new Vector2(100), (canvas, _) => canvas.Clear(SKColors.White));
+        var left = Scenes.Root.Add(Image.Of(white).At(-100, 0).Tinted(Red));
+        Scenes.Root.Add(Image.Of(white).At(100, 0).Tinted(Blue));
+
+        Assert.Equal(Red, PixelAt(Middle - new Vector2(100, 0)));
+        Assert.Equal(Blue, PixelAt(Middle + new Vector2(100, 0)));
+        left.Color = Color.White;
+        Assert.Equal(SKColors.White, PixelAt(Middle - new Vector2(100, 0)));
+    }
+
+    [Fact]
     public void Up_is_up_and_a_fill_shows_only_its_share()
     {
         Scenes.Root.Add(Square(Red).At(0, 300).With(image => image.Fill = 0.5f));

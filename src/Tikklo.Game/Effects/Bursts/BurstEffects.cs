@@ -9,18 +9,6 @@ internal static class BurstEffects
 
     private static readonly ParticleStyle Glints = Particles.Sparkle with { Rate = 0, Loops = false, Burst = 8, Speed = (40, 150), Drag = 2 };
 
-    /// <summary>A card bursts into chips of itself.</summary>
-    [Template(Folder + "fx_xiaoci_lv3")]
-    private static Node CardBurst()
-    {
-        var chips = Particles.Burst with { Sprite = Particles.Of("shard").Sprite, Burst = 10, Speed = (160, 460), Gravity = new(0, -1100) };
-        return Effect(
-            ParticleEmitter.Of(Particles.Glow with { Size = 240, Lifetime = 0.3f }),
-            ParticleEmitter.Of(chips).Sized(150, 60),
-            ParticleEmitter.Of(Particles.Burst with { Burst = 6 }).Sized(100, 40),
-            ParticleEmitter.Of(Glints with { Burst = 4, Lifetime = (0.4f, 0.7f) }).Sized(190, 90));
-    }
-
     /// <summary>The end of a level: three fireworks, and confetti over the title.</summary>
     [Template(Folder + "fx_jiesuan")]
     private static Node Fireworks() => Effect(

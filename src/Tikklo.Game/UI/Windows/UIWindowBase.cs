@@ -100,8 +100,9 @@ public abstract partial class UIWindowBase : Component
         RefreshCanvasOrder();
     }
 
-    /// <summary>The main play screen sorts its effects among its cards itself.</summary>
-    public static bool CheckAutoRefreshParticleOrder(GameViewConfigEnum viewID) => viewID != GameViewConfigEnum.MainGameUI;
+    /// <summary>The play screens sort their effects among their cards themselves.</summary>
+    public static bool CheckAutoRefreshParticleOrder(GameViewConfigEnum viewID) =>
+        viewID is not (GameViewConfigEnum.MainGameUI or GameViewConfigEnum.DailyGameUI);
 
     public virtual void RefreshCanvasOrder() { }
 

@@ -77,7 +77,7 @@ internal static class BoardEffects
     [Template(GameEffectMgr.EFFECT_PATH_VERSION2 + CardBurst)]
     private static Node BuildCardBurst() => new Node().Carrying(new ParticleLayerSet()).Holding(
         ParticleEmitter.Of(Particles.Glow with { Size = 320, Lifetime = 0.35f }),
-        ParticleEmitter.Of(Particles.Ripple with { Size = 280 }),
+        ParticleEmitter.Of(Particles.Ripple with { Size = 300 }),
         ParticleEmitter.Of(Particles.Burst with { Shape = EmitterShape.Ring, Speed = (300, 760), Size = (20, 38) })
             .Sized(CardLook.Size / 2)
             .Carrying(new ParticleBaseInfo { BaseLayer = 1 }));
