@@ -1,4 +1,7 @@
 namespace Tikklo.Game;
 
 /// <summary>What the bonus-word window knows of the play screen below it.</summary>
-public sealed partial class BonusDetailInGameUIData;
+public sealed class BonusDetailInGameUIData
+{
+    public BonusButtonUI? btnBonusInGame;
+}

@@ -1,7 +1,7 @@
 namespace Tikklo.Game;
 
 /// <summary>What the bonus-word window shows.</summary>
-public sealed partial class BonusUIData
+public sealed class BonusUIData
 {
     public int StageNeedExtraWordNumber;
     public int StageCollectExtraNumber;
@@ -12,4 +12,8 @@ public sealed partial class BonusUIData
     public bool RewardVideoStatus;
     public List<string> CollectWords = [];
     public BonusLevelState bonusLevelState = BonusLevelState.MainMaxLevel;
+    public BonusDetailInGameUIData? inGameUIData;
+    public Action<List<string>, DictOpenType, int>? ShowDictionaryUI;
+    public Action<HelpContentType, int>? OnClickShowHelpContent;
+    public Action? OnClickClose;
 }

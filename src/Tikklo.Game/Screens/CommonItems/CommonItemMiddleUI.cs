@@ -1,43 +1,36 @@
 namespace Tikklo.Game;
 
-/// <summary>The shared items that lie just above the main window.</summary>
-public sealed partial class CommonItemMiddleUI : Component
+/// <summary>The layer just above the main window, which holds the button of a timed gift.</summary>
+public sealed class CommonItemMiddleUI : Component
 {
-    public static CommonItemMiddleUI? GetCommonItem() => null;
+    private const string TemplatePath = "UIPrefabs/CommonItemUI/CommonItemMiddleUI";
 
-    public void InitPromoteData(PromoteItemUIData data) { }
+    private static readonly Vector2 HiddenOffset = new(-300, 0);
 
-    public void TryShow() { }
+    private BasePromote basePromote = null!;
+    private SortingCanvas baseCanvas = null!;
 
-    public void ShowItem(bool show) { }
+    [Template(TemplatePath)]
+    public static CommonItemMiddleUI Build()
+    {
+        var root = new Node().Stretched();
+        var gift = root.Add(BasePromote.Build().Docked(Anchor.Left).At(Kit.Margin, 40));
+        gift.showPoint.AnchoredPosition = HiddenOffset;
+        return root.Attach(new CommonItemMiddleUI { basePromote = gift, baseCanvas = root.Attach<SortingCanvas>() });
+    }
 
-    public void SetNormalLayer(int normalLayer) { }
-}
+    public static CommonItemMiddleUI? GetCommonItem() =>
+        Templates.Instantiate(TemplatePath, AppUIMgr.Instance.CommonMiddleTipPoint)?.Get<CommonItemMiddleUI>();
 
-/// <summary>The timed gift that is on offer.</summary>
-public sealed class PromoteItemUIData
-{
-    public Func<DateTime>? GetTimeRemaining;
-    public Func<bool>? HasGift;
-    public Func<PromoteItemUIData>? GetGiftDataClick;
-}
+    public void InitPromoteData(PromoteItemUIData? promoteItemUIData)
+    {
+        basePromote.Init(promoteItemUIData);
+        basePromote.InitMove(HiddenOffset);
+    }
 
-/// <summary>What the score's explanation shows.</summary>
-public sealed class ScoreDescUIData
-{
-    public int Score;
-}
+    public void TryShow() => basePromote.TryShow();
 
-/// <summary>The sunflower with the score.</summary>
-public sealed class ScoreItemInHome : Component
-{
-    public static ScoreItemInHome Build() => Kit.Picture("sunflower").Node.Attach<ScoreItemInHome>();
+    public void ShowItem(bool show) => basePromote.SetCanShowState(show);
 
-    public void Init(BaseScoreData? data) { }
-
-    public void SetScore(int score) { }
-
-    public void SetClickState(bool enable) { }
-
-    public void SetPlayAniBloomEffect() { }
+    public void SetNormalLayer(int layer) => baseCanvas.Order = layer;
 }

@@ -1,9 +1,29 @@
 namespace Tikklo.Game;
 
-/// <summary>The shared items that lie under the windows.</summary>
-public sealed partial class CommonItemUI : Component
+/// <summary>The logo that lies under the windows, and fades in for those that ask for it.</summary>
+public sealed class CommonItemUI : Component
 {
-    public static CommonItemUI? GetCommonItem() => null;
+    private const string TemplatePath = "UIPrefabs/CommonItemUI/CommonItemUI";
+    private const float FadeSeconds = 0.2f;
 
-    public void ShowItem(bool show) { }
+    private Group logoCanvasGroup = null!;
+    private Tween? logoShowTweener;
+
+    [Template(TemplatePath)]
+    public static CommonItemUI Build()
+    {
+        var root = new Node().Stretched();
+        var logo = root.Add(Kit.Picture("logo").At(0, 340));
+        return root.Attach(new CommonItemUI { logoCanvasGroup = logo.Node.Attach(new Group { Alpha = 0 }) });
+    }
+
+    public static CommonItemUI? GetCommonItem() => Templates.Instantiate(TemplatePath, AppUIMgr.Instance.CommonItemPoint)?.Get<CommonItemUI>();
+
+    public void ShowItem(bool show) => PlayShowLogoAnimation(show, FadeSeconds, 0);
+
+    public void PlayShowLogoAnimation(bool show, float animationTime, float delayTime)
+    {
+        logoShowTweener?.Kill();
+        logoShowTweener = logoCanvasGroup.FadeTo(show ? 1 : 0, animationTime).Delay(delayTime);
+    }
 }

@@ -1,0 +1,119 @@
+namespace Tikklo.Game;
+
+/// <summary>The star button that counts the level's bonus words, in a ring that fills towards the next reward.</summary>
+public sealed partial class BonusButtonUI : IntervalListener
+{
+    public const int SORTING_ORDER_INGAME = 180;
+    public const float TIP_INTERVAL = 5;
+
+    public BonusLevelState currentBonusState;
+
+    private int tempExtraWordCount;
+    private DateTime lastRepeatBonusTime = Clock.Now;
+
+    /// <summary>Whether the bonus window is open.</summary>
+    public bool _isShowDetail { get; set; }
+
+    public bool isLevelPass { get; private set; }
+
+    public void Init(BaseGameUI? gameUI, Action clickAction) => bonusButton.Init(clickAction);
+
+    public void SetThemeConfig(ThemeUIConfig? theme) => StarIconShadowImage.Color = theme?.IconShadowColor ?? Palette.Shadow;
+
+    /// <summary>With animation the count climbs by one at a time, in step with the words that arrive.</summary>
+    public void Refresh(BonusButtonUIData data, bool withAni)
+    {
+        BgInReplayLevel.SetActive(data.IsInReplayLevel);
+        if (currentBonusState == BonusLevelState.MainPassLevel)
+        {
+            bonusButton.SetProgress(0, 1, false);
+        }
+        else
+        {
+            bonusButton.SetProgress(data.CollectedExtraWordNumber, data.StageNeedExtraWordNumber, withAni);
+        }
+
+        int found = data.IsInReplayLevel ? 0 : Math.Max(data.CurrentLevelCollectNumber, 0);
+        tempExtraWordCount = withAni ? Math.Min(tempExtraWordCount + 1, found) : found;
+        bonusButton.SetDisplayCount(tempExtraWordCount, false);
+        badge.SetActive(tempExtraWordCount > 0);
+    }
+
+    public void PlayCollectBonusAnim(BonusButtonUIData? data) => PlayEffect(Collect);
+
+    /// <summary>True when a word was last found again less than five seconds ago.</summary>
+    public bool PlayRepeatBonusAnim(BonusButtonUIData? data)
+    {
+        bool isRecent = (Clock.Now - lastRepeatBonusTime).TotalSeconds < TIP_INTERVAL;
+        lastRepeatBonusTime = Clock.Now;
+        PlayEffect(Repeat);
+        return isRecent;
+    }
+
+    public void PlayAutoCollectAnim() => PlayEffect(AutoReward);
+
+    public void StopAutoCollectAnim() => PlayEffect(Repeat);
+
+    public void OnLevelPass()
+    {
+        isLevelPass = true;
+        SwitchTrigger(false);
+    }
+
+    public void SetCanvasLayer(int order)
+    {
+        canvasButton.Order = order;
+        UpdateParticleOrder();
+    }
+
+    public void ResetCanvasLayer()
+    {
+        SetCanvasLayer(SORTING_ORDER_INGAME);
+        _isShowDetail = false;
+    }
+
+    public void SetButtonEnable(bool enable) => bonusButton.SetButtonState(enable);
+
+    public void SetShowDetail(bool isShow) => _isShowDetail = isShow;
+
+    public void UpdateWaitCollectRewardState(bool isRewardFull)
+    {
+        if (!isRewardFull || _isShowDetail)
+        {
+            StopWaitCollectRewardAnim();
+            SwitchTrigger(false);
+        }
+        else if (currentBonusState == BonusLevelState.MainPassLevel)
+        {
+            StopWaitCollectRewardAnim();
+        }
+        else
+        {
+            SwitchTrigger(true);
+        }
+    }
+
+    public void StopWaitCollectRewardAnim()
+    {
+        this.KillTweens();
+        Node.SetScale(1);
+        effectAnimator.Play(Reset.Name);
+    }
+
+    /// <summary>A full stage pays itself out, so there is never a waiting reward to remind the player of.</summary>
+    public override void TriggerByInterval(object go) { }
+
+    protected override void OnStart() =>
+        RegisterTrigger(new(IntervalTriggerType.SimpleRepeat_AAA, TIP_INTERVAL, TIP_INTERVAL, TIP_INTERVAL), isEnabled: false);
+
+    private void PlayEffect(Clip effect)
+    {
+        UpdateParticleOrder();
+
+        // From rest, so that an effect that is cut short leaves nothing behind and its particles start afresh.
+        effectAnimator.Play(Reset.Name);
+        effectAnimator.Play(effect.Name);
+    }
+
+    private void UpdateParticleOrder() => particleLayerSet.SetLayer(canvasButton.Order + 1);
+}

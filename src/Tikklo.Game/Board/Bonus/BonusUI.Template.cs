@@ -1,0 +1,45 @@
+namespace Tikklo.Game;
+
+public sealed partial class BonusUI
+{
+    private const float InnerWidth = 576;
+
+    private ScrollArea scrollRect = null!;
+    private Node rewardProgressLayer = null!;
+    private Node replayTitleLayer = null!;
+    private Node emptyLayer = null!;
+    private Label rewardTitle = null!;
+    private Label RewardNumberLabel = null!;
+    private BaseProgressBarUIController progressBarItem = null!;
+    private BaseButtonColtroller helpBtn = null!;
+    private BaseButtonColtroller helpBtn2 = null!;
+    private BaseButtonColtroller closeBtn2 = null!;
+
+    [Template("UIPrefabs/BonusUI")]
+    public static BonusUI Build() => Kit.Dialog<BonusUI>("Bonus_Title", height: 820, (ui, body) =>
+    {
+        ui.rewardProgressLayer = body.Add(ui.BuildReward().At(0, 252));
+        ui.replayTitleLayer = body.Add(Kit.Text("Bonus_Replay", TextStyles.Body).Sized(InnerWidth, 150).At(0, 252).Inactive()).Node;
+
+        var well = body.Add(Kit.Well(InnerWidth, 376).At(0, -44));
+        ui.scrollRect = well.Add(ScrollArea.Create().Stretched(8));
+        ui.helpBtn2 = Kit.LinkButton("Bonus_WhatAreThey", 420).At(0, -116);
+        ui.emptyLayer = well.Add(new Node("NoWords").Inactive().Holding(
+            Kit.Picture("bonus_star", 104).At(0, 84),
+            Kit.Text("Bonus_None", TextStyles.Body.In(Palette.SoftInk)).Sized(500, 100).At(0, -30),
+            ui.helpBtn2));
+
+        ui.helpBtn = body.Add(Kit.RoundButton(Slab.Other, "help").Named("HelpButton").Anchored(Anchor.TopLeft).At(20, -20));
+        ui.closeBtn2 = body.Add(Kit.MainButton("Bonus_Close").At(0, -318));
+    });
+
+    private Node BuildReward()
+    {
+        var layer = new Node("Reward");
+        rewardTitle = layer.Add(Kit.Label(TextStyles.Body).Sized(InnerWidth, 56).At(0, 54));
+        progressBarItem = layer.Add(Kit.ProgressBar(Slab.Gold, 500, onPanel: true).At(-30, -30));
+        var prize = layer.Add(Kit.Picture("item_coins_big", 104).At(232, -22));
+        RewardNumberLabel = prize.Add(Kit.Label(TextStyles.Cheer(36, Palette.White, Palette.Ink)).At(0, -44));
+        return layer;
+    }
+}
