@@ -6,9 +6,6 @@ public sealed class BonusUIData
     public int StageNeedExtraWordNumber;
     public int StageCollectExtraNumber;
     public int RewardNumber;
-    public BonusDetailInGameUIData? inGameUIData;
-    public Action<List<string>, DictOpenType, int>? ShowDictionaryUI;
-    public Action<HelpContentType, int>? OnClickShowHelpContent;
     public bool RewardVideoStatus;
     public List<string> CollectWords = [];
     public BonusLevelState bonusLevelState = BonusLevelState.MainMaxLevel;
