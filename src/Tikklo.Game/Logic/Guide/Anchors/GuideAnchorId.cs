@@ -10,6 +10,7 @@ public static class GuideAnchorId
     public const int BonusButton = 104;
     public const int ShopButton = 105;
     public const int ThemeButton = 106;
+    public const int PressedWord = 107;
 
     // Places of the text panel.
     public const int PanelAboveBoard = 201;
@@ -17,4 +18,5 @@ public static class GuideAnchorId
     public const int PanelAboveBonusButton = 203;
     public const int PanelBelowTopBar = 204;
     public const int PanelInHome = 205;
+    public const int PanelAbovePressedWord = 206;
 }

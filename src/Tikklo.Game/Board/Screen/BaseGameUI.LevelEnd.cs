@@ -1,0 +1,97 @@
+namespace Tikklo.Game;
+
+// From the last word to the request for the level-complete window.
+public abstract partial class BaseGameUI
+{
+    private const float PauseBeforeScoreSeconds = 0.015f;
+    private const float PauseWithoutScoreSeconds = 1;
+    private const float PauseBeforeCompleteSeconds = 0.2f;
+    private const float AnswersMoveSeconds = 0.4f;
+
+    public void SetAnswerAreaClickEnable(bool enable) => answerAreaLayer.SetAllWordItemClickEnable(enable);
+
+    /// <summary>The score for completing the level, from the record of this mode.</summary>
+    protected abstract int ScoreOf(BaseCompleteData completeData);
+
+    protected virtual void ShowLevelComplete(BaseCompleteData completeData)
+    {
+        gameLevelLifeState = GameLevelLifeState.InGameComplete;
+        baseUIData.SetTopBarClickEnable?.Invoke(true);
+    }
+
+    protected virtual void EnterNextSubLevel()
+    {
+    }
+
+    protected virtual void ContinueFromLevelFail()
+    {
+    }
+
+    protected void ShowGameUIItemsOnComplete(bool isShow, bool withAni)
+    {
+        ShowGameUIItemsAtBottom(isShow, withAni);
+        float rise = answerAreaLayer.GetMoveOffsetInWorldOnComplete(answerAreaBottomForComplete) * Screen.UnitsPerWorldUnit;
+        foreach (var node in (Node[])[clueCanvasGroup.Node, answerAreaPoint])
+        {
+            node.MoveYTo(node.Y + rise, AnswersMoveSeconds).Ease(Ease.OutSine);
+        }
+
+        answerAreaLayer.UpdateLetterLayerShowState(forceHide: false, delay: 0);
+        answerTipLayer.ShowAnswerTip(isShow, withAni);
+        playground.ShowAllCards(isShow, withAni, isSyndSimulate: false);
+    }
+
+    /// <summary>Books the pass in the frame of the winning move, so that quitting during the celebration can't lose it.</summary>
+    private BaseCompleteData? PassLevelIfWon(AnswerResultData move)
+    {
+        if (!move.isLevelPass)
+        {
+            return null;
+        }
+
+        var completeData = playCtrl.PassLevel();
+        OnLevelPass();
+        return completeData;
+    }
+
+    private void OnLevelPass()
+    {
+        playground.OnLevelPass();
+        remindUseUseItem.OnLevelPass();
+        bonusUICtrl.OnLevelPass();
+        baseUIData.SetTopBarClickEnable?.Invoke(false);
+    }
+
+    private void ShowLevelEndIfOver(BaseCompleteData? completeData)
+    {
+        if (completeData is not null)
+        {
+            StartRoutine(ShowScoreOnLevelPass(completeData));
+        }
+    }
+
+    private IEnumerator ShowScoreOnLevelPass(BaseCompleteData completeData)
+    {
+        yield return Wait.Seconds(PauseBeforeScoreSeconds);
+        ShowGameUIItemsAtBottom(isShow: false, withAni: true);
+        AnimationSpeedCtrl.ReadyAnimationScaleOpen(false);
+        if (ScoreOf(completeData) is > 0 and var score)
+        {
+            ShowScoreInfo(score, FinishBeginPoint, () => StartRoutine(ShowLevelCompleteBase(completeData)));
+        }
+        else
+        {
+            yield return Wait.Seconds(PauseWithoutScoreSeconds);
+            yield return ShowLevelCompleteBase(completeData);
+        }
+    }
+
+    private IEnumerator ShowLevelCompleteBase(BaseCompleteData completeData)
+    {
+        Debugger.LogD("LevelPass now...");
+        yield return Wait.Seconds(PauseBeforeCompleteSeconds);
+        AnimationSpeedCtrl.OpenViewLockState();
+        ShowGameUIItemsOnComplete(isShow: false, withAni: true);
+        ShowLevelComplete(completeData);
+    }
+}
