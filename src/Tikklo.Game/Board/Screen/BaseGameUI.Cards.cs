@@ -14,14 +14,16 @@ public abstract partial class BaseGameUI
     private readonly List<GameCardItem> selectCardList = [];
     private readonly List<GameCardItem> cardInCardHintList = [];
 
-    /// <summary>While the cards trade places, the refreshes of earlier moves are left to the shuffle's own.</summary>
     private bool isShuffling;
+
+    /// <summary>While an item has the engine ahead of the views, the refreshes of earlier moves are left to the item's own.</summary>
+    private bool IsRefreshHeld => isShuffling || IsRemovingCards;
 
     private bool HasFrozenCards => baseUIData.FreezeType == LexiwayCardFreezeType.WithFreeze;
 
     private void UpdateCardsStateInPlay(bool onInit = false, bool isTempBack = false, bool onDropOver = false, bool forceImmediately = false)
     {
-        if (isShuffling)
+        if (IsRefreshHeld)
         {
             return;
         }
@@ -56,7 +58,7 @@ public abstract partial class BaseGameUI
     {
         if (card.CheckSelect() != data.ChooseState)
         {
-            card.SetSelect(data.ChooseState, onInit: false, withScale: false, withForceUpdate: false);
+            card.SetSelect(data.ChooseState);
         }
 
         if (card.CheckIsInCardHint() == data.CardHintState)
@@ -103,7 +105,7 @@ public abstract partial class BaseGameUI
             }
 
             card.SelectOrder = index + 1;
-            card.SetSelect(true, onInit: false, withScale: !isWordFinished, withForceUpdate: addToSelect && index == selectCardIDs.Count - 1);
+            card.SetSelect(true, withScale: !isWordFinished, withForceUpdate: addToSelect && index == selectCardIDs.Count - 1);
             if (withCardHint && !card.CheckIsInCardHint())
             {
                 card.SetIsInTelescope(true, onInit: false, withCardHintExplode: true);
@@ -114,7 +116,7 @@ public abstract partial class BaseGameUI
     /// <summary>Brings the ice and the answer area's highlights up to date with the cards that have just come into view.</summary>
     private void RefreshAfterUncovering(ShowFreezeRefreshType refreshType)
     {
-        if (!isShuffling)
+        if (!IsRefreshHeld)
         {
             playCtrl.UpdateSnapshotData();
             answerAreaLayer.UpdateLetterLayerShowState(forceHide: false, UncoverSeconds);
@@ -128,7 +130,7 @@ public abstract partial class BaseGameUI
         {
             After(delay, () =>
             {
-                if (!isShuffling)
+                if (!IsRefreshHeld)
                 {
                     playground.UpdateCardFreezeState(refreshType);
                 }

@@ -11,10 +11,10 @@ public abstract partial class BaseGameUI
 
     protected abstract string Title { get; }
 
-    public void ShowGameUIItems(bool isShow, bool withAni, bool isSyndSimulate, bool bonusBtnInclude)
+    public void ShowGameUIItems(bool isShow, bool withAni, bool bonusBtnInclude)
     {
         ShowItemButtons(isShow, withAni, bonusBtnInclude);
-        playground?.ShowAllCards(isShow, withAni, isSyndSimulate);
+        playground?.ShowAllCards(isShow, withAni);
         answerAreaLayer.ShowAnswerArea(isShow, withAni, withZoom: false);
         answerTipLayer.ShowAnswerTip(isShow, withAni);
     }
@@ -56,15 +56,15 @@ public abstract partial class BaseGameUI
 
     private void ShowGameUIItemsOnCardTouchBottom()
     {
-        playground.ShowAllCards(isShow: true, withAni: true, isSyndSimulate: false);
+        playground.ShowAllCards(isShow: true, withAni: true);
         answerAreaLayer.ShowAnswerArea(isShow: true, withAni: true, withZoom: true);
         ShowClue(isShow: true, withAni: true);
         ShowTitle(isShow: true, withAni: true);
         ShowGameUIItemsAtBottom(isShow: true, withAni: true);
     }
 
-    private void ShowGameUIItemsByFocus(bool isShow, bool withAni, bool isSyndSimulate) =>
-        ShowGameUIItems(isShow, withAni, isSyndSimulate, bonusBtnInclude: !bonusUICtrl._isShowDetail);
+    private void ShowGameUIItemsByFocus(bool isShow, bool withAni) =>
+        ShowGameUIItems(isShow, withAni, bonusBtnInclude: !bonusUICtrl._isShowDetail);
 
     private void ShowClue(bool isShow, bool withAni)
     {

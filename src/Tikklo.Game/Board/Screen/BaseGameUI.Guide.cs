@@ -21,7 +21,7 @@ public abstract partial class BaseGameUI
     private static void AddReorderComponentToGameCard(GameCardItem card, int orderItemId)
     {
         var item = card.GetOrAttach<GuideReorderItem>();
-        item.showCanvas = card.Get<SortingCanvas>();
+        item.showCanvas = card.canvas;
         item.itemID = orderItemId;
     }
 
@@ -80,6 +80,7 @@ public abstract partial class BaseGameUI
     private void CheckGuideOnLevelStart()
     {
         Debugger.LogD("CheckGuideOnLevelStart1");
+        SetAllItemButtonsEnable(true);
         var eventType = Guide.CurrentEventType;
         if (eventType == GuideEventType.None)
         {
@@ -119,7 +120,6 @@ public abstract partial class BaseGameUI
                 Guide.FinishGuideStep();
                 return false;
             default:
-                SetAllItemButtonsEnable(true);
                 return true;
         }
     }

@@ -39,7 +39,7 @@ public abstract partial class BaseGameUI
         {
             FlyLettersForAnswerArea(card.Node.WorldPosition, answerID, card, letterIndex);
             letterIndex += card.CardDataInfo.Length;
-            card.StartRoutine(card.Explode(explodeFlyData, cards.Count));
+            card.Explode(explodeFlyData);
         }
 
         RemoveCardFromPlayInLogic(cards);

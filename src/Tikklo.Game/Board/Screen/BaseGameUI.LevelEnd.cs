@@ -38,7 +38,7 @@ public abstract partial class BaseGameUI
 
         answerAreaLayer.UpdateLetterLayerShowState(forceHide: false, delay: 0);
         answerTipLayer.ShowAnswerTip(isShow, withAni);
-        playground.ShowAllCards(isShow, withAni, isSyndSimulate: false);
+        playground.ShowAllCards(isShow, withAni);
     }
 
     /// <summary>Books the pass in the frame of the winning move, so that quitting during the celebration can't lose it.</summary>

@@ -31,7 +31,6 @@ public abstract partial class BaseGameUI : IEventObserver
         InitButtonState();
         InitUIText();
         playground.Init(playCtrl, this);
-        answerTipLayer.Init(playCtrl);
         answerAreaLayer.Init(this);
         playCtrl.IsTopView = () => IsTop;
         scoreItemInGameCtrl.Init(playCtrl);
@@ -103,7 +102,7 @@ public abstract partial class BaseGameUI : IEventObserver
         InitOnStartLevelAni(loadLevelResult, withGuide: false);
         yield return CreateCards();
         UpdateCardsStateInPlay(onInit: true);
-        playground.ShowAllCards(isShow: true, withAni: false, isSyndSimulate: false);
+        playground.ShowAllCards(isShow: true, withAni: false);
         yield return Wait.Seconds(RapidLoadSeconds);
         UpdateCardsStateInPlay();
         ShowGameUIItemsOnCardTouchBottom();

@@ -14,8 +14,6 @@ public abstract partial class BaseGameUI
         SoundConfigEnum.au_block_click_4,
     ];
 
-    private AnswerResultData? latestMove;
-
     /// <summary>Set between the engine finishing a hinted word and the screen booking it, when no other move may come in.</summary>
     public bool IsRemovingCards { get; private set; }
 
@@ -49,7 +47,7 @@ public abstract partial class BaseGameUI
 
     private IEnumerator StartCheckKeyManual(int cardID, bool isAddToSelect)
     {
-        var move = latestMove = DecideTap(cardID, isAddToSelect);
+        var move = DecideTap(cardID, isAddToSelect);
         var levelCompleteData = PassLevelIfWon(move);
         yield return move.coreData.answerResult == AnswerResult.Correct ? ShowFoundWord(move) : ShowAttempt(move);
         UpdateCardsStateInPlay();
@@ -113,12 +111,7 @@ public abstract partial class BaseGameUI
 
     private void ReactToMove(AnswerResultData move)
     {
-        // After a quicker tap the bar already holds the beginning of the next word.
-        if (move == latestMove)
-        {
-            answerTipLayer.OnAnswerResult(move);
-        }
-
+        answerTipLayer.OnAnswerResult(move);
         FinishGuideBySelectCard(move.coreData);
     }
 
@@ -130,7 +123,7 @@ public abstract partial class BaseGameUI
             return;
         }
 
-        playground.OnCorrectAnswer(move);
+        playground.OnCorrectAnswer();
         if (move is { answerScore: > 0, cards: [.., var lastCard] })
         {
             After(ScoreDelaySeconds, () => ShowScoreInfo(move.answerScore, lastCard.Node));

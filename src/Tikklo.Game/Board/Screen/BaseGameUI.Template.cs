@@ -10,7 +10,6 @@ public abstract partial class BaseGameUI
     private const float BoardLine = 855;
     private const float ButtonsLine = 1236;
 
-    private const float BoardHeight = 610;
     private const float FirstButtonX = 290;
     private const float ButtonPitch = 132;
 
@@ -84,7 +83,7 @@ public abstract partial class BaseGameUI
         answerAreaLayer = answerAreaPoint.Add(AnswerAreaLayer.Build());
         answerAreaBottomForComplete = root.Add(new Node("AnswersOnComplete").At(OnLine(CompletedAnswersLine)));
         answerTipLayer = root.Add(Liftable(AnswerTipLayer.Build(this), GuideAnchorId.PressedWord).At(OnLine(PressedWordLine)));
-        gameLayer = root.Add(new Node("GameLayer").Sized(Screen.Width, BoardHeight).At(OnLine(BoardLine)));
+        gameLayer = root.Add(new Node("GameLayer").At(OnLine(BoardLine)));
         FinishBeginPoint = root.Add(new Node("FinishBeginPoint").At(OnLine(BoardLine)));
         comboLayer = root.Add(ComboLayer.Build(this).At(OnLine(PressedWordLine)));
         clueItemOnLevelStart = root.Add(ClueItemOnLevelStart.Build());

@@ -49,11 +49,11 @@ public abstract partial class BaseGameUI : UIWindowBase
 
         if (gameLevelLifeState is GameLevelLifeState.WaitingForDownToBottom or GameLevelLifeState.WaitForDropOver)
         {
-            playground.ShowAllCards(isShow: true, withAni: true, isSyndSimulate: true);
+            playground.ShowAllCards(isShow: true, withAni: true);
         }
         else if (gameLevelLifeState == GameLevelLifeState.InGame)
         {
-            ShowGameUIItemsByFocus(isShow: true, withAni: true, isSyndSimulate: true);
+            ShowGameUIItemsByFocus(isShow: true, withAni: true);
         }
 
         UpdateButtonState();
@@ -139,7 +139,7 @@ public abstract partial class BaseGameUI : UIWindowBase
         }
     }
 
-    protected override void OnDestroy() => GameMain.Event.RemoveObserver(this);
+    protected override void OnDestroy() => GameEntry.GetComponent<EventComponent>()?.RemoveObserver(this);
 
     private static void PlaySound(SoundConfigEnum sound) => SoundConfigManager.Instance.PlayAudio(sound);
 
