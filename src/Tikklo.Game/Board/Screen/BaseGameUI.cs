@@ -25,7 +25,7 @@ public abstract partial class BaseGameUI : UIWindowBase
 
     public IReadOnlyList<GameCardItem> CardList => playground?.GetAllCards() ?? [];
 
-    protected BaseGameUIData baseUIData { get; private set; } = null!;
+    public BaseGameUIData baseUIData { get; private set; } = null!;
 
     private bool IsMainMode => playCtrl.CurPlayMode == PlayMode.Main;
 

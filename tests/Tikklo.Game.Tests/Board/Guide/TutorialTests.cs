@@ -1,0 +1,147 @@
+using Tikklo.Playtest;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class TutorialTests : PlayScreenTest
+{
+    private static GuideCtrl Guide => GuideCtrl.Instance;
+
+    private IEnumerable<string> TappablePieces => Player.Board.CardList.Where(Session.CanTap).Select(card => card.CardDataInfo).Order();
+
+    [Fact]
+    public void The_first_level_offers_only_the_cards_of_each_step_and_forgives_a_wrong_order()
+    {
+        Open(0);
+        Player.WaitForGuide();
+        Assert.Equal(["SPR"], TappablePieces);
+        Assert.True(Player.Shows("Tap SPR"));
+        Player.Back();
+        Player.Spell("SPR");
+
+        Player.WaitForGuide();
+        Assert.Equal(["ING"], TappablePieces);
+        Player.Spell("ING");
+
+        Player.WaitForGuide();
+        Assert.Equal(["ER", "NT", "WI"], TappablePieces);
+        Player.Spell("NT", "WI", "ER");
+        Assert.True(Player.ShowsGuide);
+        Player.TapNode("Eraser");
+        Player.Spell("WI", "NT", "ER");
+
+        Player.WaitUntil(() => Player.IsOpen(GameViewConfigEnum.MainCompleteUI), "the level-complete window");
+        Assert.False(Guide.IsGuidingNow);
+        Assert.Equal(2, Player.Game.MainMaxLevel);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_frozen_cards_are_shown_until_the_button_or_the_screen_is_tapped(bool byButton)
+    {
+        Enter(3);
+        Player.WaitForGuide();
+        Assert.Equal(["RAB", "TUR"], TappablePieces);
+
+        Player.TapNode(byButton ? "GuideOk" : "Mask");
+        Player.Wait(0.5f);
+
+        Assert.True(Guide.CheckFinishedByEventType(GuideEventType.FreezedCard));
+        Assert.Empty(Player.Board.CardList.Select(card => card.Get<GuideReorderItem>()).OfType<GuideReorderItem>());
+        Player.SpellNextWord();
+        Assert.Equal(1, Play.GetFoundKeywordCount());
+    }
+
+    [Theory]
+    [InlineData(4, ItemId.Shuffle, GuideEventType.UseItemShuffle)]
+    [InlineData(6, ItemId.LetterHint, GuideEventType.UseItemLetterHint)]
+    [InlineData(8, ItemId.CardHint, GuideEventType.UseItemCardHint)]
+    public void Each_item_is_taught_with_one_free_use(int level, ItemId item, GuideEventType tutorial)
+    {
+        Enter(level);
+        Player.WaitForGuide();
+        Assert.Empty(TappablePieces);
+        var purse = (Coins, Count(item));
+
+        Player.TapItem(item);
+        Player.Wait(3);
+
+        var log = Play.GameLogDataInBase;
+        Assert.Equal(1, log.shuffleCount + log.letterHintCount + log.cardHintCount);
+        Assert.Equal(purse, (Coins, Count(item)));
+        Assert.True(Guide.CheckFinishedByEventType(tutorial));
+        AssertBoardMatchesEngine();
+        AssertBackKeyLeadsHome();
+    }
+
+    [Fact]
+    public void The_first_bonus_word_leads_to_its_window()
+    {
+        Enter(58, _ => Guide.BDResetGuideByEventType(GuideEventType.FirstBonusWordEvent));
+        string word = Player.SpellBonusWord();
+        Player.WaitForGuide();
+
+        Player.TapBonusButton();
+
+        var window = Player.WaitFor<BonusUI>();
+        Assert.Contains(window.FindAllInChildren<Label>(), label => label.Text.Equals(word, StringComparison.OrdinalIgnoreCase));
+        Assert.True(Guide.CheckFinishedByEventType(GuideEventType.FirstBonusWordEvent));
+        Player.Back();
+        Player.WaitFor<MainGameUI>();
+        Player.Wait(1);
+        AssertBoardMatchesEngine();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_remove_ads_step_ends_whether_or_not_it_is_shown(bool ownsNoAds)
+    {
+        Enter(58, game =>
+        {
+            Guide.BDResetGuideByEventType(GuideEventType.RemoveAds);
+            game.OneOffTriggerEvent(OneOffEventType.InsertVideoShow, true);
+            game.AddItem(ownsNoAds ? ItemId.NoAds : ItemId.GoldID, 1, ItemGotSourceType.iap, isAddTemp: false);
+        });
+        Player.Wait(1);
+        Assert.Equal(!ownsNoAds, Player.ShowsGuide);
+        if (!ownsNoAds)
+        {
+            Player.TapNode("GuideOk");
+        }
+
+        Assert.True(Guide.CheckFinishedByEventType(GuideEventType.RemoveAds));
+        AssertBackKeyLeadsHome();
+    }
+
+    [Theory]
+    [InlineData(999, "")]
+    [InlineData(GuideAnchorId.PanelAboveItems, "999")]
+    public void A_step_that_cannot_be_laid_out_frees_the_board_and_the_back_key(int panel, string shownItems)
+    {
+        Open(4);
+        Player.ExpectedErrors.AddRange(["itemID:999", "posItewm is null"]);
+        var row = GuideConfigMgr.Instance.GetGuideConfigData(Guide.GetFirstStepIDOfEventType(GuideEventType.UseItemShuffle))!;
+        (row.PanelPosCellID, row.MoveLayerShowCellId) = (panel, shownItems);
+
+        Player.EnterLevel();
+        Player.Wait(1);
+
+        Assert.NotEmpty(TappablePieces);
+        AssertBackKeyLeadsHome();
+    }
+
+    [Fact]
+    public void A_step_that_is_shown_while_the_last_one_fades_out_stays()
+    {
+        Enter(4);
+        Player.WaitForGuide();
+
+        GameViewController.Instance.CloseGuide(false);
+        Player.Host.Step(3);
+        GameViewController.Instance.ShowGuide(Guide.GetGuideStepData(Guide.CurrentStepID)!);
+        Player.Wait(1);
+
+        Assert.True(Player.ShowsGuide);
+    }
+}

@@ -1,0 +1,102 @@
+using Tikklo.Playtest;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class ItemTests : PlayScreenTest
+{
+    [Theory]
+    [InlineData(ItemId.Shuffle)]
+    [InlineData(ItemId.LetterHint)]
+    [InlineData(ItemId.CardHint)]
+    public void An_item_is_taken_from_the_bag_while_there_is_one_and_then_paid_in_coins(ItemId item)
+    {
+        Enter(58, game => Own(game, item, 1));
+        int coins = Coins;
+
+        UseAndSeeItWork(item);
+        Assert.Equal((0, coins), (Count(item), Coins));
+
+        Player.SpellNextWord();
+        Player.Wait(2);
+        UseAndSeeItWork(item);
+        Assert.Equal((0, coins - Play.GetItemCost(item)), (Count(item), Coins));
+    }
+
+    [Fact]
+    public void An_item_that_cannot_be_paid_offers_coins_and_starts_no_cooldown()
+    {
+        Enter(58, game =>
+        {
+            Own(game, ItemId.Shuffle, 0);
+            Own(game, ItemId.GoldID, 5);
+        });
+        var offers = new List<ItemId>();
+        Player.Board.baseUIData.ShowNotEnoughCoin = offers.Add;
+
+        Player.TapItem(ItemId.Shuffle);
+
+        Assert.Equal([ItemId.Shuffle], offers);
+        Assert.All(Player.Board.FindAllInChildren<GameItemButtonController>(), button => Assert.True(button.CheckUseItemCD()));
+        Assert.Equal(5, Coins);
+    }
+
+    [Fact]
+    public void A_shuffle_is_not_charged_when_the_level_is_passed_just_before_it_begins()
+    {
+        Enter(58, game => Own(game, ItemId.Shuffle, 1));
+        while (Play.GetFoundKeywordCount() < Play.GetAllAnswersData().Count - 1)
+        {
+            Player.SpellNextWord();
+        }
+
+        Player.Wait(2);
+        var pieces = Play.GetKeyWordsInPlay()[0].SpliteArray;
+        Player.Spell(pieces.SkipLast(1));
+        Player.TapItem(ItemId.Shuffle);
+        Player.Spell(pieces[^1]);
+        Assert.True(Play.CheckLevelPass());
+        int shuffles = Count(ItemId.Shuffle);
+        Player.Wait(1);
+
+        Assert.True(shuffles >= 1);
+        Assert.Equal(shuffles, Count(ItemId.Shuffle));
+    }
+
+    [Fact]
+    public void Letter_hints_alone_pass_a_level()
+    {
+        Enter(20, game => Own(game, ItemId.LetterHint, 99));
+        var board = Player.Board;
+
+        while (!board.IsBusyNow())
+        {
+            Player.TapItem(ItemId.LetterHint);
+        }
+
+        Player.WaitUntil(() => board.gameLevelLifeState == GameLevelLifeState.InGameComplete, "the level's end");
+        Assert.Equal(21, Player.Game.MainMaxLevel);
+        AssertBoardMatchesEngine();
+    }
+
+    private static void Own(GameCtrl game, ItemId item, int count)
+    {
+        game.AddItem(item, count + 1, ItemGotSourceType.iap, isAddTemp: false);
+        game.UseItem(item, game.GetItemCount(item, isAddTemp: true) - count, ItemUsedSourceType.inventory, 0, SpendCoinTargetType.Shuffle, true);
+    }
+
+    private void UseAndSeeItWork(ItemId item)
+    {
+        string Trace() => item switch
+        {
+            ItemId.Shuffle => string.Join(',', Player.Board.CardList.OrderBy(card => card.CardDataID).Select(card => card.CardDataInfo)),
+            ItemId.LetterHint => string.Join(',', Session.VisibleLabels().Where(label => label.FindInParents<AnswerWordLetterItem>() is not null).Select(label => label.Text)),
+            _ => string.Join(',', Player.Board.CardList.Where(card => card.CheckIsInCardHint()).Select(card => card.CardDataID)),
+        };
+
+        string before = Trace();
+        Player.TapItem(item);
+        Player.Wait(3);
+        Assert.NotEqual(before, Trace());
+        AssertBoardMatchesEngine();
+    }
+}
