@@ -36,7 +36,6 @@ public abstract partial class BaseGameUI
 
     private UseItemResult OnClickShuffle() => UseItem(ItemId.Shuffle, playCtrl.CheckUseShuffle, withGuide =>
     {
-        PlaySound(SoundConfigEnum.au_common_btn_click);
         StartRoutine(StartUseShuffle_MoveToTarget(withGuide));
         return new UseItemResult { isUseItemSuccess = true };
     });
@@ -50,7 +49,6 @@ public abstract partial class BaseGameUI
 
     private UseItemResult OnClickCardHint() => UseItem(ItemId.CardHint, playCtrl.CheckUseCardHint, withGuide =>
     {
-        PlaySound(SoundConfigEnum.au_common_btn_click);
         var hint = playCtrl.UseCardHint(withGuide);
         if (hint is not null)
         {

@@ -105,8 +105,6 @@ public abstract partial class BaseGameUI
         remindUseUseItem = itemMoveLayer.Add(RemindUseItem.Build().At(btnLetterHint.Node.Position));
 
         GameItemButtonController ItemButton(ItemId item, int anchorId, int placeFromRight) => itemMoveLayer.Add(
-            Liftable(GameItemButtonController.Build(item), anchorId)
-                .Named($"{item}Button")
-                .At(OnLine(ButtonsLine, FirstButtonX - (placeFromRight * ButtonPitch))));
+            Liftable(GameItemButtonController.Build(item), anchorId).At(OnLine(ButtonsLine, FirstButtonX - (placeFromRight * ButtonPitch))));
     }
 }
