@@ -29,6 +29,7 @@ public abstract partial class BaseGameUI
     private AnswerTipLayer answerTipLayer = null!;
     private Group clueCanvasGroup = null!;
     private Group titleCanvasGroup = null!;
+    private Label clueText = null!;
     private Label titleText = null!;
     private ClueItemOnLevelStart clueItemOnLevelStart = null!;
     private ComboLayer comboLayer = null!;
@@ -38,10 +39,7 @@ public abstract partial class BaseGameUI
     private BonusButtonUI bonusUICtrl = null!;
     private FreeCoinUICtrl freeCoinUI = null!;
     private RemindUseItem remindUseUseItem = null!;
-
-    protected Label clueText { get; private set; } = null!;
-
-    protected ScoreItemInGame scoreItemInGameCtrl { get; private set; } = null!;
+    private ScoreItemInGame scoreItemInGameCtrl = null!;
 
     protected static T Build<T>()
         where T : BaseGameUI, new() => Kit.Window<T>((ui, root) =>

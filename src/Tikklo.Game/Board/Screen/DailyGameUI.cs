@@ -30,7 +30,7 @@ public sealed class DailyGameUI : BaseGameUI
     protected override void ShowLevelComplete(BaseCompleteData completeData)
     {
         base.ShowLevelComplete(completeData);
-        baseUIData.ShowDailyCompleteUI?.Invoke(new DailyCompleteUIData((DailyCompleteData)completeData) { ScoreItemInGame = scoreItemInGameCtrl });
+        baseUIData.ShowDailyCompleteUI?.Invoke(new DailyCompleteUIData((DailyCompleteData)completeData));
     }
 
     protected override void EnterNextSubLevel()

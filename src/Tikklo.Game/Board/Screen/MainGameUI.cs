@@ -35,12 +35,6 @@ public sealed class MainGameUI : BaseGameUI
     protected override void ShowLevelComplete(BaseCompleteData completeData)
     {
         base.ShowLevelComplete(completeData);
-        baseUIData.ShowMainCompleteUI?.Invoke(new MainCompleteUIData((MainCompleteData)completeData)
-        {
-            TitleTransform = clueText.Node,
-            ScoreItemInGame = scoreItemInGameCtrl,
-            ThemeName = playCtrl.GetThemeName(),
-            SetAnswerAreaClickEnableAction = SetAnswerAreaClickEnable,
-        });
+        baseUIData.ShowMainCompleteUI?.Invoke(new MainCompleteUIData((MainCompleteData)completeData));
     }
 }
