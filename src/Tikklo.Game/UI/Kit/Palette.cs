@@ -44,6 +44,9 @@ public static class Palette
     public static readonly Color PaleBlossom = Color.Hex(0xffe0ee);
     public static readonly Color Link = Color.Hex(0x3a45c0);
 
+    /// <summary>The names of levels in the chapter list.</summary>
+    public static readonly Color Slate = Color.Hex(0x515a7b);
+
     public static readonly Color Shadow = Color.Hex(0x0a1030).WithAlpha(0.35f);
     public static readonly Color Glass = Night.WithAlpha(0.5f);
     public static readonly Color DarkGlass = Night.WithAlpha(0.68f);

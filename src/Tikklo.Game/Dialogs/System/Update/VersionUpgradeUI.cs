@@ -1,0 +1,86 @@
+namespace Tikklo.Game;
+
+/// <summary>Asks the player to update, and records the answer. When both of its buttons mean "update" there is no declining.</summary>
+public sealed class VersionUpgradeUI : DialogWindow
+{
+    private const float TextWidth = 528;
+    private const float TextPadding = 37;
+
+    private Label contentTxt = null!;
+    private Node background = null!;
+    private Node notAllAgreePoint = null!;
+    private NormalButtonTextController agreeBtn = null!;
+    private NormalButtonTextController button1 = null!;
+    private NormalButtonTextController button2 = null!;
+    private VersionUpgradeTipInfo? versionUpgradeTipInfo;
+
+    private static GameViewController Hub => GameViewController.Instance;
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        Frame.closeButtonCtrl!.Init(null);
+        if (Hub.GetTipInfo() is { } tip)
+        {
+            Show(tip);
+        }
+    }
+
+    public void Show(VersionUpgradeTipInfo tip)
+    {
+        versionUpgradeTipInfo = tip;
+        bool isForced = tip is { UpdateButton1App: true, UpdateButton2App: true };
+        Frame.InitInfo(tip.Title);
+        Frame.SetCloseButtonShowState(!isForced);
+        agreeBtn.Node.SetActive(isForced);
+        notAllAgreePoint.SetActive(!isForced);
+        Dress(agreeBtn, tip.Button1Title, updates: true);
+        Dress(button1, tip.Button1Title, tip.UpdateButton1App);
+        Dress(button2, tip.Button2Title, tip.UpdateButton2App);
+
+        contentTxt.Text = tip.Content;
+        background.Height = contentTxt.PreferredHeight + TextPadding;
+        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = background.Height });
+    }
+
+    // Bound only now, so that a tap meant for the screen below can't answer. The button of a forced update leaves the window open.
+    public override void FinishShowAnimation()
+    {
+        if (versionUpgradeTipInfo is { } tip)
+        {
+            button1.Init(tip.UpdateButton1App ? UpdateBtnCall : LaterBtnCall);
+            button2.Init(tip.UpdateButton2App ? UpdateBtnCall : LaterBtnCall);
+            Frame.InitInfo(LaterBtnCall);
+        }
+    }
+
+    private static void Dress(NormalButtonTextController button, string title, bool updates)
+    {
+        button.RefreshText(title);
+        button.animTarget.Get<Image>()!.Sprite = (updates ? Slab.Main : Slab.Other).Sprite(Slab.Round);
+    }
+
+    [Template("UIPrefabs/VersionUpgradeUI")]
+    private static VersionUpgradeUI Build() => Kit.Dialog<VersionUpgradeUI>("VersionUpgrade_Title", 480, (ui, body) =>
+    {
+        ui.Frame.FitsContent = true;
+        ui.background = body.Add(Kit.Well(TextWidth + (2 * Kit.Margin), 200).Docked(Anchor.Top).At(0, -88)).Node;
+        ui.contentTxt = ui.background.Add(Kit.Label(TextStyles.Body).Sized(TextWidth, 0));
+        ui.agreeBtn = body.Add(Kit.MainButton(null).Anchored(Anchor.Bottom).At(0, 96).Inactive());
+        ui.notAllAgreePoint = body.Add(new Node("Choice").Anchored(Anchor.Bottom).At(0, 96));
+        ui.button1 = ui.notAllAgreePoint.Add(Kit.MainButton(null, 276, 96).At(-150, 0));
+        ui.button2 = ui.notAllAgreePoint.Add(Kit.OtherButton(null, 276, 96).At(150, 0));
+    });
+
+    private void UpdateBtnCall()
+    {
+        Hub.HasShowVersionUpgradeTips();
+        CloseView();
+    }
+
+    private void LaterBtnCall()
+    {
+        Hub.ShowVersionUpgradeTipsNoAgree();
+        CloseView();
+    }
+}

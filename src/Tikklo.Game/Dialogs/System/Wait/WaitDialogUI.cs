@@ -1,0 +1,155 @@
+namespace Tikklo.Game;
+
+/// <summary>A spinner that masks the screen, or that waits for a rewarded video, plays it and reports how that ended.</summary>
+public sealed class WaitDialogUI : UIWindowBase
+{
+    public const float CHECK_INTERVAL = 2;
+    public const float EXISTENCE_TOTAL_TIME = 30;
+
+    private const float RewardDelay = 1;
+
+    private WaitDialogCloseUIBtn waitDialogCloseUIBtn = null!;
+    private Label contentTxt = null!;
+    private Node circleObj = null!;
+    private WaitDialogUIData waitDialogUIData = new() { WaitUIType = WaitUIType.Wait };
+    private float checkTimer = CHECK_INTERVAL;
+    private float timer = EXISTENCE_TOTAL_TIME;
+    private bool isClose;
+    private bool tryPlayRV;
+
+    static WaitDialogUI() => StaticState.OnReset(() => IsTest = false);
+
+    /// <summary>Keeps a previewed dialog on the screen when it would close.</summary>
+    public static bool IsTest { get; set; }
+
+    private bool IsWaitingForVideo => waitDialogUIData.WaitUIType == WaitUIType.PlayRV && IsActive && !isClose && !tryPlayRV;
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        if (data is not WaitDialogUIData record)
+        {
+            CloseView();
+            return;
+        }
+
+        waitDialogUIData = record;
+        waitDialogCloseUIBtn.Init(() => Finish(RewardVideoWaitStatus.UserClose));
+        waitDialogCloseUIBtn.Node.SetActive(record.IsHasCloseBtn);
+        contentTxt.Text = record.Content;
+    }
+
+    public override void UIInit()
+    {
+        base.UIInit();
+        CurrentButtonLockState = waitDialogUIData.WaitUIType == WaitUIType.Wait;
+    }
+
+    public override void CloseView()
+    {
+        LockAllButton();
+        if (IsTest)
+        {
+            StageLog.Info("界面关闭");
+        }
+        else if (!isClose)
+        {
+            base.CloseView();
+        }
+
+        isClose = true;
+    }
+
+    public override void DoAndroidBack()
+    {
+        if (IsWaitingForVideo)
+        {
+            base.DoAndroidBack();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsWaitingForVideo && (checkTimer -= Clock.DeltaTime) < 0)
+        {
+            checkTimer = CHECK_INTERVAL;
+            PlayVideoIfReady();
+        }
+
+        if (IsWaitingForVideo && (timer -= Clock.DeltaTime) < 0)
+        {
+            TimeOut();
+        }
+    }
+
+    [Template("UIPrefabs/WaitUI")]
+    private static WaitDialogUI Build() => Kit.Window<WaitDialogUI>((ui, root) =>
+    {
+        ui.circleObj = root.Add(Kit.Pill(Slab.Cream, 168, 172).At(0, 70)).Holding(Kit.Spinner(104, Palette.Indigo).At(0, Kit.FaceLift)).Node;
+        ui.contentTxt = root.Add(Kit.Label(TextStyles.Caption.OfSize(36) with { Wrap = true }).Sized(600, 110).At(0, -84));
+        ui.waitDialogCloseUIBtn = root.Add(Kit.PillButton<WaitDialogCloseUIBtn>(Slab.Other, "Wait_Cancel", 280, 88).At(0, -210));
+    });
+
+    private void PlayVideoIfReady()
+    {
+        if (waitDialogUIData.CanPlayRV?.Invoke() != true)
+        {
+            return;
+        }
+
+        tryPlayRV = true;
+        LockAllButton();
+        contentTxt.Text = waitDialogUIData.AfterContent;
+        waitDialogCloseUIBtn.Node.SetActive(false);
+        ShowWaiting(false);
+        if (waitDialogUIData.PlayRVAction is { } play)
+        {
+            play(OnVideoStatus, waitDialogUIData.ViewType);
+        }
+        else
+        {
+            TimeOut();
+        }
+    }
+
+    private void OnVideoStatus(RewardVideoStatus status)
+    {
+        switch (status)
+        {
+            case RewardVideoStatus.Successed:
+                ShowWaiting(true);
+                TimeUpdateMgr.Instance.AddWaitSecondToPlay(RewardDelay, () => Finish(RewardVideoWaitStatus.Successed));
+                break;
+            case RewardVideoStatus.Failed:
+                Finish(RewardVideoWaitStatus.Failed);
+                break;
+            case RewardVideoStatus.NotReady:
+                Finish(RewardVideoWaitStatus.NotReady);
+                break;
+            case RewardVideoStatus.Cancel:
+                Finish(RewardVideoWaitStatus.UserClose);
+                break;
+        }
+    }
+
+    private void ShowWaiting(bool show)
+    {
+        contentTxt.Node.SetActive(show);
+        circleObj.SetActive(show);
+    }
+
+    private void TimeOut() => Finish(RewardVideoWaitStatus.OutTime, waitDialogUIData.OutTimeAcation);
+
+    private void Finish(RewardVideoWaitStatus result, Action? afterReport = null)
+    {
+        if (!isClose)
+        {
+            waitDialogUIData.RvCallBack?.Invoke(result);
+            afterReport?.Invoke();
+            CloseView();
+        }
+    }
+}
+
+/// <summary>The button that gives up waiting.</summary>
+public sealed class WaitDialogCloseUIBtn : NormalButtonController;

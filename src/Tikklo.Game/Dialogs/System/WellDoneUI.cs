@@ -1,0 +1,31 @@
+namespace Tikklo.Game;
+
+/// <summary>The congratulations on passing the last level.</summary>
+public sealed class WellDoneUI : DialogWindow
+{
+    private NormalButtonTextController okBtn = null!;
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        var record = (WellDoneUIData?)data;
+        Frame.InitInfo(Leave);
+        okBtn.Init(Leave);
+
+        void Leave()
+        {
+            CloseView();
+            record?.btnClickedCb?.Invoke();
+        }
+    }
+
+    [Template("UIPrefabs/WellDoneUI")]
+    private static WellDoneUI Build() => Kit.Dialog<WellDoneUI>("WellDone_Title", 760, (ui, body) =>
+    {
+        body.Add(Kit.Prize("object_trophy", 220).At(0, 160));
+        body.Add(Kit.Text("WellDone_Heading", TextStyles.Heading).Sized(560, 56).At(0, -24));
+        body.Add(Kit.Text("WellDone_Content", TextStyles.Body).Sized(560, 140).At(0, -128));
+        ui.okBtn = body.Add(Kit.MainButton("WellDone_Button").At(0, -280));
+        body.Add(ParticleEmitter.Of(Particles.Confetti with { Delay = 0.2f }).Sized(300, 0).At(0, 240));
+    });
+}

@@ -1,0 +1,102 @@
+namespace Tikklo.Game;
+
+/// <summary>The buttons that come in after the rewards. After the very last level, the congratulations come instead.</summary>
+public sealed class MainCompleteDownButtonItem : Component
+{
+    private const float LeadSeconds = 0.4f;
+    private const float Beat = 0.2f;
+    private const float LabelDelay = 0.8f;
+    private const float NextGuardSeconds = 1;
+
+    private static readonly Curve Bump = new((0, 0), (0.35f, 1), (1, 0));
+
+    private NormalButtonTextController nextBtn = null!;
+    private NormalButtonTextController noAdsBtn = null!;
+    private HomeUIThemeBtn homeUIThemeBtn = null!;
+    private BtnLightEffect btnLightEffect = null!;
+    private MainCompleteUI mainCompleteUI = null!;
+    private bool nextLock;
+    private int ClickNextNumber;
+
+    private MainCompleteUIData Data => mainCompleteUI.Data;
+
+    private bool OwnsNoAds => Data.HasRealNoAdsItem?.Invoke() == true;
+
+    public static MainCompleteDownButtonItem Build()
+    {
+        var root = new Node("Buttons");
+        var buttons = root.Attach<MainCompleteDownButtonItem>();
+        buttons.nextBtn = root.Add(Kit.MainButton(null, 440, 120).Named("NextButton").Inactive());
+        buttons.btnLightEffect = buttons.nextBtn.animTarget.Add(BtnLightEffect.Build());
+        buttons.noAdsBtn = root.Add(Kit.OtherButton("LevelC_no_ads_btn", 300, 76).At(0, -136).Inactive());
+        buttons.homeUIThemeBtn = root.Add(Kit.GlassButton<HomeUIThemeBtn>("brush", 96).At(-295, -136).Inactive());
+        return buttons;
+    }
+
+    public void Init(MainCompleteUI window)
+    {
+        mainCompleteUI = window;
+        ShowLevel(Data is { PassAllLevels: true, IsMaxLevel: true } ? Data.NextLevelId : Data.NextLevelId - 1);
+        nextBtn.Init(PlayNextLevel);
+        noAdsBtn.Init(() => Data.OnClickRemoveAds?.Invoke());
+        homeUIThemeBtn.Init(() => Data.ShowTheme?.Invoke());
+    }
+
+    public IEnumerator PlayAnimation()
+    {
+        if (Data.IsMaxLevel && (Data.PassAllLevelJustNow || Data.PassAllLevels))
+        {
+            Data.ShowWellDoneAction?.Invoke();
+            yield break;
+        }
+
+        yield return mainCompleteUI.WaitWhileOnTop(LeadSeconds + (Data.NeedShowRvBtn ? Beat : 0));
+        if (Data.NeedShowNoAdsBtn && !OwnsNoAds)
+        {
+            yield return Enter(noAdsBtn);
+        }
+
+        if (Data.ThemeItemData is not null)
+        {
+            yield return Enter(homeUIThemeBtn);
+        }
+
+        yield return Enter(nextBtn);
+        SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_level_pass_btn);
+        btnLightEffect.PlayAnimation();
+        yield return mainCompleteUI.WaitWhileOnTop(LabelDelay);
+        RefreshTxt();
+    }
+
+    public void UIReActive()
+    {
+        if (OwnsNoAds)
+        {
+            noAdsBtn.Node.SetActive(false);
+        }
+    }
+
+    private IEnumerator Enter(BaseButtonColtroller button)
+    {
+        MainCompleteUI.PlayEntrance(button.Node);
+        return mainCompleteUI.WaitWhileOnTop(Beat);
+    }
+
+    private void RefreshTxt()
+    {
+        ShowLevel(Data.NextLevelId);
+        nextBtn.ScaleTo(1.1f, 2 * Beat).Ease(Bump);
+    }
+
+    private void ShowLevel(int level) => nextBtn.RefreshText(Kit.TextOf("LevelC_level_btn", level));
+
+    private void PlayNextLevel()
+    {
+        if (!nextLock)
+        {
+            nextLock = true;
+            Tween.After(this, NextGuardSeconds, () => nextLock = false);
+            Data.OnClickNextLevelInMain?.Invoke(Data, ClickNextNumber++ == 0);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Tikklo.Game;
+
+public sealed partial class MainCompleteRewardLayer
+{
+    private const string TickName = "Tick";
+    private const float PrizeX = 236;
+
+    private Node titleEffectPoint1 = null!;
+    private Node scorePoint = null!;
+    private Node scoreItemPoint = null!;
+    private Node bloomPoint = null!;
+    private ScoreItemInHome largeScoreItemInHome = null!;
+    private Captioned gain = null!;
+    private Node bothBarRootPoint = null!;
+    private Node giftPoint = null!;
+    private Node themePoint = null!;
+    private BaseProgressBarUIController giftProgress = null!;
+    private BaseProgressBarUIController themeProgress = null!;
+    private MainCompleteRewardBoxItem goldRewardItem = null!;
+    private MainCompleteThemeItem themeRewardItem = null!;
+
+    public static MainCompleteRewardLayer Build()
+    {
+        var root = new Node("Rewards");
+        var layer = root.Attach<MainCompleteRewardLayer>();
+        layer.AddScore(root);
+        layer.AddBars(root);
+        layer.titleEffectPoint1 = root.Add(new Node("Fireworks").At(0, 220));
+        return layer;
+    }
+
+    private static (Node Row, BaseProgressBarUIController Bar) ProgressRow(string captionKey, Slab fill)
+    {
+        var row = Kit.Glass(622, 120, 36).Holding(
+            Kit.Text(captionKey, TextStyles.Caption.OfSize(28).Aligned(Anchor.Left)).Sized(440, 40).At(-56, 28),
+            Kit.Disc(Slab.Main, 76, Kit.Icon("check", 48)).Named(TickName).At(PrizeX, 0).Inactive());
+        return (row.Node, row.Add(Kit.ProgressBar(fill, 452).At(-58, -20)));
+    }
+
+    private void AddScore(Node root)
+    {
+        scorePoint = root.Add(new Node("Score").At(0, 120).Inactive());
+        bloomPoint = scorePoint.Add(new Node("Bloom").At(0, 70)).Holding(
+            Kit.Picture("rays", 560).Tinted(Palette.Gold.WithAlpha(0.45f)),
+            Kit.Halo(520),
+            ParticleEmitter.Of(Particles.Sparkle).Sized(420, 320));
+        scoreItemPoint = scorePoint.Add(new Node("Counter"));
+        largeScoreItemInHome = scoreItemPoint.Add(ScoreItemInHome.Build().Scaled(1.3f));
+        gain = scorePoint.Add(Kit.LabelledPill(Slab.Teal, 124, 60, 34).Named("Gain").Rotated(8).At(176, -84).Inactive());
+    }
+
+    private void AddBars(Node root)
+    {
+        bothBarRootPoint = root.Add(LineLayout.Column(spacing: 16).Named("Bars").At(0, -208).Inactive()).Node;
+        (giftPoint, giftProgress) = ProgressRow("LevelC_gift_caption", Slab.Gold);
+        (themePoint, themeProgress) = ProgressRow("LevelC_theme_caption", Slab.Teal);
+        goldRewardItem = giftPoint.Add(MainCompleteRewardBoxItem.Build().At(PrizeX, 2));
+        themeRewardItem = themePoint.Add(MainCompleteThemeItem.Build().At(PrizeX, 0));
+        bothBarRootPoint.Holding(giftPoint, themePoint);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tikklo.Game;
+
+/// <summary>The celebration of a passed main level: the cheer, then the rewards, then the buttons. It stands still while it is covered.</summary>
+public sealed class MainCompleteUI : UIWindowBase
+{
+    private const float ButtonEntranceSeconds = 0.3f;
+    private const float EntranceScale = 0.7f;
+
+    private MainCompleteTitleWordItem mainCompleteTitleWordItem = null!;
+    private MainCompleteRewardLayer mainCompleteRewardLayer = null!;
+    private MainCompleteDownButtonItem mainCompleteDownButtonItem = null!;
+
+    public MainCompleteUIData Data { get; private set; } = null!;
+
+    /// <summary>Shows a part and lets it swell and fade into place.</summary>
+    public static void PlayEntrance(Node part, float seconds = ButtonEntranceSeconds)
+    {
+        var group = part.GetOrAttach<Group>();
+        group.Alpha = 0;
+        part.SetActive(true);
+        group.FadeTo(1, seconds).Ease(CommonAniCurve.Instance.fadeInCurve);
+        part.Scaled(EntranceScale).ScaleTo(1, seconds).Ease(CommonAniCurve.Instance.zoomInCurve);
+    }
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        Data = (MainCompleteUIData)data!;
+    }
+
+    public override void UIInit()
+    {
+        BGMusicMgr.Instance.SetTempSoundCoefficient();
+        base.UIInit();
+        mainCompleteTitleWordItem.Init(this);
+        mainCompleteRewardLayer.Init(this);
+        mainCompleteDownButtonItem.Init(this);
+    }
+
+    // Here rather than with the show animation, which is skipped when another window opens at the same moment.
+    public override void ReadyShow() => StartRoutine(StartPlayAnimation());
+
+    public override void UIReActive()
+    {
+        ScoreItemInGame.Instance?.Pause(false);
+        Data.ShowTitleAndAnswerAreaAction?.Invoke(true);
+        base.UIReActive();
+        mainCompleteDownButtonItem.UIReActive();
+    }
+
+    public override void NotTop()
+    {
+        ScoreItemInGame.Instance?.Pause(true);
+        base.NotTop();
+        Data.ShowTitleAndAnswerAreaAction?.Invoke(false);
+    }
+
+    public override void DoAndroidBack()
+    {
+        if (!CurrentButtonLockState)
+        {
+            Data.AndroidBackAction?.Invoke();
+        }
+    }
+
+    public bool IsNeedInsertAds() => Data.NeedShowInsertAds;
+
+    public float DeltaTime() => IsTop ? Clock.DeltaTime : 0;
+
+    /// <summary>Shows the share of some seconds of window time that has passed, each frame, and at last exactly 1.</summary>
+    public IEnumerator Over(float seconds, Action<float> show)
+    {
+        for (float timer = 0; timer < seconds; timer += DeltaTime())
+        {
+            show(timer / seconds);
+            yield return null;
+        }
+
+        show(1);
+    }
+
+    [Template("UIPrefabs/MainCompleteUI")]
+    private static MainCompleteUI Build() => Kit.Window<MainCompleteUI>((ui, root) =>
+    {
+        root.Add(Image.Of(Palette.Night.WithAlpha(0.5f)).Named("Veil").Stretched().Catching());
+        ui.mainCompleteRewardLayer = root.Add(MainCompleteRewardLayer.Build());
+        ui.mainCompleteTitleWordItem = root.Add(MainCompleteTitleWordItem.Build());
+        ui.mainCompleteDownButtonItem = root.Add(MainCompleteDownButtonItem.Build().At(0, -440));
+    });
+
+    private IEnumerator StartPlayAnimation()
+    {
+        yield return null;
+        yield return mainCompleteTitleWordItem.PlayAnimation();
+        yield return mainCompleteRewardLayer.PlayAnimation();
+        yield return mainCompleteDownButtonItem.PlayAnimation();
+    }
+}
