@@ -12,7 +12,7 @@ public sealed class MainCompleteDownButtonItem : Component
 
     private NormalButtonTextController nextBtn = null!;
     private NormalButtonTextController noAdsBtn = null!;
-    private HomeUIThemeBtn homeUIThemeBtn = null!;
+    private EventButtonController homeUIThemeBtn = null!;
     private BtnLightEffect btnLightEffect = null!;
     private MainCompleteUI mainCompleteUI = null!;
     private bool nextLock;
@@ -29,7 +29,7 @@ public sealed class MainCompleteDownButtonItem : Component
         buttons.nextBtn = root.Add(Kit.MainButton(null, 440, 120).Named("NextButton").Inactive());
         buttons.btnLightEffect = buttons.nextBtn.animTarget.Add(BtnLightEffect.Build());
         buttons.noAdsBtn = root.Add(Kit.OtherButton("LevelC_no_ads_btn", 300, 76).At(0, -136).Inactive());
-        buttons.homeUIThemeBtn = root.Add(Kit.GlassButton<HomeUIThemeBtn>("brush", 96).At(-295, -136).Inactive());
+        buttons.homeUIThemeBtn = root.Add(Kit.GlassButton<EventButtonController>("brush", 96).At(-295, -136).Inactive());
         return buttons;
     }
 

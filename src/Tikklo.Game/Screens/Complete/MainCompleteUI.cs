@@ -42,7 +42,7 @@ public sealed class MainCompleteUI : UIWindowBase
 
     public override void UIReActive()
     {
-        ScoreItemInGame.Instance?.Pause(false);
+        ScoreItemInGame.sInstance?.Pause(false);
         Data.ShowTitleAndAnswerAreaAction?.Invoke(true);
         base.UIReActive();
         mainCompleteDownButtonItem.UIReActive();
@@ -50,7 +50,7 @@ public sealed class MainCompleteUI : UIWindowBase
 
     public override void NotTop()
     {
-        ScoreItemInGame.Instance?.Pause(true);
+        ScoreItemInGame.sInstance?.Pause(true);
         base.NotTop();
         Data.ShowTitleAndAnswerAreaAction?.Invoke(false);
     }

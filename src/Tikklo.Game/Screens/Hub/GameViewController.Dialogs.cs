@@ -3,8 +3,6 @@ namespace Tikklo.Game;
 // Messages, the top tip, links and the small dialogs.
 public sealed partial class GameViewController
 {
-    private const string NotAvailableKey = "Tip_not_available";
-
     /// <summary>The pairs as the query text of an address.</summary>
     public static string ArrayToUrlValuePair(Dictionary<string, string> pairs) =>
         string.Join('&', pairs.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
@@ -13,12 +11,14 @@ public sealed partial class GameViewController
 
     public void HideTopTipMessage() => TopCommonTipMgr.Instance?.HideTip();
 
+    public void ShowNotAvailable() => ShowTipOf("Tip_not_available");
+
     /// <summary>Opens a web page or a mail. An address that is not set, or is of any other kind, gets a tip instead.</summary>
     public void OpenLink(string? address)
     {
         if (!ExternalLinks.Open(address))
         {
-            ShowTipOf(NotAvailableKey);
+            ShowNotAvailable();
         }
     }
 
@@ -26,7 +26,7 @@ public sealed partial class GameViewController
     {
         if (string.IsNullOrWhiteSpace(Kit.TextOf("Mail_address")))
         {
-            ShowTipOf(NotAvailableKey);
+            ShowNotAvailable();
         }
         else
         {

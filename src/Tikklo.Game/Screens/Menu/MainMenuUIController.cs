@@ -36,6 +36,7 @@ public sealed partial class MainMenuUIController : UIWindowBase
         CenterButtons[SaveProgress].Node.SetActive(uiData.ShowSaveInProgress);
         CenterButtons[Share].Node.SetActive(uiData.ShowShare);
         CenterButtons[QuitGame].Node.SetActive(uiData.ShowQuitGame);
+        CenterButtons[RemoveAds].Node.SetActive(uiData.OnClickRemoveAds is not null);
         CenterButtons[RemoveAds].RefreshText(Kit.TextOf(uiData.BuyNoAds ? "Menu_RemoveAds_Button" : "Menu_AdsRemoved_Button"));
         RefreshBottomButtonState(Music, uiData.MusicState);
         RefreshBottomButtonState(MainMenuButtonType.Sound, uiData.SoundState);

@@ -31,7 +31,7 @@ public sealed class NotEnoughCoinsUIController : DialogWindow
         // The buttons come back when the wait for the video has covered this window and gone; with no video, nothing would wake them.
         if (uiData.WatchVideoCallback is not { } watch)
         {
-            TopCommonTipMgr.Instance?.ShowTipByKey(NOTAVAILABLE);
+            GameViewController.Instance.ShowNotAvailable();
             return;
         }
 

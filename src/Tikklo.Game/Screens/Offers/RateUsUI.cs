@@ -38,11 +38,7 @@ public sealed class RateUsUI : DialogWindow
     private void Rate()
     {
         closeType = RateUsCloseType.rate;
-        if (!ExternalLinks.Open(uiData.RateUsUrl))
-        {
-            TopCommonTipMgr.Instance?.ShowTipByKey(NOTAVAILABLE);
-        }
-
+        GameViewController.Instance.OpenLink(uiData.RateUsUrl);
         CloseView();
     }
 }

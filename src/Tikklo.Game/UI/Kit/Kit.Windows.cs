@@ -6,6 +6,8 @@ public static partial class Kit
 
     public static string TextOf(string key) => TextConfigManager.Instance.GetText(key);
 
+    public static string TextOf(string key, params object?[] values) => Utility.Text.Format(TextOf(key), values);
+
     /// <summary>A label that always shows the text of one key.</summary>
     public static Label Text(string key, TextStyle style) => Label(style, TextOf(key)).Named(key).Carrying(new RichTextBind { Key = key });
 

@@ -1,0 +1,48 @@
+namespace Tikklo.Playtest;
+
+/// <summary>The menu, and the windows that it leads to.</summary>
+internal static class MenuExhibits
+{
+    private static GameViewController Hub => GameViewController.Instance;
+
+    [Exhibit("MainMenuUI")]
+    private static void Menu(Session session)
+    {
+        Hub.ShowMenuUI();
+        session.WaitFor<MainMenuUIController>();
+        session.TapNode("MusicSwitch");
+    }
+
+    [Exhibit("MainMenuUI-every-entry")]
+    private static void FullMenu(Session session) => AppUIMgr.Instance.Show(
+        GameViewConfigEnum.MainMenuUI,
+        new MainMenuUIData { OnClickRemoveAds = () => { }, VibrationState = MenuButtonState.DoNothing, VersionInfo = Hub.SetMenuUiData().VersionInfo });
+
+    [Exhibit("ChapterUI")]
+    private static void Chapters(Session session) => Hub.ShowSelectLevelUI();
+
+    [Exhibit("ChapterUI-last", Level = 496)]
+    private static void LastChapter(Session session) => Hub.ShowSelectLevelUI();
+
+    [Exhibit("OptourUI")]
+    private static void MyData(Session session) => Hub.ShowOptoutUI();
+
+    [Exhibit("MainMenuButtonController0-RateUsStars", Start = ExhibitStart.Bare)]
+    private static void SpareWidgets(Session session)
+    {
+        var panel = Scenes.Root.Add(Kit.Panel(Kit.DialogWidth, 560));
+        var stack = panel.Add(new Node("Rows").At(0, 196));
+        var rows = Enumerable.Range(0, 3).Select(_ => stack.Add(MainMenuButtonController0.Build("Menu_Support_Button"))).ToList();
+        foreach (var (index, row) in rows.Index())
+        {
+            row.Init(null);
+            row.SetIndex(index);
+            row.SetTipState(index == 0);
+            row.IsNoAds(index > 0);
+            row.SetNoAdsButtonState(own: index == 2, "$4.99", null);
+        }
+
+        panel.Add(RateUsStars.Build().At(0, -184)).Init(null);
+        session.TapNode("Star4");
+    }
+}
