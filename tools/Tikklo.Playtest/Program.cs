@@ -4,6 +4,7 @@ using Tikklo.Playtest;
 var root = new RootCommand("Runs the real game without a window, on a manual clock, by taps and keys alone.")
 {
     ScriptVerb.Create(),
+    PlayVerb.Create(),
     GalleryVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -43,6 +43,7 @@ internal static class ScriptVerb
             ["type", _, ..] => () => session.Type(rest),
             ["enter"] => () => session.Host.Press(Key.Enter),
             ["back"] => session.Back,
+            ["solve"] => () => new Player(session).Solve(),
             ["minimise"] => session.Minimise,
             ["restore"] => session.Restore,
             ["advance-days", _] => () => session.AdvanceDays((int)Number(1)),

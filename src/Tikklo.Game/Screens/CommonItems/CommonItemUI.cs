@@ -13,7 +13,7 @@ public sealed class CommonItemUI : Component
     public static CommonItemUI Build()
     {
         var root = new Node().Stretched();
-        var logo = root.Add(Kit.Picture("logo").At(0, 340));
+        var logo = root.Add(Kit.Logo());
         return root.Attach(new CommonItemUI { logoCanvasGroup = logo.Node.Attach(new Group { Alpha = 0 }) });
     }
 

@@ -30,7 +30,10 @@ public sealed partial class HomeUI
         ui.baseScorePoint = score.Add(Kit.Halo(420, Palette.Gold.WithAlpha(0.45f)).At(0, 50)).Node;
         ui.scoreItemInHome = score.Add(ScoreItemInHome.Build());
 
-        ui.startGameBtn = root.Add(Kit.MainButton(null, 440, 124).Named("StartButton").At(0, -368));
+        ui.startGameBtn = root.Add(Kit.MainButton(null, 440, 124).Named("StartButton").At(0, -376));
+
+        // A pale rim keeps the green button apart from a green landscape.
+        ui.startGameBtn.Add(Kit.Patch(Palette.Cream.WithAlpha(0.85f), 460, 144)).Node.MoveToBack();
         ui.homeUIThemeBtn = root.Add(CornerButton("brush", "ThemeButton").At(Corner));
         ui.homeUIThemeBtn.Carrying(new GuideReorderItem { itemID = GuideAnchorId.ThemeButton });
         ui.chapterBtn = root.Add(CornerButton("list", "ChapterButton").At(-Corner.X, Corner.Y));

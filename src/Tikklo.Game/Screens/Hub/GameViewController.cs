@@ -7,6 +7,9 @@ namespace Tikklo.Game;
 /// </remarks>
 public sealed partial class GameViewController : SceneSingleton<GameViewController>
 {
+    /// <summary>Begins the log line of each window that is opened, by which a run can be followed from outside.</summary>
+    public const string OpeningLogPrefix = "Opening ";
+
     private const int FrameRate = 60;
     private const float PurchaseMaskSeconds = 5;
 
@@ -119,7 +122,11 @@ public sealed partial class GameViewController : SceneSingleton<GameViewControll
 
     public void ClosePurchaseMask() => Close(GameViewConfigEnum.RvLoadingUI);
 
-    private void Show(GameViewConfigEnum viewID, object? data = null) => showUIController.Show(viewID, data);
+    private void Show(GameViewConfigEnum viewID, object? data = null)
+    {
+        StageLog.Info(OpeningLogPrefix + viewID);
+        showUIController.Show(viewID, data);
+    }
 
     private bool IsOpen(GameViewConfigEnum viewID) => GetTargetUI(viewID) is not null;
 

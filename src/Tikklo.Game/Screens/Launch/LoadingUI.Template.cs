@@ -7,6 +7,6 @@ public sealed partial class LoadingUI
     private static LoadingUI Build() => Kit.Window<LoadingUI>((ui, root) =>
     {
         ui.loadingProcessItem = root.Add(LoadingProcessItem.Build().At(0, -440));
-        root.Add(Kit.Text("Loading_text", TextStyles.Caption.OfSize(36)).Sized(640, 56).At(0, -376));
+        root.Add(Kit.Glass(400, 60).At(0, -372)).Add(Kit.Text("Loading_text", TextStyles.Caption).Sized(368, 56));
     });
 }
