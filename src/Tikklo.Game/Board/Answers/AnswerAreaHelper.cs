@@ -28,11 +28,13 @@ public static class AnswerAreaHelper
         return float.Lerp(baseAreaWidth, baseAreaWidth / MIN_SCALE_FOR_DISPLAY, crowding);
     }
 
-    public static float GetAnswerAreaScale(int letterCount, float baseAreaWidth) => baseAreaWidth / GetAnswerAreaWidth(letterCount, baseAreaWidth);
+    public static float GetAnswerAreaScale(int letterCount, float baseAreaWidth) =>
+        baseAreaWidth / GetAnswerAreaWidth(letterCount, baseAreaWidth);
 
-    public static float GetMaxScaleByRowCount(int rowCount) => MAX_SCALE_BY_ROW_COUNT[Math.Clamp(rowCount, 1, MAX_SCALE_BY_ROW_COUNT.Length) - 1];
+    public static float GetMaxScaleByRowCount(int rowCount) =>
+        MAX_SCALE_BY_ROW_COUNT[Math.Clamp(rowCount, 1, MAX_SCALE_BY_ROW_COUNT.Length) - 1];
 
-    /// <summary>Where a letter stands when those of its piece are spread along a line through <paramref name="centerPos"/>.</summary>
+    /// <summary>Where a letter stands when those of its piece are spread along a line through a centre.</summary>
     public static Vector2 GetLetterWorldPosBeforeFly(Vector2 centerPos, int letterCount, int letterIndex, float intervalDis, float angle) =>
         centerPos + (ToolMath.V3RotateAround(new Vector2(intervalDis, 0), angle) * (letterIndex - ((letterCount - 1) / 2f)));
 }

@@ -58,7 +58,8 @@ public sealed partial class AnswerAreaLayer
             RowCount++;
         }
 
-        var word = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_ANSWER_WORD, rows[RowCount - 1])!.Get<AnswerWordItem>()!;
+        var node = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_ANSWER_WORD, rows[RowCount - 1])!;
+        var word = node.Get<AnswerWordItem>()!;
         word.Init(gameUI);
         word.SetAnswerData(answer);
         word.OnClickEvent = OnAnswerClick;

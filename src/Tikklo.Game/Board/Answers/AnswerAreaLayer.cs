@@ -25,6 +25,19 @@ public sealed partial class AnswerAreaLayer : Component
 
     public AnswerWordItem? GetAnswerWordItem(int answerID) => wordsInDisplay.Find(word => word.AnswerID == answerID);
 
+    public string GetKeywordByKeywordID(int answerID) => WordOrError(answerID, nameof(GetKeywordByKeywordID))?.KeyWord ?? "";
+
+    public Vector2 GetLetterPositon(int answerID, int letterIndex)
+    {
+        var slot = GetLetterTransform(answerID, letterIndex);
+        if (slot is null)
+        {
+            Debugger.LogDError($"error in GetLetterPositon: {answerID}, index: {letterIndex}");
+        }
+
+        return slot?.WorldPosition ?? Vector2.Zero;
+    }
+
     /// <summary>The slot that a flying letter aims at.</summary>
     public Node? GetLetterTransform(int answerID, int letterIndex) => GetAnswerWordItem(answerID)?.GetLetterTransform(letterIndex);
 

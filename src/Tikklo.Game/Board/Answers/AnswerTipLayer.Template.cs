@@ -12,6 +12,7 @@ public sealed partial class AnswerTipLayer
     /// <summary>A longer word is set smaller, so that the eraser stays on the screen.</summary>
     private const float WidestWord = AnswerAreaLayer.Width - (2 * EraserOffset) - EraserSize;
 
+    private static readonly TextStyle WordStyle = TextStyles.Card with { Size = 46, LetterSpacing = 0.04f };
     private static readonly Curve shakeCurve = new((0, 0), (0.12f, 0.7f), (0.36f, -0.6f), (0.6f, 0.35f), (0.82f, -0.15f), (1, 0));
 
     private Group cgAllContent = null!;
@@ -26,7 +27,7 @@ public sealed partial class AnswerTipLayer
         bar.cgAllContent = bar.Add(new Node("Bar")).Attach<Group>();
         bar.contentTipLayer = bar.cgAllContent.Add(new Node("Word"));
         bar.pressedBg = bar.contentTipLayer.Add(Kit.Pill(Slab.Cream, Height, Height).Catching());
-        bar.pressedText = bar.contentTipLayer.Add(Kit.Label(TextStyles.Card with { Size = 46, LetterSpacing = 0.04f }).Sized(0, Height).At(0, Kit.FaceLift));
+        bar.pressedText = bar.contentTipLayer.Add(Kit.Label(WordStyle).Sized(0, Height).At(0, Kit.FaceLift));
         bar.eraserBtn = bar.contentTipLayer.Add(Kit.RoundButton(Slab.Close, "backspace", EraserSize).Named("Eraser"));
         return bar;
     }

@@ -5,7 +5,8 @@ public sealed partial class AnswerWordItem
     private const float HighlightMargin = 6;
     private const float LabelRadius = AnswerWordLetterItem.TileRadius + 2;
 
-    private static readonly TextStyle LabelStyle = TextStyles.Title with { Size = AnswerAreaHelper.GetFontSizeInWord(), LetterSpacing = 0.12f };
+    private static readonly TextStyle LabelStyle =
+        TextStyles.Title with { Size = AnswerAreaHelper.GetFontSizeInWord(), LetterSpacing = 0.12f };
     private static readonly Curve ScaleAnimationCurve = new((0, 0), (0.35f, 1, Ease.OutQuad), (1, 0, Ease.InOutSine));
 
     private Node lettersItemLayer = null!;

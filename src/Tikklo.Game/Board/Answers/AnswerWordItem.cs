@@ -43,7 +43,8 @@ public sealed partial class AnswerWordItem : Component
         RecycleLetters();
         foreach (var (index, letter) in KeyWord.Index())
         {
-            var slot = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_ANSWER_LETTER, lettersItemLayer)!.Get<AnswerWordLetterItem>()!;
+            var node = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_ANSWER_LETTER, lettersItemLayer)!;
+            var slot = node.Get<AnswerWordLetterItem>()!;
             slot.Node.X = ((index + 0.5f) * cell) - (Node.Width / 2);
             slot.SetLetter(letter.ToString());
             wordLetterItemList.Add(slot);

@@ -16,7 +16,8 @@ internal static class CardLook
 
     public static Sprite? SelectedFace(string themeSuffix) => Kit.Sprite("gameplay_cell_bg_select_" + themeSuffix);
 
-    public static Image Side(string name, Sprite? sprite = null) => Image.Of(sprite).Named(name).Sized(Size + new Vector2(2 * ShadowMargin));
+    public static Image Side(string name, Sprite? sprite = null) =>
+        Image.Of(sprite).Named(name).Sized(Size + new Vector2(2 * ShadowMargin));
 
     /// <summary>The tint of a card's back. The first layer is never covered, so the darkening starts below the second.</summary>
     public static Color ShadeOf(int layer)

@@ -40,9 +40,8 @@ public sealed partial class GameCardItem
     {
         FadeInOut(true);
         Node.Position = DropStart;
-        this.MoveTo(originalPos, DROP_DOWN_FROMTOP_DURATION).Ease(dropDownCurve)
-            .OnUpdate(() => GameMain.Event.Broadcast(MessageEventName.MessageName_CARD_DROPDONW_FROM_TOP_POS, Node.WorldPosition))
-            .OnComplete(() => GameMain.Event.Broadcast(MessageEventName.MessageName_GameCardDromFromTop_Complete));
+        this.MoveTo(originalPos, DROP_DOWN_FROMTOP_DURATION)
+            .Ease(dropDownCurve).OnUpdate(DropdownFromTopUpdate).OnComplete(DropdownFromTopComplete);
     }
 
     public void DropdownToBottom(Action? callOnFinish)
@@ -82,6 +81,11 @@ public sealed partial class GameCardItem
             RemoveSelfFromPlayGround();
         }
     }
+
+    private static void DropdownFromTopComplete() => GameMain.Event.Broadcast(MessageEventName.MessageName_GameCardDromFromTop_Complete);
+
+    private void DropdownFromTopUpdate() =>
+        GameMain.Event.Broadcast(MessageEventName.MessageName_CARD_DROPDONW_FROM_TOP_POS, Node.WorldPosition);
 
     private void StartExplode(bool isFlyToLeft)
     {

@@ -71,9 +71,11 @@ public sealed partial class GameCardItem
 
     public void HandleEvent(EventData e)
     {
-        if (e.Body is AnimationFrameEvent sender && sender.Node.Parent?.Parent == cardTurnOverLayer && cardTurnOverItem is { IsPlayForward: true })
+        bool isOwnEffect = e.Body is AnimationFrameEvent sender && sender.Node.IsWithin(cardTurnOverLayer);
+        if (isOwnEffect && cardTurnOverItem is { IsPlayForward: true })
         {
-            turnOverState = e.Name == MessageEventName.ANI_EVENT_CARD_TURNOVER_OVER ? CardTurnOverState.FaceStand : CardTurnOverState.FaceAppear;
+            bool isOver = e.Name == MessageEventName.ANI_EVENT_CARD_TURNOVER_OVER;
+            turnOverState = isOver ? CardTurnOverState.FaceStand : CardTurnOverState.FaceAppear;
         }
     }
 

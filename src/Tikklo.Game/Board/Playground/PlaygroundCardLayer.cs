@@ -42,7 +42,7 @@ public sealed class PlaygroundCardLayer : Component
             return null;
         }
 
-        var row = SceneObjectHelper.CreateSceneObject(GamePlayConst.TEMPLATE_PLAY_GROUND_CARD_ROW, this, addTemplateToPool: false)!;
+        var row = SceneObjectHelper.CreateSceneObject(GamePlayConst.TEMPLATE_PLAY_GROUND_CARD_ROW, this)!;
         return rowDict[squareRowID] = row.Named($"CardRow_{squareRowID}").Get<PlaygroundCardRow>()!;
     }
 }

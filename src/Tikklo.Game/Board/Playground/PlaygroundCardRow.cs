@@ -6,7 +6,8 @@ public sealed class PlaygroundCardRow : Component
     private SortingCanvas canvas = null!;
 
     [Template(GamePlayConst.TEMPLATE_PLAY_GROUND_CARD_ROW)]
-    public static PlaygroundCardRow Build() => new Node().Attach<PlaygroundCardRow>().With(row => row.canvas = row.Node.Attach<SortingCanvas>());
+    public static PlaygroundCardRow Build() =>
+        new Node().Attach<PlaygroundCardRow>().With(row => row.canvas = row.Node.Attach<SortingCanvas>());
 
     public int GetBaseSortOrder() => canvas.Order;
 

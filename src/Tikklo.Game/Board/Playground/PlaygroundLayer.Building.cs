@@ -36,10 +36,15 @@ public sealed partial class PlaygroundLayer
         CardRootLayer.SetScale(PlayGroundScale);
     }
 
-    /// <summary>Makes a view for each card, one at a time, and only while the play screen is on top.</summary>
     public IEnumerator ReCreateCards(List<LexiwayCardData> cardsData, ThemeUIConfig? themeUIConfig)
     {
         RemoveAllCards();
+        return CreateCards(cardsData, themeUIConfig);
+    }
+
+    /// <summary>Makes a view for each card, one at a time, and only while the play screen is on top.</summary>
+    public IEnumerator CreateCards(List<LexiwayCardData> cardsData, ThemeUIConfig? themeUIConfig)
+    {
         foreach (var cardData in cardsData.ToList())
         {
             yield return Wait.Until(() => GameUI.IsTop);
@@ -91,7 +96,7 @@ public sealed partial class PlaygroundLayer
 
     private PlaygroundCardLayer CreateCardLayer(int layID, int sortOrder)
     {
-        var node = SceneObjectHelper.CreateSceneObject(GamePlayConst.TEMPLATE_PLAY_GROUND_CARD_LAYER, CardRootLayer, addTemplateToPool: false)!;
+        var node = SceneObjectHelper.CreateSceneObject(GamePlayConst.TEMPLATE_PLAY_GROUND_CARD_LAYER, CardRootLayer)!;
         var layer = node.Named($"CardLayer_{layID}").Get<PlaygroundCardLayer>()!;
         layer.SetBaseSortOrder(sortOrder);
         return cardLayerDict[layID] = layer;

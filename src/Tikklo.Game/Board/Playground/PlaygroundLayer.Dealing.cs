@@ -24,14 +24,15 @@ public sealed partial class PlaygroundLayer
     /// <summary>Builds the pile up from its deepest layer.</summary>
     public IEnumerator DropdownAllCardsFromTop()
     {
-        SortCards(deepestFirst: true);
-        return DropInTurn(card => card.DropdownFromTop(), GamePlayConst.INTERVAL_DROPDOWN_FROM_TOP, GameCardItem.DROP_DOWN_FROMTOP_DURATION);
+        SortCards(SortForDropFromTop);
+        return DropInTurn(
+            card => card.DropdownFromTop(), GamePlayConst.INTERVAL_DROPDOWN_FROM_TOP, GameCardItem.DROP_DOWN_FROMTOP_DURATION);
     }
 
     public IEnumerator DropdownAlCardsToBottom()
     {
         UncollectedCards().ForEach(card => card.SetTriggerAreaEnable(false));
-        SortCards(deepestFirst: false);
+        SortCards(SortForDropToBottom);
         return DropInTurn(card => card.DropdownToBottom(null), DropOutInterval, GameCardItem.DROP_DOWN_TOBOTTOM_DURATION);
     }
 
@@ -51,7 +52,7 @@ public sealed partial class PlaygroundLayer
     public IEnumerator ShuffleWithMoveDirectly()
     {
         var views = ToolMath.RandomArray(UncollectedCards());
-        var places = views.ConvertAll(view => new CardCellDataInView(DataOf(view)!, view.GetSortOrder(), view.Node.Parent!, view.Node.Position));
+        var places = views.ConvertAll(GetCardViewDataBeforeShuffle);
         foreach (var (index, view) in views.Index())
         {
             var place = places[(index + 1) % places.Count];
@@ -66,6 +67,14 @@ public sealed partial class PlaygroundLayer
 
         yield return Wait.Seconds(ShuffleMoveSeconds);
     }
+
+    // By layer, and within one from the bottom row up and from left to right.
+    private static (int, int, int) SortForDropFromTop(LexiwayMapCellPos cell) => (-cell.lay, cell.sr, cell.sc);
+
+    private static (int, int, int) SortForDropToBottom(LexiwayMapCellPos cell) => (cell.lay, cell.sr, cell.sc);
+
+    private CardCellDataInView GetCardViewDataBeforeShuffle(GameCardItem view) =>
+        new(DataOf(view)!, view.GetSortOrder(), view.Node.Parent!, view.Node.Position);
 
     private IEnumerator DropInTurn(Action<GameCardItem> drop, float interval, float dropSeconds)
     {
@@ -86,10 +95,9 @@ public sealed partial class PlaygroundLayer
         }
     }
 
-    /// <summary>By layer, and within one from the bottom row up and from left to right.</summary>
-    private void SortCards(bool deepestFirst)
+    private void SortCards(Func<LexiwayMapCellPos, (int, int, int)> keyOf)
     {
-        var sorted = cards.OrderBy(card => DataOf(card)?.cellPosData is { } cell ? (deepestFirst ? -cell.lay : cell.lay, cell.sr, cell.sc) : default).ToList();
+        var sorted = cards.OrderBy(card => DataOf(card) is { } data ? keyOf(data.cellPosData) : default).ToList();
         cards.Clear();
         cards.AddRange(sorted);
     }

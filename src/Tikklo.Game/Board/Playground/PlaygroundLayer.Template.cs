@@ -11,6 +11,8 @@ public sealed partial class PlaygroundLayer
     /// <summary>From the middle of the board to just above the screen.</summary>
     private const float DropHeight = 920;
 
+    private static readonly Template cardHintFlyTemplate = new("CardHintFlyItem", BoardEffects.CardHintFly);
+
     private Group allContentCG = null!;
     private AutoRemindBallUICtrl autoRemindBallUI = null!;
     private Node effectCardLayer = null!;
@@ -25,7 +27,8 @@ public sealed partial class PlaygroundLayer
         var board = new Node("Playground").Sized(Width, Height).Attach<PlaygroundLayer>();
         board.allContentCG = board.Add(new Node("Content")).Attach<Group>();
         board.CardRootLayer = board.allContentCG.Add(new Node("Cards").Sized(Width, Height - LayerRise).At(0, -LayerRise / 2));
-        board.effectCardLayer = board.allContentCG.Add(new Node("Effects").Carrying(new SortingCanvas { Order = SORT_ORDING_EFFECT_LAYER }));
+        board.effectCardLayer = board.allContentCG.Add(
+            new Node("Effects").Carrying(new SortingCanvas { Order = SORT_ORDING_EFFECT_LAYER }));
         board.dropFromTopPos = board.Add(new Node("DropFrom").At(0, DropHeight));
         board.autoRemindBallUI = board.Add(new Node("Reminder")).Attach<AutoRemindBallUICtrl>();
         return board;

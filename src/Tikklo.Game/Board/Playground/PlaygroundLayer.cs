@@ -103,12 +103,12 @@ public sealed partial class PlaygroundLayer : Component
     /// <summary>Sends a magnifier from the hint button to a card.</summary>
     public void PlayCardHintFlyEffect(Node startPoint, int cardID, Action? callbackOnFinish)
     {
-        if (GetCardByID(cardID, isNullAccept: true) is not { } card
-            || SceneObjectHelper.CreateSceneObject(BoardEffects.CardHintFly, effectCardLayer) is not { } magnifier)
+        if (GetCardByID(cardID, isNullAccept: true) is not { } card)
         {
             return;
         }
 
+        var magnifier = cardHintFlyTemplate.Instantiate(effectCardLayer);
         magnifier.WorldPosition = startPoint.WorldPosition;
         new Sequence(magnifier)
             .Then(magnifier.MoveTo(effectCardLayer.FromWorld(card.Node.WorldPosition), GamePlayConst.DURATION_CARDHINT_ITEM_FLY)
@@ -120,11 +120,12 @@ public sealed partial class PlaygroundLayer : Component
 
     /// <summary>A face-up card is frozen while no answer that lies wholly open needs its piece.</summary>
     private bool IsFrozen(LexiwayCardData card) => card.ShowState == LexiwayCardState.Show
-        && !playCtrl.GetAllAnswersData().Exists(answer => answer.ShowState == LexiwayAnswerState.Show && answer.SpliteArray.Contains(card.Info));
+        && !playCtrl.GetKeyWordsInPlay().Exists(answer => answer.SpliteArray.Contains(card.Info));
 
     private LexiwayCardData? DataOf(GameCardItem card) => playCtrl.GetCardData(card.CardDataID, nullAccept: true);
 
-    private List<GameCardItem> CardsWhere(Predicate<LexiwayCardData> condition) => cards.FindAll(card => DataOf(card) is { } data && condition(data));
+    private List<GameCardItem> CardsWhere(Predicate<LexiwayCardData> condition) =>
+        cards.FindAll(card => DataOf(card) is { } data && condition(data));
 
     private List<GameCardItem> ShownCards() => CardsWhere(card => card.ShowState == LexiwayCardState.Show);
 

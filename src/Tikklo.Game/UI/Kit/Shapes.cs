@@ -17,11 +17,12 @@ public static class Shapes
     public static Sprite Outline(float radius, float thickness) => Get(radius, thickness, Palette.White, Palette.White);
 
     /// <summary>A rounded rectangle with a thin rim of another colour. Keep it in a static field.</summary>
-    public static Sprite Rimmed(float radius, Color fill, Color rim, float thickness = 2) => Sprite.Painted("Rimmed", new Vector2(64), (canvas, size) =>
-    {
-        Rounded(radius, fill).Paint(canvas, size);
-        Get(radius - (thickness / 2), thickness, rim, rim).Paint(canvas, size);
-    });
+    public static Sprite Rimmed(float radius, Color fill, Color rim, float thickness = 2) =>
+        Sprite.Painted("Rimmed", new Vector2(64), (canvas, size) =>
+        {
+            Rounded(radius, fill).Paint(canvas, size);
+            Get(radius - (thickness / 2), thickness, rim, rim).Paint(canvas, size);
+        });
 
     internal static SKShader Vertical(float fromY, float toY, Color top, Color bottom) =>
         SKShader.CreateLinearGradient(new SKPoint(0, fromY), new SKPoint(0, toY), [(SKColor)top, bottom], SKShaderTileMode.Clamp);

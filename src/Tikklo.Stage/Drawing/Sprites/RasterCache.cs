@@ -22,7 +22,8 @@ internal static class RasterCache
 
     public static Raster Get(Sprite sprite, Vector2 size, Vector2 scale, SKColorFilter? tint = null)
     {
-        var raster = Find(sprite, size, scale, tint) ?? Keep(tint is null ? Paint(sprite, size, scale) : Tinted(Get(sprite, size, scale), tint));
+        var raster = Find(sprite, size, scale, tint)
+            ?? Keep(tint is null ? Paint(sprite, size, scale) : Tinted(Get(sprite, size, scale), tint));
         raster.LastUsed = frame;
         return raster;
     }

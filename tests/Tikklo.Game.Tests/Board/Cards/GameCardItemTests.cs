@@ -83,7 +83,8 @@ public sealed class GameCardItemTests : BootedGameTest
         var face = card.FindByName("Face")!;
         var atRest = face.LocalToScreen;
 
-        Action[] jolts = [() => card.SetSelect(true, withScale: true), card.OnInCorrectAnswer, card.ShakeDisplayBall, card.ShowUnavailableAniOnFreezed];
+        Action[] jolts =
+            [() => card.SetSelect(true, withScale: true), card.OnInCorrectAnswer, card.ShakeDisplayBall, card.ShowUnavailableAniOnFreezed];
         foreach (var jolt in jolts)
         {
             jolt();
@@ -186,7 +187,8 @@ public sealed class GameCardItemTests : BootedGameTest
         return card;
     }
 
-    private static void TurnUp(GameCardItem card) => card.SetShowState(LexiwayCardState.Show, withAni: true, delayFrames: 0, withSound: false);
+    private static void TurnUp(GameCardItem card) =>
+        card.SetShowState(LexiwayCardState.Show, withAni: true, delayFrames: 0, withSound: false);
 
     private static bool IsFaceUp(GameCardItem card) => card.GetTriggerAreaeEnable() && card.FindInChildren<Label>() is { Text: "WOMAN" };
 

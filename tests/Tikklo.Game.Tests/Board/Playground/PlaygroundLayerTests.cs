@@ -48,7 +48,8 @@ public sealed class PlaygroundLayerTests : BootedGameTest
         for (int level = 1; level <= 500; level++)
         {
             Start(level);
-            Assert.All(Cards, card => Assert.True(room.Contains(card.Node.ScreenRect.Min) && room.Contains(card.Node.ScreenRect.Max), $"Level {level}"));
+            var rects = Cards.ConvertAll(card => card.Node.ScreenRect);
+            Assert.True(rects.TrueForAll(rect => room.Contains(rect.Min) && room.Contains(rect.Max)), $"Level {level}");
             Assert.True(Cards[0].Node.ScreenRect.Height >= Kit.SmallestTarget);
             Fixture.Host.Step();
         }

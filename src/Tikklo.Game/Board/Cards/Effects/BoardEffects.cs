@@ -4,7 +4,6 @@ namespace Tikklo.Game;
 internal static class BoardEffects
 {
     public const string CardBurst = "fx_xiaoci_lv3";
-    public const string CardHintFly = "UIPrefabs/MainGame/CardHintFlyItem";
 
     // The first letter of a hint gets the bulb; those that follow only light up.
     public const string FirstHintedLetter = "LetterHint/fx_fangdajing_01";
@@ -67,8 +66,17 @@ internal static class BoardEffects
             Spin = (-420, 420),
         }))]);
 
-    public static Node HintBurst() => ParticleEmitter.Of(Sparks with { Shape = EmitterShape.Ring, Colors = [Palette.White, Palette.Violet] })
-        .Sized(CardLook.Size * 0.8f).Node;
+    public static Node HintBurst() =>
+        ParticleEmitter.Of(Sparks with { Shape = EmitterShape.Ring, Colors = [Palette.White, Palette.Violet] })
+            .Sized(CardLook.Size * 0.8f).Node;
+
+    /// <summary>The magnifier that flies from the hint button to a card, and melts into its mark.</summary>
+    public static Node CardHintFly() => new Node()
+        .Carrying(new ClipPlayer(Hover) { AutoPlay = Hover.Name })
+        .Holding(
+            ParticleEmitter.Of(Particles.Trail with { Rate = 70, Loops = false, Duration = GamePlayConst.DURATION_CARDHINT_ITEM_FLY })
+                .Named("Trail"),
+            Kit.Picture("item_magnify_big", 88).Named("Magnifier"));
 
     public static ParticleEmitter FoundWordSparks() =>
         ParticleEmitter.Of(Sparks with { Burst = 10, Speed = (60, 240), Colors = [Palette.White, Palette.Gold] })
@@ -82,13 +90,6 @@ internal static class BoardEffects
             .Sized(CardLook.Size / 2)
             .Carrying(new ParticleBaseInfo { BaseLayer = 1 }));
 
-    [Template(CardHintFly)]
-    private static Node BuildCardHintFly() => new Node()
-        .Carrying(new ClipPlayer(Hover) { AutoPlay = Hover.Name })
-        .Holding(
-            ParticleEmitter.Of(Particles.Trail with { Rate = 70, Loops = false, Duration = GamePlayConst.DURATION_CARDHINT_ITEM_FLY }).Named("Trail"),
-            Kit.Picture("item_magnify_big", 88).Named("Magnifier"));
-
     [Template(GameEffectMgr.EFFECT_PATH + FirstHintedLetter)]
     private static Node BuildFirstHintedLetter() => BuildLaterHintedLetter()
         .Holding(Kit.Picture("item_bulb_small").Carrying(new ClipPlayer(Idea) { AutoPlay = Idea.Name }));
@@ -99,10 +100,12 @@ internal static class BoardEffects
         .Carrying(new ParticleBaseCanvas())
         .Carrying(new ClipPlayer(LightUp) { AutoPlay = LightUp.Name })
         .Holding(
-            Kit.Patch(Palette.Gold, AnswerWordLetterItem.TileSize, AnswerWordLetterItem.TileSize, AnswerWordLetterItem.TileRadius).Named("Light"),
+            Kit.Patch(Palette.Gold, AnswerWordLetterItem.TileSize, AnswerWordLetterItem.TileSize, AnswerWordLetterItem.TileRadius)
+                .Named("Light"),
             ParticleEmitter.Of(Sparks with { Burst = 7, Speed = (160, 320), Delay = LetterRevealSeconds }));
 
     /// <summary>Emits from a card's face, but in front of its neighbours.</summary>
     private static Node OverTheBoard(ParticleStyle style) =>
-        ParticleEmitter.Of(style).Sized(CardLook.Size * 0.8f).With(emitter => emitter.SortOrder = PlaygroundLayer.SORT_ORDING_EFFECT_LAYER).Node;
+        ParticleEmitter.Of(style).Sized(CardLook.Size * 0.8f)
+            .With(emitter => emitter.SortOrder = PlaygroundLayer.SORT_ORDING_EFFECT_LAYER).Node;
 }

@@ -29,7 +29,8 @@ public sealed class CardFreezeEffectItem : Component
 
     public static CardFreezeEffectItem Build()
     {
-        var ice = Kit.Picture("ice_card").Named("Ice").Carrying(new Group { Alpha = 0 }).With(image => image.FillDirection = FillDirection.Down);
+        var ice = Kit.Picture("ice_card")
+            .Named("Ice").Carrying(new Group { Alpha = 0 }).With(image => image.FillDirection = FillDirection.Down);
         var root = new Node("Freeze").Holding(
             ice.Holding(Kit.Picture("ice_cracks_2").Named("Cracks")),
             BoardEffects.Frost().Named("Frost").Inactive(),

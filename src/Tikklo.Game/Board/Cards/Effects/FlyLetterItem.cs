@@ -4,6 +4,7 @@ namespace Tikklo.Game;
 public sealed class FlyLetterItem : Component
 {
     private const int SortOrder = PlaygroundLayer.SORT_ORDING_EFFECT_LAYER + 5;
+    private const float TileSize = AnswerWordLetterItem.TileSize;
     private const float PopFrom = 0.6f;
     private const float PopSeconds = 0.3f;
 
@@ -27,7 +28,7 @@ public sealed class FlyLetterItem : Component
     {
         var item = new Node(nameof(FlyLetterItem)).Carrying(new SortingCanvas { Order = SortOrder }).Attach<FlyLetterItem>();
         item.Add(ParticleEmitter.Of(Particles.Trail with { Rate = 14 }).Sized(20));
-        var tile = item.Add(Kit.Block(Slab.Gold, AnswerWordLetterItem.TileSize, AnswerWordLetterItem.TileSize + 2, AnswerWordLetterItem.TileRadius));
+        var tile = item.Add(Kit.Block(Slab.Gold, TileSize, TileSize + 2, AnswerWordLetterItem.TileRadius));
         item.contentCG = tile.Node.Attach<Group>();
         item.letterText = tile.Add(Kit.Label(TextStyles.Card).At(0, 2));
         return item;
