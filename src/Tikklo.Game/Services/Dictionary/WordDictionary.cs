@@ -21,6 +21,9 @@ public static partial class WordDictionary
     /// <summary>Receives the outcome of one request.</summary>
     public delegate void Answer(string word, DictionaryQueryWordStatus status, DictionaryQueryWordDefinition? record);
 
+    /// <summary>Whether a service is set; the embedded dictionary needs no network.</summary>
+    public static bool IsOnline => ServiceSettings.Current.dictionaryUrl.Length > 0;
+
     /// <summary>A word that was found before is answered inside this call, any other on a later frame.</summary>
     public static void QueryWord(string word, Action<string, DictionaryWordRet>? callback)
     {
@@ -68,7 +71,7 @@ public static partial class WordDictionary
         });
 
     public static IEnumerator QueryWordDefinition(string word, Answer callback) =>
-        ServiceSettings.Current.dictionaryUrl.Length > 0 ? AskOnline(word, callback) : AskEmbedded(word, callback);
+        IsOnline ? AskOnline(word, callback) : AskEmbedded(word, callback);
 
     public static string? FirstLetterToUpper(string? text) => text is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : text;
 

@@ -15,6 +15,11 @@ public static class Palette
     /// <summary>The near-black of the dim masks.</summary>
     public static readonly Color Dusk = Color.Hex(0x0b1028);
 
+    /// <summary>The top of an evening sky.</summary>
+    public static readonly Color Twilight = Color.Hex(0x2c2f86);
+
+    /// <summary>The name of something that is still locked.</summary>
+    public static readonly Color Silver = Color.Hex(0xbbbbbb);
     public static readonly Color White = Color.White;
     public static readonly Color Cream = Color.Hex(0xfffdf6);
 

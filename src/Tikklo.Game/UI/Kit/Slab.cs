@@ -36,6 +36,11 @@ public sealed record Slab(Color Top, Color Bottom, Color Edge, bool Glows = fals
 
     public static Slab Teal { get; } = Of(0x5fdcb8, 0x1fa98c, 0x137a66);
 
+    /// <summary>A pale gold on which coins still stand out.</summary>
+    public static Slab Honey { get; } = Of(0xffe9a0, 0xffbe55, 0xd48a22);
+
+    public static Slab Slate { get; } = Of(0x3b4676, 0x2a335c, 0x1a2142);
+
     public static Slab Disabled { get; } = Of(0xcfc8bb, 0xaaa294, 0x837c70);
 
     /// <summary>This material at any size, with the corner radius given.</summary>

@@ -4,6 +4,8 @@ namespace Tikklo.Content;
 internal static class RewardArt
 {
     private static readonly Wrapping Festive = new(0xffd040, 0xf0454a);
+    private static readonly Wrapping Blue = new(0x4aa8f8, 0xffcc38);
+    private static readonly Wrapping Purple = new(0x9c68ec, 0x52dcb4);
 
     public static IEnumerable<SpriteDesign> Designs =>
     [
@@ -13,13 +15,19 @@ internal static class RewardArt
         ItemArt.Item("star_gold", 128, GoldStar),
         ItemArt.Item("DailyPuzzleMap_Sprite_DailyStarLight", 128, GoldStar),
         SpriteDesign.Square("star_empty", 128, EmptyStar),
-        ItemArt.Item("gift_box", 200, easel => Gift(easel, Festive)),
-        ItemArt.Item("gift_box_blue", 200, easel => Gift(easel, new(0x4aa8f8, 0xffcc38))),
-        ItemArt.Item("gift_box_purple", 200, easel => Gift(easel, new(0x9c68ec, 0x52dcb4))),
-        ItemArt.Item("gift_box_body", 200, easel => GiftBody(easel, Festive)),
-        ItemArt.Item("gift_box_lid", 200, easel => GiftLid(easel, Festive)),
+        .. GiftParts("gift_box", Festive),
+        .. GiftParts("gift_box_blue", Blue),
+        .. GiftParts("gift_box_purple", Purple),
         ItemArt.Item("gift_box_open", 200, OpenGift),
         ItemArt.Item("theme_frame", 128, FramedPicture),
+    ];
+
+    /// <summary>A gift box whole, and its body and lid apart in the same frame.</summary>
+    private static SpriteDesign[] GiftParts(string name, Wrapping wrapping) =>
+    [
+        ItemArt.Item(name, 200, easel => Gift(easel, wrapping)),
+        ItemArt.Item(name + "_body", 200, easel => GiftBody(easel, wrapping)),
+        ItemArt.Item(name + "_lid", 200, easel => GiftLid(easel, wrapping)),
     ];
 
     private static void Sunflower(Easel easel)

@@ -1,0 +1,27 @@
+namespace Tikklo.Game;
+
+public sealed partial class DictionaryItemController
+{
+    private static readonly TextStyle Definition = TextStyles.Body with { Align = Anchor.TopLeft, MinSize = 0, LineHeight = 1.4f };
+
+    [Template(TemplatePath)]
+    public static DictionaryItemController Build() => new Node().Sized(PagerWindow.itemSize, 0).Attach<DictionaryItemController>().With(sheet =>
+    {
+        var heading = sheet.Add(new Node("Heading").Docked(Anchor.Top).Sized(PagerWindow.itemSize, HeadingHeight - 12));
+        heading.Add(Kit.Picture("object_book", 72).Docked(Anchor.Left).At(16, 0));
+        sheet.wordLabel = heading.Add(Kit.Label(TextStyles.Heading.OfSize(60).In(Palette.Indigo).Aligned(Anchor.Left)).Stretched(new Insets(108, 0, 16, 0)));
+
+        var page = sheet.Add(Kit.Well(0, 0).Stretched(new Insets(4, HeadingHeight, 4, 0)));
+        sheet.scrollRect = page.Add(ScrollArea.Create().Stretched(new Insets(0, 8, 0, CreditHeight - 8)));
+        sheet.infoLabel = sheet.scrollRect.Content.Add(Kit.Label(Definition).Docked(Anchor.Top).Sized(556, 0).At(0, -16));
+
+        // Definitions come from outside, so nothing in them is read as markup.
+        sheet.infoLabel.RichText = sheet.wordLabel.RichText = false;
+        sheet.logoButton = page.Add(Kit.Label(TextStyles.Note.OfSize(24)).Docked(Anchor.Bottom).Sized(572, CreditHeight - 12));
+        sheet.logoButton.Add(Image.Of(Palette.DarkSand).Anchored(Anchor.Top).Sized(556, 2));
+
+        sheet.loadingObj = page.Add(Kit.Spinner(96, Palette.SoftInk)).Node;
+        sheet.errorPoint = page.Add(new Node("Error").Holding(Kit.Picture("object_thinking").At(0, 80)));
+        sheet.errotInfoText = sheet.errorPoint.Add(Kit.Label(TextStyles.Body).Sized(480, 130).At(0, -70));
+    });
+}

@@ -1,0 +1,109 @@
+using System.Text;
+
+namespace Tikklo.Game;
+
+/// <summary>One sheet of the dictionary, which looks its word up and shows the definitions or what went wrong.</summary>
+public sealed partial class DictionaryItemController : Component
+{
+    public const string TemplatePath = "UIPrefabs/DictionaryItem";
+    private const float HeadingHeight = 104;
+    private const float CreditHeight = 90;
+    private const float TextPadding = 67 + 70;
+
+    private Node loadingObj = null!;
+    private Node errorPoint = null!;
+    private Label errotInfoText = null!;
+    private Label logoButton = null!;
+    private Label wordLabel = null!;
+    private Label infoLabel = null!;
+    private ScrollArea scrollRect = null!;
+    private string currentWord = "";
+
+    public static string GetText(DictionaryQueryWordDefinition record)
+    {
+        var text = new StringBuilder();
+        foreach (var (index, sense) in (record.wordDefinitions ?? []).Index())
+        {
+            text.Append(index + 1).Append(". (").Append(sense.partOfSpeech).Append(") ").Append(sense.wordDefinition).Append('\n');
+        }
+
+        return text.Append('\n').ToString();
+    }
+
+    public void Init(string word, float dragArea)
+    {
+        currentWord = word.ToLowerInvariant();
+        Node.Height = HeadingHeight + dragArea + CreditHeight;
+        logoButton.Node.SetActive(false);
+        wordLabel.Text = currentWord;
+        infoLabel.Text = "";
+        scrollRect.Content.Height = 0;
+        ResetPos();
+        Request();
+    }
+
+    public ScrollArea GetScrollRect() => scrollRect;
+
+    public void ResetPos()
+    {
+        scrollRect.StopMovement();
+        scrollRect.Offset = Vector2.Zero;
+    }
+
+    public void RequestCallBack(string word, DictionaryWordRet? result)
+    {
+        // By the time a reply comes, the sheet may be back in the pool, or showing another word.
+        if (!Node.IsActiveInScene || word != currentWord)
+        {
+            return;
+        }
+
+        switch (result)
+        {
+            case { QueryQueryWordStatus: not DictionaryQueryWordStatus.QueryWordSuccess and var status }:
+                ErrorInfo(status);
+                break;
+            case { queryWordDefinitions: [{ wordDefinitions.Length: > 0 } record, ..] }:
+                ShowWordInfo(record);
+                break;
+            default:
+                ErrorInfo(DictionaryQueryWordStatus.QueryWordEmpty);
+                break;
+        }
+    }
+
+    private void Request()
+    {
+        if (WordDictionary.IsOnline && !PlatformUtil.GetNetworkPermissionState())
+        {
+            ErrorInfo(DictionaryQueryWordStatus.QueryWordTimeout);
+            return;
+        }
+
+        ShowRefreshState(true);
+        DictionaryController.Instance.QueryWord(currentWord, RequestCallBack);
+    }
+
+    private void ShowRefreshState(bool isWaiting)
+    {
+        loadingObj.SetActive(isWaiting);
+        errorPoint.SetActive(false);
+    }
+
+    private void ErrorInfo(DictionaryQueryWordStatus status)
+    {
+        ShowRefreshState(false);
+        errotInfoText.Text = Kit.TextOf(status == DictionaryQueryWordStatus.QueryWordTimeout ? "Dictionary_error_net" : "Dictionary_error_noword");
+        errorPoint.SetActive(true);
+    }
+
+    private void ShowWordInfo(DictionaryQueryWordDefinition record)
+    {
+        ShowRefreshState(false);
+        infoLabel.Text = GetText(record);
+        infoLabel.Node.Height = infoLabel.PreferredHeight;
+        scrollRect.Content.Height = infoLabel.Node.Height + TextPadding;
+        logoButton.Text = Kit.TextOf(WordDictionary.IsOnline ? "Dictionary_source_online" : "Dictionary_source");
+        logoButton.Node.SetActive(true);
+    }
+}

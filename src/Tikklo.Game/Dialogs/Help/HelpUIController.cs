@@ -1,0 +1,49 @@
+namespace Tikklo.Game;
+
+/// <summary>The list of help topics, which stays open under the one that is chosen.</summary>
+public sealed class HelpUIController : DialogWindow
+{
+    private const float contentAreaSizeH = 600;
+    private const float LockSeconds = 0.5f;
+
+    private static readonly (HelpContentType Topic, string TextKey, string Picture)[] Topics =
+    [
+        (HelpContentType.HowToPlay, "Help_HowToPlay_Button", "item_bulb_big"),
+        (HelpContentType.BonusWord, "Help_BonusWord_Button", "star_gold"),
+        (HelpContentType.DailyPuzzle, "Help_DailyChallenge_Button", "object_calendar"),
+        (HelpContentType.InnerPeace, "Help_InnerPeace_Button", "sunflower_head"),
+    ];
+
+    private HelpUIData? uiData;
+
+    [Template("UIPrefabs/HelpMenuUI")]
+    public static HelpUIController Build() => Kit.Dialog<HelpUIController>("Help_Title", height: 0, (ui, body) =>
+    {
+        ui.Frame.FitsContent = true;
+        ui.Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, OwnBottomArea = false });
+        var column = body.Add(LineLayout.Column(spacing: 16).Stretched(new Insets(0, 64, 0, 24)));
+        foreach (var (topic, textKey, picture) in Topics)
+        {
+            column.Add(TopicButton(textKey, picture)).Init(() => ui.OnClickTopic(topic));
+        }
+    });
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        uiData = data as HelpUIData;
+    }
+
+    private static EventButtonController TopicButton(string textKey, string picture) => Kit.Button<EventButtonController>(
+        Kit.Block(Slab.Other, 576, 132, 32).Holding(
+            Kit.Patch(Palette.Cream, 100, 100, 24).At(-225, Kit.FaceLift).Holding(Kit.Picture(picture, 76)),
+            Kit.Text(textKey, TextStyles.Title.Aligned(Anchor.Left)).Sized(360, 64).At(30, Kit.FaceLift),
+            Kit.Icon("forward").At(244, Kit.FaceLift)));
+
+    private void OnClickTopic(HelpContentType topic)
+    {
+        LockAllButton();
+        Tween.After(this, LockSeconds, UnLockAllButton);
+        uiData?.OnClickShowHelpContent?.Invoke(topic);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tikklo.Game;
+
+/// <summary>One slot of the claim window's box: a picture with its sparkle and its count.</summary>
+public sealed record ClaimTinyItem(Node Node, Image icon, Node effectObject, Label textCount) : IOnNode
+{
+    public static ClaimTinyItem Build()
+    {
+        var root = new Node("Slot").Inactive();
+        var glow = root.Add(Kit.Halo(230).Holding(ParticleEmitter.Of(Particles.Sparkle).Sized(190)));
+        var picture = root.Add(Kit.Picture("item_coins_big", 150));
+        return new ClaimTinyItem(root, picture, glow.Node, root.Add(Kit.Label(TextStyles.Amount.OfSize(48)).Sized(190, 64).At(0, -112)));
+    }
+
+    public void Show(Sprite? picture, string count)
+    {
+        icon.Sprite = picture ?? icon.Sprite;
+        textCount.Text = count;
+        Node.SetActive(true);
+    }
+}

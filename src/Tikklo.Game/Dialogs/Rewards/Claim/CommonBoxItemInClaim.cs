@@ -1,0 +1,78 @@
+namespace Tikklo.Game;
+
+/// <summary>The gift box that bursts open and throws up to four items into the air.</summary>
+public sealed class CommonBoxItemInClaim : Component
+{
+    private const float BurstTime = 0.42f;
+    private const float RiseSeconds = 0.5f;
+    private const float Stagger = 0.09f;
+    private const float BoxY = -150;
+    private const float ThemeTilt = -10;
+    private const float ThemeCountY = -230;
+
+    /// <summary>For one to four items: the clip, how large each is shown, and where they come to rest.</summary>
+    private static readonly (string Clip, float Scale, Vector2[] Places)[] Layouts =
+    [
+        ("fx_jiangli_001", 1.3f, [new(0, 190)]),
+        ("fx_jiangli_002", 1.2f, [new(-160, 180), new(160, 180)]),
+        ("fx_jiangli_003", 1.05f, [new(-224, 150), new(0, 220), new(224, 150)]),
+        ("fx_jiangli_004", 0.95f, [new(-264, 110), new(-92, 220), new(92, 220), new(264, 110)]),
+    ];
+
+    private ClipPlayer animator = null!;
+    private Image themeBg = null!;
+    private Label themeTitle = null!;
+
+    public ClaimTinyItem[] rewardItems { get; private set; } = [];
+
+    public static CommonBoxItemInClaim Build() => new Node("Box").Attach<CommonBoxItemInClaim>().With(box =>
+    {
+        box.Add(Kit.Halo(760, Palette.Amber.WithAlpha(0.55f)).Named("Light").At(0, 120).Holding(Kit.Rays(720)));
+        box.Add(GiftBox.Build("gift_box", 270).Named("Gift").At(0, BoxY));
+        box.rewardItems = [.. Layouts[^1].Places.Select((place, i) => box.Add(ClaimTinyItem.Build().Named($"Slot{i}").At(place)))];
+        box.Add(new Node("Burst").At(0, BoxY).Inactive().Holding(ParticleEmitter.Of(Particles.Confetti)));
+
+        var first = box.rewardItems[0];
+        box.themeBg = first.Node.Add(Kit.Block(Slab.Cream, 224, 290, 30).At(0, -Kit.FaceLift).Rotated(ThemeTilt).Inactive());
+        box.themeBg.Node.SiblingIndex = first.icon.Node.SiblingIndex;
+        box.themeTitle = first.Node.Add(Kit.Label(TextStyles.Title.OfSize(40)).Sized(330, 52).At(0, -188).Inactive());
+        box.animator = box.Node.Attach(new ClipPlayer([.. Layouts.Select(layout => Opening(layout.Clip, layout.Scale, layout.Places))]));
+    });
+
+    /// <summary>Turns the first slot into a framed, tilted landscape with its name.</summary>
+    public void SetFirstBoxItemTheme(string theme)
+    {
+        var slot = rewardItems[0];
+        slot.icon.Rotated(ThemeTilt).SetNativeSize();
+        slot.effectObject.SetScale(2);
+        slot.textCount.Sized(330, 40).At(0, ThemeCountY).Style = TextStyles.Caption.OfSize(26).In(Palette.Gold);
+        themeBg.Node.SetActive(true);
+        themeTitle.Node.SetActive(true);
+        themeTitle.Text = theme;
+    }
+
+    /// <summary>With more items than slots, the slots just stand where the template has them.</summary>
+    public void PlayAnim(int itemCount)
+    {
+        if (itemCount <= Layouts.Length)
+        {
+            animator.Play(Layouts[itemCount - 1].Clip);
+        }
+    }
+
+    private static Clip Opening(string name, float scale, Vector2[] places)
+    {
+        var clip = GiftBox.Opening(new Clip(name, BurstTime + 1), "Gift", BurstTime)
+            .Scale("Light", (BurstTime, 0), (BurstTime + RiseSeconds, 1, Ease.OutCubic))
+            .Active("Burst", (0, false), (BurstTime, true));
+        foreach (var (i, place) in places.Index())
+        {
+            float start = BurstTime + (i * Stagger);
+            clip.X($"Slot{i}", (start, 0), (start + RiseSeconds, place.X, Ease.OutCubic))
+                .Y($"Slot{i}", (start, BoxY), (start + RiseSeconds, place.Y, Ease.OutBack))
+                .Scale($"Slot{i}", (start, 0), (start + RiseSeconds, scale, Ease.OutBack));
+        }
+
+        return clip;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Tikklo.Game;
+
+/// <summary>The day's gift: three boxes that hold the same reward, of which the player opens one.</summary>
+public sealed class DailyRewardUIController : DialogWindow
+{
+    private readonly List<BoxItemController> boxItems = [];
+    private DailyRewardUIData? uiData;
+
+    [Template("UIPrefabs/DailyRewardUI")]
+    public static DailyRewardUIController Build() => Kit.Dialog<DailyRewardUIController>("DailyReward_title", height: 560, width: 690, fill: (ui, body) =>
+    {
+        body.Add(Kit.Text("DailyReward_welcome", TextStyles.Heading).Sized(620, 56).At(0, 176));
+        body.Add(Kit.Well(642, 280).At(0, -12));
+        body.Add(ParticleEmitter.Of(Particles.Sparkle).Sized(620, 240).At(0, 0));
+        foreach (var (i, picture) in new[] { "gift_box_blue", "gift_box", "gift_box_purple" }.Index())
+        {
+            ui.boxItems.Add(body.Add(BoxItemController.Build(picture).Named($"Box{i}").At((i - 1) * 204, -4)));
+        }
+
+        body.Add(Kit.Text("DailyReward_pick", TextStyles.Body).Sized(620, 56).At(0, -206));
+    }).With(ui => ui.Frame.SetCloseButtonShowState(false));
+
+    public override void InitExternalData(object? data)
+    {
+        base.InitExternalData(data);
+        uiData = data as DailyRewardUIData;
+        if (uiData?.rewardDatas is not [var reward, ..])
+        {
+            return;
+        }
+
+        foreach (var box in boxItems)
+        {
+            box.Init(OnBoxClicked, reward);
+            box.LockOtherItemClickEvent = LockOtherItemClickEvent;
+        }
+    }
+
+    public override void StartShowAnimation(Action? finish)
+    {
+        SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_daily_reward_open);
+        base.StartShowAnimation(finish);
+    }
+
+    public void OnBoxClicked(DailyRewardData? data)
+    {
+        CloseView();
+        uiData?.ClickDailyRewardBox?.Invoke(data);
+        uiData?.CloseDailyRewardUI?.Invoke();
+    }
+
+    /// <summary>The back key rests too, or it would take away a box that is half open.</summary>
+    public void LockOtherItemClickEvent()
+    {
+        boxItems.ForEach(box => box.SetButtonState(false));
+        LockAllButton();
+    }
+}
