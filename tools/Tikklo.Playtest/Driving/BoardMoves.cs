@@ -20,7 +20,13 @@ public static class BoardMoves
             if (AppUIMgr.Instance.GetWindowView() is not BaseGameUI)
             {
                 session.DismissPopups();
-                session.TapText($"Level {session.Game.MainMaxLevel}");
+                if (GuideCtrl.Instance.IsGuidingNow)
+                {
+                    session.WaitForGuide();
+                    session.TapNode("GuideOk");
+                }
+
+                session.TapNode("StartButton");
             }
 
             return session.WaitForBoard();
@@ -62,13 +68,14 @@ public static class BoardMoves
             return answer.Info;
         }
 
-        /// <summary>The pieces of the bonus words that two of the free cards make.</summary>
+        /// <summary>The pieces of the bonus words that one or two of the free cards make, the shorter first.</summary>
         public List<string[]> BonusWordsOnOffer()
         {
             var words = ToolFile.ReadCsvFromResources("Configs/BonusWords").Select(row => row[0]).ToHashSet();
             words.ExceptWith(session.Board.playCtrl.GetAllAnswersData().Select(answer => answer.Info));
             var pieces = session.FreeCards().Select(card => card.CardDataInfo).Distinct().ToList();
-            return [.. from head in pieces from tail in pieces where head != tail && words.Contains(head + tail) select new[] { head, tail }];
+            var pairs = pieces.SelectMany(head => pieces.Except([head]), (head, tail) => new[] { head, tail });
+            return [.. pieces.Select(piece => new[] { piece }).Concat(pairs).Where(spelling => words.Contains(string.Concat(spelling)))];
         }
 
         /// <summary>Finds answers until the cards make a bonus word, and spells that.</summary>

@@ -69,7 +69,7 @@ public abstract partial class BaseGameUI
 
     private void AddHeadings(Node root)
     {
-        titleText = root.Add(Kit.Label(TextStyles.Title.OfSize(36)).Named("Title").Sized(250, 64).At(OnLine(TitleLine)));
+        titleText = root.Add(Kit.Label(TextStyles.Title.OfSize(36)).Named("Title").Sized(216, 64).At(OnLine(TitleLine)));
         titleCanvasGroup = titleText.Node.Attach<Group>();
         clueText = root.Add(Kit.Label(TextStyles.Title).Named("Clue").Sized(Screen.Width - (2 * Kit.Margin), 64).At(OnLine(ClueLine)));
         clueCanvasGroup = clueText.Node.Attach<Group>();
