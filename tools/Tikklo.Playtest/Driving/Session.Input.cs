@@ -6,11 +6,11 @@ public sealed partial class Session
     /// <summary>How long a session waits for something to become tappable, as a player would for a window to come in.</summary>
     private const float PatienceSeconds = 5;
 
-    /// <summary>Whether a tap on the middle of a node would land on it, on a part of it, or on the button that it is part of.</summary>
+    /// <summary>Whether a tap on the middle of a node would land on it, on a part of it, or on the button or card that it is part of.</summary>
     public static bool CanTap(IOnNode target)
     {
         var node = target.Node;
-        var owner = node.FindInParents<IPointerClickHandler>() is Component clickable ? clickable.Node : node;
+        var owner = (node.FindInParents<GameCardItem>() ?? node.FindInParents<IPointerClickHandler>() as Component)?.Node ?? node;
         return node.IsActiveInScene
             && Input.HitTest(node.ScreenRect.Center) is { Node: var hit }
             && hit.IsWithin(owner)
