@@ -37,6 +37,7 @@ public abstract partial class BaseGameUI
         }
 
         answerAreaLayer.UpdateLetterLayerShowState(forceHide: false, delay: 0);
+        ShowTitle(isShow, withAni);
         answerTipLayer.ShowAnswerTip(isShow, withAni);
         playground.ShowAllCards(isShow, withAni);
     }

@@ -13,8 +13,8 @@ public abstract partial class BaseGameUI
     private const float FirstButtonX = 290;
     private const float ButtonPitch = 132;
 
-    /// <summary>Where the last row of answers comes to rest above the level-complete window's rewards.</summary>
-    private const float CompletedAnswersLine = 410;
+    /// <summary>Where the last row of answers goes at the level's end: out of sight, since the celebration fills the screen.</summary>
+    private const float CompletedAnswersLine = -80;
 
     private Node gameLayer = null!;
     private Node answerAreaPoint = null!;
