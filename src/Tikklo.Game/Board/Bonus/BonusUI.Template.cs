@@ -8,6 +8,7 @@ public sealed partial class BonusUI
     private Node rewardProgressLayer = null!;
     private Node replayTitleLayer = null!;
     private Node emptyLayer = null!;
+    private Node lookUpTip = null!;
     private Label rewardTitle = null!;
     private Label RewardNumberLabel = null!;
     private BaseProgressBarUIController progressBarItem = null!;
@@ -19,15 +20,16 @@ public sealed partial class BonusUI
     public static BonusUI Build() => Kit.Dialog<BonusUI>("Bonus_Title", height: 820, (ui, body) =>
     {
         ui.rewardProgressLayer = body.Add(ui.BuildReward().At(0, 252));
-        ui.replayTitleLayer = body.Add(Kit.Text("Bonus_Replay", TextStyles.Body).Sized(InnerWidth, 150).At(0, 252).Inactive()).Node;
+        ui.replayTitleLayer = body.Add(Kit.Text("Bonus_Replay", TextStyles.Body).Sized(InnerWidth - 40, 150).At(0, 252).Inactive()).Node;
 
-        var well = body.Add(Kit.Well(InnerWidth, 376).At(0, -44));
+        var well = body.Add(Kit.Well(InnerWidth, 340).At(0, -20));
         ui.scrollRect = well.Add(ScrollArea.Create().Stretched(8));
-        ui.helpBtn2 = Kit.LinkButton("Bonus_WhatAreThey", 420).At(0, -116);
+        ui.helpBtn2 = Kit.LinkButton("Bonus_WhatAreThey", 420).At(0, -112);
         ui.emptyLayer = well.Add(new Node("NoWords").Inactive().Holding(
-            Kit.Picture("bonus_star", 104).At(0, 84),
-            Kit.Text("Bonus_None", TextStyles.Body.In(Palette.SoftInk)).Sized(500, 100).At(0, -30),
+            Kit.Picture("bonus_star", 104).At(0, 90),
+            Kit.Text("Bonus_None", TextStyles.Body.In(Palette.SoftInk)).Sized(500, 100).At(0, -22),
             ui.helpBtn2));
+        ui.lookUpTip = body.Add(Kit.Text("Bonus_LookUp", TextStyles.Note).Sized(InnerWidth, 40).At(0, -222)).Node;
 
         ui.helpBtn = body.Add(Kit.RoundButton(Slab.Other, "help").Named("HelpButton").Anchored(Anchor.TopLeft).At(20, -20));
         ui.closeBtn2 = body.Add(Kit.MainButton("Bonus_Close").At(0, -318));

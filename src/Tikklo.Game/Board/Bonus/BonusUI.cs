@@ -92,7 +92,7 @@ public sealed partial class BonusUI : DialogWindow
         rewardProgressLayer.SetActive(!isReplay);
 
         int missing = Math.Max(data.StageNeedExtraWordNumber - data.StageCollectExtraNumber, 1);
-        rewardTitle.Text = Kit.TextOf(missing == 1 ? "Bonus_OneMore" : "Bonus_More").Replace("{0}", $"{missing}", StringComparison.Ordinal);
+        rewardTitle.Text = Kit.TextOf(missing == 1 ? "Bonus_OneMore" : "Bonus_More", missing);
         progressBarItem.UpdateProgress((float)data.StageCollectExtraNumber / Math.Max(data.StageNeedExtraWordNumber, 1), false);
         RewardNumberLabel.Text = $"{data.RewardNumber}";
         CreateWords(data.CollectWords.FindAll(word => !string.IsNullOrEmpty(word)));
@@ -126,5 +126,6 @@ public sealed partial class BonusUI : DialogWindow
         content.Height = (BonusUIConst.WORDS_HEIGHT * ((cell / PerLine) + 1)) - BonusUIConst.ITEM_OFFSET_Y;
         scrollRect.Offset = Vector2.Zero;
         emptyLayer.SetActive(cell == 0);
+        lookUpTip.SetActive(cell > 0);
     }
 }

@@ -17,7 +17,7 @@ public sealed class RemindUseItem : IntervalListener
     {
         var root = new Node(nameof(RemindUseItem));
         var item = root.Add(new Node("Reminder").Inactive().Holding(
-            Kit.Halo(240, Palette.Gold.WithAlpha(0.45f)).With(halo => halo.Additive = true),
+            Kit.Halo(240, Palette.Gold.WithAlpha(0.3f)),
             Image.Of(Shapes.Outline(Slab.Round, 7)).Tinted(Palette.Gold).Sized(Kit.BoardButtonSide + 4),
             ParticleEmitter.Of(Particles.Burst with { Burst = 8, Shape = EmitterShape.Ring, Speed = (120, 260) }).Sized(Kit.BoardButtonSide)));
         return root.Attach(new RemindUseItem { item = item });

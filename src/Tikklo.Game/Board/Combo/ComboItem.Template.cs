@@ -31,12 +31,13 @@ public sealed partial class ComboItem
             clip.Rotation("Banner/Light/Rays", (0, 0), (Seconds, -50, Ease.Linear));
         }
 
-        var style = TextStyles.Cheer(64 + (3 * step), mood == Slab.Gold ? Palette.Cream : Palette.White, mood.Edge);
+        var (fill, outline) = mood == Slab.Gold ? (Palette.Gold, Palette.Ink) : (Palette.White, mood.Edge);
+        var style = TextStyles.Cheer(68 + (3 * step), fill, outline);
         float width = AddLetters(banner, Kit.TextOf($"Combo_{step}"), style, clip);
-        light.Add(Kit.Halo(220, mood.Top).Sized(width + 320, 240).With(halo => halo.KeepAspect = false));
+        light.Add(Kit.Picture("glow").Tinted(mood.Top).Sized(width + 320, 240));
 
         var root = new Node().Holding(banner);
-        var stars = Particles.Burst with { Burst = 8 + (2 * step), Size = (20, 38), Lifetime = (0.5f, 0.9f), Colors = [Palette.Gold, Palette.Cream, mood.Top] };
+        var stars = Particles.Burst with { Burst = 10 + (2 * step), Size = (26, 46), Lifetime = (0.6f, 1) };
         root.Add(ParticleEmitter.Of(stars).Sized(width, 24)).Node.MoveToBack();
         if (step >= FirstStepWithConfetti)
         {

@@ -6,7 +6,9 @@ public sealed partial class ScoreItemInHome
     private const string Sunlight = "Sunlight";
     private const string Pollen = "Pollen";
 
-    private static readonly Clip Sway = new Clip("Sway", 5).Rotation(Flower, (0, 0), (1.25f, 2.5f, Ease.OutSine), (3.75f, -2.5f, Ease.InOutSine), (5, 0, Ease.InSine)).Looping();
+    private static readonly Clip Sway = new Clip("Sway", 5)
+        .Rotation(Flower, (0, 0), (1.25f, 2.5f, Ease.OutSine), (3.75f, -2.5f, Ease.InOutSine), (5, 0, Ease.InSine))
+        .Looping();
 
     private static readonly Clip Bloom = new Clip(ANI_NAME_BLOOM, 1.1f)
         .ScaleY(Flower, (0, 0.3f), (0.45f, 1.12f, Ease.OutCubic), (0.75f, 0.97f), (1, 1))

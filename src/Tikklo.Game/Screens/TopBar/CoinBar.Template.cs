@@ -3,7 +3,7 @@ namespace Tikklo.Game;
 public sealed partial class CoinBar
 {
     private const float BarWidth = 216;
-    private const float TextX = 12;
+    private const float TextX = 8;
 
     private static readonly Template LightTemplate = new("CoinBarLight", () => new Node().Carrying(new ParticleLayerSet()).Holding(
         ParticleEmitter.Of(Particles.Glow with { Size = 170 }),
@@ -25,7 +25,10 @@ public sealed partial class CoinBar
     {
         var root = new Node(nameof(CoinBar)).Sized(BarWidth, Kit.SmallestTarget);
         var bar = root.Attach(new CoinBar { baseCanvas = root.Attach<SortingCanvas>() });
-        var face = new Node("Face").Sized(root.SizeDelta).Holding(Kit.Glass(BarWidth - 24, 60).Docked(Anchor.Right));
+        
+        // The rim keeps the bar's shape where it lies over the dim mask, which is as dark as its glass.
+        var rim = Image.Of(Shapes.Outline(Slab.Round, 2)).Tinted(Palette.White.WithAlpha(0.16f)).Stretched();
+        var face = new Node("Face").Sized(root.SizeDelta).Holding(Kit.Glass(BarWidth - 24, 60).Docked(Anchor.Right).Holding(rim));
         bar.clickBtn = root.Add(Kit.Button<EventButtonController>(face).Named("CoinButton"));
         bar.showPoint = bar.clickBtn.Node;
 

@@ -1,0 +1,58 @@
+using Tikklo.Playtest;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class BonusTests
+{
+    [Fact]
+    public void The_count_climbs_a_step_with_each_animated_refresh_and_is_empty_in_a_replay()
+    {
+        using var session = Session.Bare();
+        var button = Scenes.Root.Add(BonusButtonUI.Build());
+        var data = new BonusButtonUIData { CurrentLevelCollectNumber = 3, CollectedExtraWordNumber = 3, StageNeedExtraWordNumber = 5 };
+        button.Refresh(data, withAni: true);
+        button.Refresh(data, withAni: true);
+        session.Wait(0.3f);
+        Assert.Equal(["2"], Session.VisibleTexts());
+        Assert.Equal(0.6f, button.bonusButton.sliderImage!.Fill, 0.001f);
+
+        (data.IsInReplayLevel, button.currentBonusState) = (true, BonusLevelState.MainPassLevel);
+        button.Refresh(data, withAni: false);
+        Assert.Empty(Session.VisibleTexts());
+        Assert.Equal(0, button.bonusButton.sliderImage.Fill);
+    }
+
+    [Fact]
+    public void A_long_word_moves_to_the_next_line_and_a_tap_looks_it_up()
+    {
+        using var session = Session.Bare();
+        List<string> lookedUp = [];
+        AppUIMgr.Instance.Show(GameViewConfigEnum.BonusUI, new BonusUIData
+        {
+            CollectWords = ["sea", "", "tree", "misunderstanding", "flow", "hose"],
+            ShowDictionaryUI = (words, _, _) => lookedUp.AddRange(words),
+        });
+        session.Wait(1);
+        var items = AppUIMgr.Instance.FindAllInChildren<BonusWordsItemCtrl>().ConvertAll(item => item.Node);
+
+        var cells = items.Select(item => (MathF.Round(item.AnchoredPosition.X / item.Width), item.AnchoredPosition.Y));
+        Assert.Equal([(0, -8), (1, -8), (0, -52), (2, -52), (0, -96)], cells);
+        Assert.Equal(140, items[0].Parent!.Height);
+
+        session.TapText("FLOW");
+        Assert.Equal(["flow"], lookedUp);
+    }
+
+    [Fact]
+    public void The_button_stays_above_its_window_and_closes_it_again()
+    {
+        using var session = Session.Open(new RunOptions { Level = 58 });
+        var button = session.EnterLevel().FindInChildren<BonusButtonUI>()!;
+        session.Tap(button);
+        session.WaitFor<BonusUI>();
+        session.Tap(button);
+        session.WaitFor<MainGameUI>();
+
+        Assert.Equal(BonusButtonUI.SORTING_ORDER_INGAME, button.canvasButton.Order);
+    }
+}
