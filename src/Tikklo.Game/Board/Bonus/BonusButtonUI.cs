@@ -7,6 +7,7 @@ public sealed partial class BonusButtonUI : IntervalListener
     public const float TIP_INTERVAL = 5;
 
     public BonusLevelState currentBonusState;
+    public Action<bool>? ClickAction;
 
     private int tempExtraWordCount;
     private DateTime lastRepeatBonusTime = Clock.Now;
@@ -17,6 +18,9 @@ public sealed partial class BonusButtonUI : IntervalListener
     public bool isLevelPass { get; private set; }
 
     public void Init(BaseGameUI? gameUI, Action clickAction) => bonusButton.Init(clickAction);
+
+    /// <summary>Makes a tap ask <see cref="ClickAction"/> for the details, in place of the action given to <see cref="Init"/>.</summary>
+    public void ButtonSet() => bonusButton.Init(() => ClickAction?.Invoke(true));
 
     public void SetThemeConfig(ThemeUIConfig? theme) => StarIconShadowImage.Color = theme?.IconShadowColor ?? Palette.Shadow;
 

@@ -59,6 +59,13 @@ public sealed partial class BonusUI : DialogWindow
         ButtonInGame?.ResetCanvasLayer();
     }
 
+    /// <summary>Shows the record afresh, and pops the panel in again.</summary>
+    public void UpdateContent()
+    {
+        UISet();
+        Frame.Get<UIItemShowAnimation>()?.PlayAnimation(null);
+    }
+
     public void CallBackOnSelectWord(string? word)
     {
         if (string.IsNullOrWhiteSpace(word) || currentUIData?.CollectWords.Contains(word) != true)
@@ -108,7 +115,8 @@ public sealed partial class BonusUI : DialogWindow
         SceneObjectHelper.RecycleAllChildren(content);
         foreach (string word in words)
         {
-            if (SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_BONUS_WORD, content)?.Get<BonusWordsItemCtrl>() is not { } item)
+            var node = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_BONUS_WORD, content);
+            if (node?.Get<BonusWordsItemCtrl>() is not { } item)
             {
                 continue;
             }

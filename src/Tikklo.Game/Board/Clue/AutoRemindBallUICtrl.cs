@@ -42,13 +42,15 @@ public sealed class AutoRemindBallUICtrl : IntervalListener
         enableLevelOver = Setting(FeatureProName.EnableLevelOver);
         if (CheckAutoTipEnable())
         {
-            RegisterTrigger(new(IntervalTriggerType.DelayAndRepeat_ABBB, Setting(FeatureProName.CDInSecond), RepeatSeconds, RepeatSeconds), true);
+            int idleSeconds = Setting(FeatureProName.CDInSecond);
+            RegisterTrigger(new(IntervalTriggerType.DelayAndRepeat_ABBB, idleSeconds, RepeatSeconds, RepeatSeconds), true);
         }
     }
 
     private static int Setting(FeatureProName property) => DictFeatureMgr.GetValueByKey<int>(FeatureName.AutoRemindCard, property);
 
-    private bool CheckAutoTipEnable() => playCtrl?.GetMaxLevelInMainLevel() is int level && level >= enableLevel && level <= enableLevelOver;
+    private bool CheckAutoTipEnable() =>
+        playCtrl?.GetMaxLevelInMainLevel() is int level && level >= enableLevel && level <= enableLevelOver;
 
     private IEnumerator Mark(List<LexiwayCardData> cards)
     {

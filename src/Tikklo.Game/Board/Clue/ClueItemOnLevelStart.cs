@@ -96,7 +96,9 @@ public sealed class ClueItemOnLevelStart : Component, IEventObserver
         aniState = ClueAniState.Stand;
         yield return Wait.Until(() => aniState != ClueAniState.Stand);
 
-        motion = new Sequence(this).Then(textClue.MoveYTo(-LeaveDrop, LeaveSeconds).Ease(Ease.InQuad)).And(textClue.FadeTo(0, LeaveSeconds));
+        motion = new Sequence(this)
+            .Then(textClue.MoveYTo(-LeaveDrop, LeaveSeconds).Ease(Ease.InQuad))
+            .And(textClue.FadeTo(0, LeaveSeconds));
         callBackFlyFinish?.Invoke();
     }
 }

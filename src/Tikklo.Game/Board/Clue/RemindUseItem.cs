@@ -12,14 +12,15 @@ public sealed class RemindUseItem : IntervalListener
     private BasePlayCtrl? playCtrl;
     private int enableLevel;
 
-    /// <summary>The reminder, to be centred on a round board button.</summary>
+    /// <summary>The reminder, to be laid behind a round board button.</summary>
     public static RemindUseItem Build()
     {
         var root = new Node(nameof(RemindUseItem));
+        var stars = Particles.Burst with { Burst = 8, Shape = EmitterShape.Ring, Speed = (120, 260) };
         var item = root.Add(new Node("Reminder").Inactive().Holding(
-            Kit.Halo(240, Palette.Gold.WithAlpha(0.3f)),
-            Image.Of(Shapes.Outline(Slab.Round, 7)).Tinted(Palette.Gold).Sized(Kit.BoardButtonSide + 4),
-            ParticleEmitter.Of(Particles.Burst with { Burst = 8, Shape = EmitterShape.Ring, Speed = (120, 260) }).Sized(Kit.BoardButtonSide)));
+            Kit.Halo(320, Palette.Gold),
+            Image.Of(Shapes.Rounded(Slab.Round, Palette.Gold, Palette.Amber)).Sized(Kit.BoardButtonSide + 4),
+            ParticleEmitter.Of(stars).Sized(Kit.BoardButtonSide)));
         return root.Attach(new RemindUseItem { item = item });
     }
 

@@ -3,6 +3,7 @@ namespace Tikklo.Game;
 public sealed partial class ComboItem
 {
     private const float LetterDelay = 0.03f;
+    private const float LetterGap = 4;
     private const float FadeStart = 0.9f;
     private const float FadeEnd = 1.25f;
     private const int FirstStepWithRays = 4;
@@ -32,7 +33,7 @@ public sealed partial class ComboItem
         }
 
         var (fill, outline) = mood == Slab.Gold ? (Palette.Gold, Palette.Ink) : (Palette.White, mood.Edge);
-        var style = TextStyles.Cheer(68 + (3 * step), fill, outline);
+        var style = TextStyles.Cheer(68 + (3 * step), fill, outline) with { ShadowBlur = 1 };
         float width = AddLetters(banner, Kit.TextOf($"Combo_{step}"), style, clip);
         light.Add(Kit.Picture("glow").Tinted(mood.Top).Sized(width + 320, 240));
 
@@ -41,7 +42,7 @@ public sealed partial class ComboItem
         root.Add(ParticleEmitter.Of(stars).Sized(width, 24)).Node.MoveToBack();
         if (step >= FirstStepWithConfetti)
         {
-            var confetti = Particles.Confetti with { Burst = 5 * step, Lifetime = (0.9f, 1.25f), Speed = (300, 900), Direction = (15, 165) };
+            var confetti = Particles.Confetti with { Burst = 5 * step, Lifetime = (0.9f, 1.25f), Speed = (300, 900) };
             root.Add(ParticleEmitter.Of(confetti).Sized(width, 0)).Node.MoveToBack();
         }
 
@@ -52,12 +53,12 @@ public sealed partial class ComboItem
     private static float AddLetters(Node banner, string cheer, TextStyle style, Clip clip)
     {
         var letters = cheer.Select((letter, index) => banner.Add(Kit.Label(style, $"{letter}").Named($"Letter{index}"))).ToList();
-        float width = letters.Sum(letter => letter.PreferredWidth);
+        float width = letters.Sum(letter => letter.PreferredWidth + LetterGap);
         float left = -width / 2;
         foreach (var (index, letter) in letters.Index())
         {
-            letter.Node.X = left + (letter.PreferredWidth / 2);
-            left += letter.PreferredWidth;
+            letter.Node.X = left + ((letter.PreferredWidth + LetterGap) / 2);
+            left += letter.PreferredWidth + LetterGap;
 
             string path = "Banner/" + letter.Node.Name;
             float start = index * LetterDelay;

@@ -6,7 +6,7 @@ public sealed class ComboLayer : Component
     /// <summary>Above the cards and the buttons, and within the play screen's own orders.</summary>
     private const int SortOrder = 190;
     private const int RowsThatLeaveRoom = 4;
-    private const float TallAnswerAreaOffset = 48;
+    private const float ANSWER_TIP_OFFSET_WHEN_ROW4 = 48;
 
     private static readonly Wait BannerDelay = Wait.Seconds(0.05f);
 
@@ -37,6 +37,7 @@ public sealed class ComboLayer : Component
     public void UpdateComboPosition()
     {
         originalPos ??= Node.Position;
-        Node.Position = originalPos.Value - new Vector2(0, gameUI?.GetAnswerAreaRowCount() > RowsThatLeaveRoom ? TallAnswerAreaOffset : 0);
+        float drop = gameUI?.GetAnswerAreaRowCount() > RowsThatLeaveRoom ? ANSWER_TIP_OFFSET_WHEN_ROW4 : 0;
+        Node.Position = originalPos.Value - new Vector2(0, drop);
     }
 }

@@ -33,8 +33,8 @@ public sealed class FreeCoinUICtrl : Component
             ParticleEmitter.Of(Particles.Sparkle with { Rate = 1.5f }).Sized(96));
 
         var root = new Node("FreeCoins").Sized(Kit.BoardButtonSide);
-        var button = root.Add(Kit.Button<EventButtonController>(face, UIAnimConfigEnum.RoundButton_Down).Named("FreeCoinButton").Inactive());
-        button.Carrying(new ClipPlayer(Appear, Beckon) { AutoPlay = Appear.Name });
+        var button = root.Add(Kit.Button<EventButtonController>(face, UIAnimConfigEnum.RoundButton_Down).Inactive());
+        button.Named("FreeCoinButton").Carrying(new ClipPlayer(Appear, Beckon) { AutoPlay = Appear.Name });
         var layers = root.Attach(new ParticleLayerSet { TargetLayer = AppUIMgrConfig.UI_START_CANVAS });
         return root.Attach(new FreeCoinUICtrl { btnWatchRVForCoin = button, particleLayerSet = layers });
     }

@@ -69,12 +69,14 @@ public sealed partial class ScoreItemInGame
         finishCallback?.Invoke();
     }
 
-    public static void ScoreShowAnim(Node node, Action? finishCallback) => node.Scaled(0).ScaleTo(1, SCORE_SCALE_TIME).OnComplete(finishCallback);
+    public static void ScoreShowAnim(Node node, Action? finishCallback) =>
+        node.Scaled(0).ScaleTo(1, SCORE_SCALE_TIME).OnComplete(finishCallback);
 
     public static void ScoreAlphaAnim(Node node, Action? finishCallback) =>
         node.Get<Image>()?.Tinted(Color.White.WithAlpha(0)).FadeTo(1, SCORE_SCALE_TIME).OnComplete(finishCallback);
 
-    public static void ScoreScaleAnim(Node node, float scale, Action? finishCallback) => node.ScaleTo(scale, SCORE_MOVE_TIME).OnComplete(finishCallback);
+    public static void ScoreScaleAnim(Node node, float scale, Action? finishCallback) =>
+        node.ScaleTo(scale, SCORE_MOVE_TIME).OnComplete(finishCallback);
 
     private static void FlyOnComplete(Vector2 startPos, Node target)
     {

@@ -101,6 +101,7 @@ public abstract partial class BaseGameUI
         btnLetterHint = ItemButton(ItemId.LetterHint, GuideAnchorId.LetterHintButton, placeFromRight: 1);
         btnCardHint = ItemButton(ItemId.CardHint, GuideAnchorId.CardHintButton, placeFromRight: 0);
         remindUseUseItem = itemMoveLayer.Add(RemindUseItem.Build().At(btnLetterHint.Node.Position));
+        remindUseUseItem.Node.MoveToBack();
 
         GameItemButtonController ItemButton(ItemId item, int anchorId, int placeFromRight) => itemMoveLayer.Add(
             Liftable(GameItemButtonController.Build(item), anchorId).At(OnLine(ButtonsLine, FirstButtonX - (placeFromRight * ButtonPitch))));

@@ -17,7 +17,8 @@ public sealed class CommonItemUI : Component
         return root.Attach(new CommonItemUI { logoCanvasGroup = logo.Node.Attach(new Group { Alpha = 0 }) });
     }
 
-    public static CommonItemUI? GetCommonItem() => Templates.Instantiate(TemplatePath, AppUIMgr.Instance.CommonItemPoint)?.Get<CommonItemUI>();
+    public static CommonItemUI? GetCommonItem() =>
+        Templates.Instantiate(TemplatePath, AppUIMgr.Instance.CommonItemPoint)?.Get<CommonItemUI>();
 
     public void ShowItem(bool show) => PlayShowLogoAnimation(show, FadeSeconds, 0);
 

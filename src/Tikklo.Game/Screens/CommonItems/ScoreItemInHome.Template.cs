@@ -17,7 +17,10 @@ public sealed partial class ScoreItemInHome
         .Active(Pollen, (0, false), (0.35f, true))
         .Then(Sway.Name);
 
-    private static readonly Clip Still = new Clip(ANI_NAME_NONE, 0).Scale(Flower, (0, 1)).Rotation(Flower, (0, 0)).Active(Pollen, (0, false));
+    private static readonly Clip Still = new Clip(ANI_NAME_NONE, 0)
+        .Scale(Flower, (0, 1))
+        .Rotation(Flower, (0, 0))
+        .Active(Pollen, (0, false));
 
     private EventButtonController btn = null!;
     private ClipPlayer animator = null!;

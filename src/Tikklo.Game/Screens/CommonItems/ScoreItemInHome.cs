@@ -28,7 +28,8 @@ public sealed partial class ScoreItemInHome : Component
     public void SetScoreWithAnim(int targetScore, float duration)
     {
         counting?.Kill();
-        counting = Tween.Number(this, curScore, targetScore, duration, shown => SetScore((int)shown)).OnComplete(() => SetScore(targetScore));
+        counting = Tween.Number(this, curScore, targetScore, duration, shown => SetScore((int)shown))
+            .OnComplete(() => SetScore(targetScore));
     }
 
     public void SetTitle(string title) => titleTxt.Text = title;

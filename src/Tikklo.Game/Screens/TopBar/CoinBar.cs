@@ -47,7 +47,7 @@ public sealed partial class CoinBar : MoveBaseController
         coinTxt.Node.Width = Math.Min(coinTxt.PreferredWidth, COIN_MAX_SIZE);
     }
 
-    /// <summary>Coin number <paramref name="cur"/> of <paramref name="count"/> has landed; together they are worth <paramref name="addCoin"/>.</summary>
+    /// <summary>One of a flight of coins has landed, counted from 1; together they are worth <paramref name="addCoin"/>.</summary>
     public void OnHit(int cur, int count, int addCoin)
     {
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_coin_drop);
@@ -84,7 +84,8 @@ public sealed partial class CoinBar : MoveBaseController
         foreach (var point in scalePoints)
         {
             point.SetScale(1);
-            steps.At(0, point.ScaleTo(SCALE_BIG_SIZE, SCALE_BIG_SIZE_TIME)).At(SCALE_BIG_SIZE_TIME, point.ScaleTo(1, SCALE_NORMAL_SIZE_TIME));
+            steps.At(0, point.ScaleTo(SCALE_BIG_SIZE, SCALE_BIG_SIZE_TIME));
+            steps.At(SCALE_BIG_SIZE_TIME, point.ScaleTo(1, SCALE_NORMAL_SIZE_TIME));
         }
 
         pulse = steps;

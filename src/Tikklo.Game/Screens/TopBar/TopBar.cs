@@ -16,7 +16,8 @@ public sealed partial class TopBar : Component
     private TopBarLayoutInfo Layout => curTopBarLayoutInfo ?? TopBarLayoutInfo.Default;
 
     public static TopBar? GetTopBar(
-        Action? shop, Action? menu, Action? dictionary, Action? calendar, Action? chapter, Action? back, Func<int>? getCoin, Func<bool>? checkMessage)
+        Action? shop, Action? menu, Action? dictionary, Action? calendar, Action? chapter, Action? back,
+        Func<int>? getCoin, Func<bool>? checkMessage)
     {
         var bar = Templates.Instantiate(GamePlayConst.TEMPLATE_TOP_BAR, AppUIMgr.Instance.TopTipRootPoint)?.Get<TopBar>();
         bar?.Init(shop, menu, dictionary, calendar, chapter, back, getCoin, checkMessage);
@@ -24,9 +25,11 @@ public sealed partial class TopBar : Component
     }
 
     public void Init(
-        Action? shop, Action? menu, Action? dictionary, Action? calendar, Action? chapter, Action? back, Func<int>? getCoin, Func<bool>? checkMessage)
+        Action? shop, Action? menu, Action? dictionary, Action? calendar, Action? chapter, Action? back,
+        Func<int>? getCoin, Func<bool>? checkMessage)
     {
-        (shopAction, menuAction, dictionaryAction, calendarAction, chapterAction, backAction) = (shop, menu, dictionary, calendar, chapter, back);
+        (shopAction, menuAction, dictionaryAction) = (shop, menu, dictionary);
+        (calendarAction, chapterAction, backAction) = (calendar, chapter, back);
         (getCoinAction, this.checkMessage) = (getCoin, checkMessage);
         clickEnable = true;
         BindEvent();

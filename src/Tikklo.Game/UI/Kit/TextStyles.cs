@@ -42,8 +42,14 @@ public static class TextStyles
     public static readonly TextStyle LightBody = OverPicture(32) with { Font = Reading, Wrap = true, LineHeight = 1.32f };
 
     /// <summary>Letters with a thick outline, which stand out from anything behind them.</summary>
-    public static TextStyle Cheer(float size, Color color, Color outline) =>
-        OverPicture(size) with { Color = color, OutlineColor = outline, OutlineWidth = size / 13, ShadowOffset = new(0, -size / 14), ShadowBlur = 4 };
+    public static TextStyle Cheer(float size, Color color, Color outline) => OverPicture(size) with
+    {
+        Color = color,
+        OutlineColor = outline,
+        OutlineWidth = size / 13,
+        ShadowOffset = new(0, -size / 14),
+        ShadowBlur = 4,
+    };
 
     extension(TextStyle style)
     {

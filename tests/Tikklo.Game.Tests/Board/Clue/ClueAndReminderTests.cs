@@ -16,7 +16,8 @@ public sealed class ClueAndReminderTests
         clue.ShowClueOnLevelStart("Seasons", null, null);
         session.Wait(after);
 
-        GameMain.Event.Broadcast(MessageEventName.MessageName_CARD_DROPDONW_FROM_TOP_POS, clue.Node.WorldPosition + new Vector2(0, cardAbove));
+        var card = clue.Node.WorldPosition + new Vector2(0, cardAbove);
+        GameMain.Event.Broadcast(MessageEventName.MessageName_CARD_DROPDONW_FROM_TOP_POS, card);
         session.Host.Step();
 
         Assert.Equal(expected, clue.aniState);

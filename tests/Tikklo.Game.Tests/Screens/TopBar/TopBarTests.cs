@@ -15,7 +15,8 @@ public sealed class TopBarTests : IDisposable
 
     public TopBarTests()
     {
-        bar = TopBar.GetTopBar(Note("shop"), Note("menu"), Note("dictionary"), Note("calendar"), Note("chapter"), Note("back"), () => coins, null)!;
+        bar = TopBar.GetTopBar(
+            Note("shop"), Note("menu"), Note("dictionary"), Note("calendar"), Note("chapter"), Note("back"), () => coins, null)!;
         bar.SetCanvasOrder(30);
         bar.SetMostLayer(MostLayer);
 
@@ -31,7 +32,8 @@ public sealed class TopBarTests : IDisposable
     [InlineData(Back, Dictionary, CoinAndShop, "back dictionary shop")]
     [InlineData(Chapter, NotDeal, OnlyCoin, "chapter calendar")]
     [InlineData(Hide, Hide, Menu, "")]
-    public void A_window_sets_the_slots_it_names_and_keeps_the_rest(TopButtonState first, TopButtonState second, TopButtonState third, string expected)
+    public void A_window_sets_the_slots_it_names_and_keeps_the_rest(
+        TopButtonState first, TopButtonState second, TopButtonState third, string expected)
     {
         ShowFor(Menu, Calendar, CoinAndShop);
         ShowFor(first, second, third);

@@ -45,8 +45,8 @@ internal static class HudExhibits
         }
 
         root.Add(FreeCoinUICtrl.Build().At(-158, -480)).ShowRvButton(true, true);
-        BonusButton(-290, -480, collected: 3);
-        BonusButton(-200, -220, collected: 5).PlayAutoCollectAnim();
+        BonusButton(-290, -480, words: 3);
+        BonusButton(-200, -220, words: 5).PlayAutoCollectAnim();
 
         var gift = CommonItemMiddleUI.GetCommonItem()!;
         gift.InitPromoteData(new PromoteItemUIData { HasGift = () => true, GetTimeRemaining = () => Clock.Now.AddHours(5.5) });
@@ -56,8 +56,8 @@ internal static class HudExhibits
         root.Add(ScoreItemInGame.Build()).With(score => score.AddScore(null, 3215, 0)).PlayShowAnim(autoHide: false);
         root.Add(ClueItemOnLevelStart.Build().At(0, 400)).ShowClueOnLevelStart("Things in the Garden Shed", null, null);
 
-        BonusButtonUI BonusButton(float x, float y, int collected) => root.Add(BonusButtonUI.Build().At(x, y)).With(button =>
-            button.Refresh(new() { CurrentLevelCollectNumber = 3, CollectedExtraWordNumber = collected, StageNeedExtraWordNumber = 5 }, false));
+        BonusButtonUI BonusButton(float x, float y, int words) => root.Add(BonusButtonUI.Build().At(x, y)).With(button => button.Refresh(
+            new() { CurrentLevelCollectNumber = words, CollectedExtraWordNumber = words, StageNeedExtraWordNumber = 5 }, withAni: false));
     }
 
     private static void ShowBonusWords(BonusLevelState state, params List<string> words) => AppUIMgr.Instance.Show(
