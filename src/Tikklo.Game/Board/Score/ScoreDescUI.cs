@@ -9,8 +9,8 @@ public sealed class ScoreDescUI : DialogWindow
     [Template("UIPrefabs/ScoreDescUI")]
     public static ScoreDescUI Build() => Kit.Dialog<ScoreDescUI>("ScoreDesc_Title", height: 800, (ui, body) =>
     {
-        var sky = body.Add(Image.Of(Shapes.Rounded(32, Palette.Sky, Palette.Frost)).Sized(576, 376).At(0, 136));
-        ui.scoreItem = sky.Add(ScoreItemInHome.Build());
+        var showcase = body.Add(Kit.Showcase(576, 376).At(0, 136));
+        ui.scoreItem = showcase.Add(ScoreItemInHome.Build());
         ui.scoreItem.SetPlayAniBloomEffect();
         body.Add(Kit.Text("ScoreDesc_Body", TextStyles.Body).Sized(560, 150).At(0, -144));
         body.Add(Kit.MainButton("ScoreDesc_Close").At(0, -300)).Init(ui.CloseView);
