@@ -1,6 +1,6 @@
 namespace Tikklo.Game;
 
-/// <summary>Creates effects from their templates, puts them behind their siblings at a sort order, and takes timed ones away again.</summary>
+/// <summary>Creates effects, puts them behind their siblings at a sort order, and takes timed ones away again.</summary>
 /// <remarks>An effect that can't be made is null, and its callback never runs.</remarks>
 public sealed class GameEffectMgr : Singleton<GameEffectMgr>
 {

@@ -7,7 +7,8 @@ internal static class BurstEffects
 
     private static readonly Color[] Rainbow = [Palette.Coral, Palette.Amber, Palette.Gold, Palette.Mint, Palette.Sky, Palette.Blossom];
 
-    private static readonly ParticleStyle Glints = Particles.Sparkle with { Rate = 0, Loops = false, Burst = 8, Speed = (40, 150), Drag = 2 };
+    private static readonly ParticleStyle Glints =
+        Particles.Sparkle with { Rate = 0, Loops = false, Burst = 8, Speed = (40, 150), Drag = 2 };
 
     /// <summary>The end of a level: three fireworks, and confetti over the title.</summary>
     [Template(Folder + "fx_jiesuan")]
@@ -51,13 +52,13 @@ internal static class BurstEffects
     /// <summary>The light that lies behind the daily star for as long as it is held up.</summary>
     [Template(Folder + "DailyPuzzleMap_Star_Bg")]
     private static Node StarAura() => Effect(
-        ParticleEmitter.Of(Particles.Glow with { Loops = true, Duration = 0.5f, Lifetime = 1, Size = 360 }),
+        ParticleEmitter.Of(Particles.Glow with { Loops = true, Duration = 0.5f, Lifetime = 1, Size = 360, Additive = false }),
         ParticleEmitter.Of(Particles.Sparkle with { Rate = 10 }).Sized(240),
         ParticleEmitter.Of(Particles.Trail).Sized(60));
 
     [Template(Folder + "DailyPuzzleMap_Star_FlyBegin")]
     private static Node StarLaunch() => Effect(
-        ParticleEmitter.Of(Particles.Glow with { Size = 420 }),
+        ParticleEmitter.Of(Particles.Glow with { Size = 420, Additive = false }),
         ParticleEmitter.Of(Particles.Ripple with { Size = 380 }),
         ParticleEmitter.Of(Particles.Burst with { Speed = (500, 1000), Size = (30, 52) }));
 

@@ -25,12 +25,13 @@ public sealed class OneCoinItem : Component
     {
         var root = new Node("Coin");
         var coin = root.Attach(new OneCoinItem { canvas = root.Attach<SortingCanvas>(), body = root.Add(new Node("Body")) });
-        coin.showPoint = coin.body.Add(new Node("Wake")).Holding(ParticleEmitter.Of(Particles.Trail with { Rate = 26 }).Sized(Side / 2));
+        var dust = ParticleEmitter.Of(Particles.Trail with { Rate = 30, Size = (18, 32) }).Sized(Side / 2);
+        coin.showPoint = coin.body.Add(new Node("Wake")).Holding(dust);
         coin.particleLayerSet = coin.showPoint.Attach<ParticleLayerSet>();
-        coin.trailRenderer = coin.showPoint.Attach(new Trail { Color = Palette.Gold.WithAlpha(0.4f), Width = 26, Lifetime = 0.13f });
+        coin.trailRenderer = coin.showPoint.Attach(new Trail { Color = Palette.Cream.WithAlpha(0.45f), Width = 22, Lifetime = 0.13f });
         coin.image = coin.body.Add(Kit.Picture("item_coin_big", Side));
         coin.spark = root.Add(new Node("Spark").Inactive()).Holding(
-            ParticleEmitter.Of(Particles.Glow with { Size = 120, Lifetime = 0.25f }),
+            ParticleEmitter.Of(Particles.Glow with { Size = 120, Lifetime = 0.25f, Additive = false }),
             ParticleEmitter.Of(Particles.Burst with { Burst = 4, Lifetime = (0.3f, 0.45f), Speed = (220, 420) }));
         return coin;
     }

@@ -52,7 +52,8 @@ public sealed class ParticleLayerSet : Component
     /// <summary>An authoring aid: reports every emitter that is also marked as a canvas.</summary>
     public void Check()
     {
-        foreach (var node in this.Descendants().Where(node => node.Get<ParticleEmitter>() is not null && node.Get<ParticleBaseCanvas>() is not null))
+        var marked = this.FindAllInChildren<ParticleBaseCanvas>(includeInactive: true);
+        foreach (var node in marked.Select(canvas => canvas.Node).Where(node => node.Get<ParticleEmitter>() is not null))
         {
             StageLog.Error($"{node.Parent?.Parent?.Name}/{node.Parent?.Name}/{node.Name}");
         }

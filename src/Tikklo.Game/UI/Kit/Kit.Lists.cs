@@ -9,7 +9,13 @@ public static partial class Kit
 
     /// <summary>A recycling list between a first and a last cell of other kinds.</summary>
     public static CircleScrollViewCustomStartEnd StartEndList(
-        float width, float height, Func<IOnNode> first, Func<IOnNode> cell, Func<IOnNode> last, float spacing = 16, bool horizontal = false) =>
+        float width,
+        float height,
+        Func<IOnNode> first,
+        Func<IOnNode> cell,
+        Func<IOnNode> last,
+        float spacing = 16,
+        bool horizontal = false) =>
         Recycling<CircleScrollViewCustomStartEnd>(width, height, cell, spacing, horizontal)
             .With(list => (list.m_StartCellTemplate, list.m_EndCellTemplate) = (CellTemplate(first), CellTemplate(last)));
 

@@ -1,6 +1,6 @@
 namespace Tikklo.Game;
 
-/// <summary>Reports each finished touch to <see cref="AnimationSpeedCtrl"/> while that is armed, and shows its tip when it is due.</summary>
+/// <summary>Reports each finished touch to <see cref="AnimationSpeedCtrl"/> while that is armed, and shows its tip.</summary>
 public sealed class AnimationSpeedClick : Component
 {
     private const float TipSeconds = 2;

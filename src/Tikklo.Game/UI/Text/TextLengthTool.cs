@@ -13,7 +13,7 @@ public sealed class TextLengthTool : SceneSingleton<TextLengthTool>
         return TargetLabel.Measure(info).X;
     }
 
-    /// <summary>The largest size, up to the one given, at which a text is no longer than the target; 19 when even 20 is too large.</summary>
+    /// <summary>The largest size, up to the one given, at which a text fits the length; 19 when even 20 is too large.</summary>
     public int GetTextScale(string info, int fontSize, float targetLength)
     {
         while (fontSize >= SmallestSize && GetTextLength(info, fontSize) > targetLength)

@@ -5,13 +5,14 @@ public sealed class TopCommonTipUI : Component
 {
     public const string TemplatePath = "UIPrefabs/UIManager/TopCommonTipUI";
 
-    private const float EndPosition = -120;
-    private const float ShowTime = 0.4f;
-    private const float WaitTime = 2.2f;
-    private const float ReturnTime = 0.3f;
-    private const float ImmediatelyReturnTime = 0.12f;
+    private const float endPosition = -120;
+    private const float showTime = 0.4f;
+    private const float waitTime = 2.2f;
+    private const float returnTime = 0.3f;
+    private const float immediatelyReturnTime = 0.12f;
     private const float Padding = 50;
     private const float Width = 660;
+    private const float Radius = 32;
 
     private Node panel = null!;
     private Label text = null!;
@@ -27,7 +28,7 @@ public sealed class TopCommonTipUI : Component
         tweener?.Kill();
         if (IsPlay)
         {
-            tweener = panel.SlideTo(HiddenPosition, ImmediatelyReturnTime).OnComplete(() => Play(info));
+            tweener = panel.SlideTo(HiddenPosition, immediatelyReturnTime).OnComplete(() => Play(info));
         }
         else
         {
@@ -51,8 +52,9 @@ public sealed class TopCommonTipUI : Component
     private static TopCommonTipUI Build()
     {
         var root = new Node().Stretched();
-        var panel = root.Add(Kit.Block(Slab.Cream, Width, 2 * Padding, radius: 32).Named("Tip").Docked(Anchor.Top).Inactive());
-        var text = panel.Add(Kit.Label(TextStyles.Body).Sized(Width - (2 * Kit.Margin) - 16, 0).At(0, Kit.FaceLift));
+        var panel = root.Add(Kit.Patch(Palette.Night, Width, 2 * Padding, Radius).Named("Tip").Docked(Anchor.Top).Inactive());
+        panel.Add(Image.Of(Shapes.Outline(Radius, 3)).Tinted(Palette.Sky.WithAlpha(0.6f)).Stretched());
+        var text = panel.Add(Kit.Label(TextStyles.LightBody).Sized(Width - (2 * Radius), 0));
         return root.Attach(new TopCommonTipUI { panel = panel.Node, text = text, canvas = root.Attach<SortingCanvas>() });
     }
 
@@ -64,9 +66,9 @@ public sealed class TopCommonTipUI : Component
         panel.AnchoredPosition = HiddenPosition;
         panel.SetActive(true);
         tweener = new Sequence(this)
-            .Then(panel.SlideTo(new Vector2(0, EndPosition), ShowTime).Ease(Ease.OutBack))
-            .ThenWait(WaitTime)
-            .Then(panel.SlideTo(HiddenPosition, ReturnTime).Ease(Ease.InBack))
+            .Then(panel.SlideTo(new Vector2(0, endPosition), showTime).Ease(Ease.OutBack))
+            .ThenWait(waitTime)
+            .Then(panel.SlideTo(HiddenPosition, returnTime).Ease(Ease.InBack))
             .OnComplete(HideTip);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tikklo.Game;
 
-/// <summary>A progress bar with a text, and a glow that rides on its end while it grows. <see cref="Kit.ProgressBar"/> builds one.</summary>
+/// <summary>A progress bar with a text, and a glow on its end while it grows. <see cref="Kit.ProgressBar"/> builds one.</summary>
 public class BaseProgressBarUIController : Component
 {
     public const float SLIDER_ANIM_TIME = 0.2f;

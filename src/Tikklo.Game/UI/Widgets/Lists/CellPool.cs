@@ -3,7 +3,7 @@ namespace Tikklo.Game;
 /// <summary>The cells of one template that a list isn't showing. They wait, inactive, in its content.</summary>
 public sealed class CellPool
 {
-    private readonly Stack<Node> waiting = [];
+    private readonly Stack<Node> poolsObj = [];
     private readonly Func<Node> create;
 
     /// <summary>Makes the first cell at once, to measure it.</summary>
@@ -12,14 +12,14 @@ public sealed class CellPool
         this.create = create;
         var first = create();
         CellSize = first.Size;
-        Put(first);
+        SetPoolsObj(first);
     }
 
     public Vector2 CellSize { get; }
 
-    public Node Take()
+    public Node GetPoolsObj()
     {
-        while (waiting.TryPop(out var cell))
+        while (poolsObj.TryPop(out var cell))
         {
             if (!cell.IsDoomed)
             {
@@ -31,18 +31,18 @@ public sealed class CellPool
         return create();
     }
 
-    public void Put(Node? cell)
+    public void SetPoolsObj(Node? cell)
     {
         if (cell is not null)
         {
             cell.SetActive(false);
-            waiting.Push(cell);
+            poolsObj.Push(cell);
         }
     }
 
     public void DestroyAll()
     {
-        while (waiting.TryPop(out var cell))
+        while (poolsObj.TryPop(out var cell))
         {
             cell.Destroy();
         }

@@ -32,7 +32,7 @@ public partial class CircleScrollViewBase : Component
     public ScrollArea ScrollRect => field ??= this.Get<ScrollArea>()!;
 
     /// <summary>How many items were last shown; -1 before the first show.</summary>
-    public int MaxCount { get; private set; } = -1;
+    public int m_MaxCount { get; private set; } = -1;
 
     protected CellPool Cells { get; private set; } = null!;
 
@@ -68,7 +68,7 @@ public partial class CircleScrollViewBase : Component
     {
         float length = Math.Max(LengthOf(num), Along(Node.Size));
         Content.Size = IsVertical ? Content.Size with { Y = length } : Content.Size with { X = length };
-        if (num != MaxCount)
+        if (num != m_MaxCount)
         {
             ScrollRect.StopMovement();
             ScrollRect.Offset = Vector2.Zero;
@@ -78,7 +78,7 @@ public partial class CircleScrollViewBase : Component
         m_CellInfos[kept..].ForEach(item => item.Release());
         m_CellInfos.RemoveRange(kept, m_CellInfos.Count - kept);
         m_CellInfos.AddRange(Enumerable.Range(kept, num - kept).Select(i => new CellInfo(PositionOf(i), PoolOf(i, num))));
-        MaxCount = num;
+        m_MaxCount = num;
         UpdateList();
         UpdateCheck();
         OnDragListener();
@@ -116,7 +116,7 @@ public partial class CircleScrollViewBase : Component
         {
             if (m_CellInfos[i] is { Cell: null } item && !IsOutRange(item.Position))
             {
-                item.Cell = item.Pool.Take().At(item.Position).Named($"{i}");
+                item.Cell = item.Pool.GetPoolsObj().At(item.Position).Named($"{i}");
                 m_FuncCallBackFunc?.Invoke(item.Cell, i + 1);
             }
         }
@@ -131,7 +131,7 @@ public partial class CircleScrollViewBase : Component
 
     public void SetCanScroll(bool canScroll)
     {
-        if (MaxCount >= 0)
+        if (m_MaxCount >= 0)
         {
             ScrollRect.Enabled = canScroll;
         }
@@ -175,7 +175,7 @@ public partial class CircleScrollViewBase : Component
         DisposePools();
     }
 
-    /// <summary>Hangs a node from the top left corner; one that is anchored elsewhere is stretched along the edge where the list begins.</summary>
+    /// <summary>Hangs a node from the top left corner; one anchored elsewhere is stretched along the list's first edge.</summary>
     private void CheckAnchor(Node node)
     {
         if (node.Pivoted(Anchor.TopLeft).AnchorMin != Anchor.TopLeft || node.AnchorMax != Anchor.TopLeft)
@@ -208,7 +208,7 @@ public partial class CircleScrollViewBase : Component
 
         public void Release()
         {
-            pool.Put(Cell);
+            pool.SetPoolsObj(Cell);
             Cell = null;
         }
     }

@@ -1,6 +1,6 @@
 namespace Tikklo.Game;
 
-/// <summary>A list that snaps to its pages, with an arrow at either side and an icon for each item. <see cref="Kit.PageList"/> builds one.</summary>
+/// <summary>A list that snaps to its pages, with arrows and an icon for each item. <see cref="Kit.PageList"/> builds one.</summary>
 public sealed class CircleScrollViewPage : CircleScrollViewBase
 {
     /// <summary>Closer to its page than this, in canvas units, the list stands on it.</summary>
@@ -26,31 +26,31 @@ public sealed class CircleScrollViewPage : CircleScrollViewBase
     private readonly List<Image> m_NavigationList = [];
 
     /// <summary>The present page, counted from 0.</summary>
-    public int NowIndex { get; private set; }
+    public int m_NowIndex { get; private set; }
 
-    private int LastPage => Math.Max(0, MaxCount - m_OnePageCount);
+    private int m_AllPageCount => Math.Max(0, m_MaxCount - m_OnePageCount);
 
-    private float TargetPos => LastPage == 0 ? 0 : (float)NowIndex / LastPage;
+    private float m_TargetPos => m_AllPageCount == 0 ? 0 : (float)m_NowIndex / m_AllPageCount;
 
     public override void ShowList(int num)
     {
         base.ShowList(num);
         LayOutIcons(m_IsOpenNavIcon && num > 1 ? num : 0);
-        SetToPageIndex(NowIndex + 1);
+        SetToPageIndex(m_NowIndex + 1);
     }
 
     /// <summary>Slides to a page, counted from 1.</summary>
     public void SetToPageIndex(int index)
     {
-        NowIndex = Math.Clamp(index - 1, 0, LastPage);
+        m_NowIndex = Math.Clamp(index - 1, 0, m_AllPageCount);
         foreach (var (i, icon) in m_NavigationList.Index())
         {
-            icon.Sprite = i == NowIndex ? m_SelectIcon : m_NormalIcon;
+            icon.Sprite = i == m_NowIndex ? m_SelectIcon : m_NormalIcon;
         }
 
-        m_FirstArrowBtn?.Show(NowIndex > 0);
-        m_EndArrowBtn?.Show(NowIndex < LastPage);
-        m_FuncOnClickCallBack?.Invoke(NowIndex + 1);
+        m_FirstArrowBtn?.Show(m_NowIndex > 0);
+        m_EndArrowBtn?.Show(m_NowIndex < m_AllPageCount);
+        m_FuncOnClickCallBack?.Invoke(m_NowIndex + 1);
     }
 
     protected override void SetUp()
@@ -58,8 +58,8 @@ public sealed class CircleScrollViewPage : CircleScrollViewBase
         base.SetUp();
         ScrollRect.Inertia = false;
         ScrollRect.DragEnded += _ => OnEndDrag();
-        m_FirstArrowBtn?.Init(() => SetToPageIndex(NowIndex));
-        m_EndArrowBtn?.Init(() => SetToPageIndex(NowIndex + 2));
+        m_FirstArrowBtn?.Init(() => SetToPageIndex(m_NowIndex));
+        m_EndArrowBtn?.Init(() => SetToPageIndex(m_NowIndex + 2));
     }
 
     /// <summary>The arrows follow the page, and not the scrolling.</summary>
@@ -69,17 +69,17 @@ public sealed class CircleScrollViewPage : CircleScrollViewBase
 
     protected override void OnUpdate()
     {
-        if (MaxCount >= 0 && !ScrollRect.IsDragging)
+        if (m_MaxCount >= 0 && !ScrollRect.IsDragging)
         {
-            bool isThere = Math.Abs(Progress - TargetPos) * Along(ScrollRect.Range) < SnapDistance;
-            Progress = isThere ? TargetPos : float.Lerp(Progress, TargetPos, Math.Min(1, Clock.DeltaTime * m_SlideSpeed));
+            bool isThere = Math.Abs(Progress - m_TargetPos) * Along(ScrollRect.Range) < SnapDistance;
+            Progress = isThere ? m_TargetPos : float.Lerp(Progress, m_TargetPos, Math.Min(1, Clock.DeltaTime * m_SlideSpeed));
         }
     }
 
     private void OnEndDrag()
     {
-        int page = m_IsBigRange ? (int)MathF.Ceiling((Progress * LastPage) - 0.5f) : NowIndex + Math.Sign(Progress - TargetPos);
-        if (Math.Clamp(page, 0, LastPage) != NowIndex)
+        int page = m_IsBigRange ? (int)MathF.Ceiling((Progress * m_AllPageCount) - 0.5f) : m_NowIndex + Math.Sign(Progress - m_TargetPos);
+        if (Math.Clamp(page, 0, m_AllPageCount) != m_NowIndex)
         {
             SetToPageIndex(page + 1);
         }
