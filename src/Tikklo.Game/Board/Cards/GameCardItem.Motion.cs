@@ -11,6 +11,11 @@ public sealed partial class GameCardItem
     private const float FlyToBottomSeconds = 2;
     private const int FlyToBottomPathPoints = 20;
     private const float BurstSeconds = 1;
+
+    // A collected card shrinks as it flies, so that it doesn't hide the cards that it has uncovered.
+    private const float RecededScale = 0.55f;
+    private const float RecedeSeconds = 0.5f;
+
     private const float Gravity = -5880;
     private const float OutOfSightY = -1200;
 
@@ -95,8 +100,11 @@ public sealed partial class GameCardItem
         SetSortOrder(PlaygroundLayer.SORT_ORDING_EFFECT_LAYER);
         PlayBurst();
 
-        // The letters fly on by themselves, so the card falls away blank.
+        // The letters fly on by themselves, so the card falls away blank; the plain face needn't be drawn under the golden one.
+        cardFace.Enabled = !CheckSelect();
         cardText.FadeTo(0, TextFadeSeconds);
+        displayLayer.KillTweens(complete: true);
+        displayLayer.ScaleTo(RecededScale, RecedeSeconds);
         ShowStateInView = LexiwayCardState.Finish;
         int side = isFlyToLeft ? -1 : 1;
         finishFlySpeed = new Vector2(side * ToolMath.GetRandom(400, 800), ToolMath.GetRandom(800, 1600));

@@ -61,8 +61,9 @@ public sealed partial class GameCardItem : Component, IEventObserver
         CancelTurnOver();
         reminderEnd?.Kill();
         contentCanvasGroup.Alpha = 0;
+        cardFace.Enabled = true;
         Node.Rotation = 0;
-        Node.Scale = Vector2.One;
+        Node.Scale = displayLayer.Scale = Vector2.One;
         SelectOrder = 0;
         cardState = default;
         ShowStateInView = LexiwayCardState.Hide;

@@ -89,8 +89,10 @@ public sealed class Painter
         var scale = ScaleOf(matrix);
         if (scale.X > 0.001f && scale.Y > 0.001f && tint.A > 0.004f)
         {
-            PrepareImagePaint(tint);
-            Blit(RasterCache.Get(sprite, sprite.Size, NearestStep(sprite, scale)), matrix);
+            // Particles come in a few colours and small pictures, so their tints are always worth painting in.
+            var filter = PrepareImagePaint(tint);
+            paint.ColorFilter = null;
+            Blit(RasterCache.Get(sprite, sprite.Size, NearestStep(sprite, scale), filter), matrix);
         }
     }
 

@@ -158,6 +158,7 @@ public sealed class GameCardItemTests : BootedGameTest
         Assert.False(card.CheckSelect() || card.CheckIsInCardHint() || card.IsCardFreezedInView());
         Host.Run(0.2f);
         Assert.Equal((Vector2.Zero, 0), (card.Node.Position, card.Node.Rotation));
+        Assert.Equal(NewCard(themeId: 2).FindByName("Face")!.WorldScale, card.FindByName("Face")!.WorldScale);
         Assert.Empty(Errors);
     }
 

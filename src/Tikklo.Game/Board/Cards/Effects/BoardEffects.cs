@@ -84,9 +84,9 @@ internal static class BoardEffects
 
     [Template(GameEffectMgr.EFFECT_PATH_VERSION2 + CardBurst)]
     private static Node BuildCardBurst() => new Node().Carrying(new ParticleLayerSet()).Holding(
-        ParticleEmitter.Of(Particles.Glow with { Size = 320, Lifetime = 0.35f }),
-        ParticleEmitter.Of(Particles.Ripple with { Size = 300 }),
-        ParticleEmitter.Of(Particles.Burst with { Shape = EmitterShape.Ring, Speed = (300, 760), Size = (20, 38) })
+        ParticleEmitter.Of(Particles.Glow with { Size = 220, Lifetime = 0.22f, Additive = false, Colors = [Palette.Cream] }),
+        ParticleEmitter.Of(Particles.Ripple with { Size = 220, Lifetime = 0.32f }),
+        ParticleEmitter.Of(Particles.Burst with { Burst = 9, Shape = EmitterShape.Ring, Speed = (300, 760), Size = (18, 32) })
             .Sized(CardLook.Size / 2)
             .Carrying(new ParticleBaseInfo { BaseLayer = 1 }));
 

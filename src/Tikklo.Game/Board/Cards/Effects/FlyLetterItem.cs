@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tikklo.Game;
 
 /// <summary>One letter on a little golden tile, flying from its card to its slot or to the bonus button.</summary>
@@ -5,6 +7,7 @@ public sealed class FlyLetterItem : Component
 {
     private const int SortOrder = PlaygroundLayer.SORT_ORDING_EFFECT_LAYER + 5;
     private const float TileSize = AnswerWordLetterItem.TileSize;
+    private const float TileEdge = 4;
     private const float PopFrom = 0.6f;
     private const float PopSeconds = 0.3f;
 
@@ -15,6 +18,8 @@ public sealed class FlyLetterItem : Component
     /// <summary>Radians for each world unit; neighbours are about half a unit apart, and so tumble in opposite ways.</summary>
     private const float TumbleWave = 5;
 
+    // Not a slab: the margin for its shadow would triple the pixels that a flying letter has to turn.
+    private static readonly Sprite Tile = Sprite.Painted("Tile", new Vector2(TileSize, TileSize + (TileEdge / 2)), PaintTile, bleed: 2);
     private static readonly Curve OutAndBack = new((0, 0), (0.25f, 1, Ease.OutCubic), (1, 0, Ease.InOutSine));
     private static readonly Curve curveForScaleToTarget = Curve.Of(Ease.InOutQuad);
 
@@ -28,9 +33,9 @@ public sealed class FlyLetterItem : Component
     {
         var item = new Node(nameof(FlyLetterItem)).Carrying(new SortingCanvas { Order = SortOrder }).Attach<FlyLetterItem>();
         item.Add(ParticleEmitter.Of(Particles.Trail with { Rate = 14 }).Sized(20));
-        var tile = item.Add(Kit.Block(Slab.Gold, TileSize, TileSize + 2, AnswerWordLetterItem.TileRadius));
+        var tile = item.Add(Image.Of(Tile));
         item.contentCG = tile.Node.Attach<Group>();
-        item.letterText = tile.Add(Kit.Label(TextStyles.Card).At(0, 2));
+        item.letterText = tile.Add(Kit.Label(TextStyles.Card).At(0, TileEdge / 2));
         return item;
     }
 
@@ -47,6 +52,13 @@ public sealed class FlyLetterItem : Component
         contentCG.FadeTo(1, duration);
         contentCG.Scaled(PopFrom).ScaleTo(1, PopSeconds).Ease(Ease.OutBack);
         Tumble();
+    }
+
+    private static void PaintTile(SKCanvas canvas, SKSize size)
+    {
+        const float Radius = AnswerWordLetterItem.TileRadius;
+        Shapes.Rounded(Radius, Slab.Gold.Edge).Paint(canvas, size);
+        Shapes.Rounded(Radius, Slab.Gold.Top, Slab.Gold.Bottom).Paint(canvas, new SKSize(size.Width, size.Height - TileEdge));
     }
 
     /// <summary>Knocks the tile out of line, so that the letters of a piece scatter and close ranks again as they land.</summary>
