@@ -43,6 +43,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Runs after every frame, for whoever wants to draw or inspect each one.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>Is handed each frame to run, for whoever wants to measure it.</summary>
+    public Action<Action>? AroundFrame { get; set; }
+
     TimeProvider IHost.Time => Time;
 
     public void Step(int frames = 1)
@@ -50,7 +53,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            World.Step(FrameSeconds);
+            (AroundFrame ?? (static step => step()))(static () => World.Step(FrameSeconds));
             AfterFrame?.Invoke();
         }
     }

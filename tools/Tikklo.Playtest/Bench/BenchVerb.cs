@@ -1,0 +1,127 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tikklo.Playtest;
+
+/// <summary>Measures the game against its budgets, on the processor's drawing path.</summary>
+internal static class BenchVerb
+{
+    private const int IdleFrames = 240;
+    private const int Shuffles = 40;
+    private const int EarlyLevels = 20;
+
+    public static Command Create()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to measure the growth over.", DefaultValueFactory = _ => 200 };
+        var verb = Verbs.Create("bench", "Prints the frame times, allocations and memory as one JSON object.", (given, options) =>
+        {
+            using var meter = new FrameMeter();
+            var figures = new Dictionary<string, double> { ["firstFrameMs"] = FirstFrame(options, meter) };
+            figures["floorMs"] = Floor.Measure(meter.Canvas);
+            MeasurePlay(options, meter, figures);
+            figures["growth"] = Growth(options, meter, given.GetValue(levels));
+            figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+
+            var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+            Console.WriteLine(JsonSerializer.Serialize(rounded, new JsonSerializerOptions { WriteIndented = true }));
+        });
+        verb.Add(levels);
+        return verb;
+    }
+
+    private static double FirstFrame(RunOptions options, FrameMeter meter)
+    {
+        Resources.WarmUpFonts();
+        using var session = Session.Launch(options with { Level = 0 });
+        meter.Record(session, () => session.Host.Step());
+        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    }
+
+    private static void MeasurePlay(RunOptions options, FrameMeter meter, Dictionary<string, double> figures)
+    {
+        using var session = Session.Open(options with { Level = options.Level > 0 ? options.Level : LargestLevel() });
+        var player = new Player(session);
+        double floor = figures["floorMs"];
+        session.DismissPopups();
+        double idleAtHome = IdleBytes(session, meter);
+
+        var whole = meter.Record(session, () => session.EnterLevel());
+        figures["idleBytesPerFrame"] = Math.Max(idleAtHome, IdleBytes(session, meter));
+        var inPlay = meter.Record(session, () => player.PlayUntil(session.Board.playCtrl.CheckLevelPass, "the last word"));
+        var afterwards = meter.Record(session, () => VisitCompletionAndShop(session));
+        figures["boardOverFloor"] = inPlay.Percentile(50) / floor;
+        figures["p99OverFloor"] = whole.Concat(inPlay).Concat(afterwards).Percentile(99) / floor;
+        session.Verify();
+
+        figures["shuffleOverFloor"] = Shuffle(session.Board.playCtrl) / floor;
+    }
+
+    private static int LargestLevel()
+    {
+        using var session = Session.Bare();
+        return Enumerable.Range(1, session.Game.GetConfigMaxLevelId() - 1)
+            .MaxBy(level => LevelDataLoadMgr.Instance.GetMainLevelData(level)!.CellContent.Count('|'));
+    }
+
+    private static void VisitCompletionAndShop(Session session)
+    {
+        new Player(session).PlayUntil(
+            () => session.TopWindow is MainCompleteUI window && window.FindByName("NextButton") is { } next && Session.CanTap(next), "the next level's button");
+        session.Wait(1);
+        session.TapNode("CoinButton");
+        session.WaitFor<ShopUI>();
+        session.Wait(1);
+        session.Drag(375, 1000, 375, 500);
+        session.Wait(1);
+    }
+
+    private static double IdleBytes(Session session, FrameMeter meter)
+    {
+        meter.Record(session, () => session.Host.Step(IdleFrames));
+        meter.Record(session, () => session.Host.Step(IdleFrames));
+        return (double)meter.AllocatedBytes / IdleFrames;
+    }
+
+    private static double Shuffle(BasePlayCtrl play)
+    {
+        play.StartLevel(play.currentLevelID);
+        return Enumerable.Range(0, Shuffles).Select(_ => FrameMeter.Milliseconds(() => play.UseShuffle(withoutCost: true))).Percentile(50);
+    }
+
+    /// <summary>The greater of the growths in live nodes and in the managed heap.</summary>
+    private static double Growth(RunOptions options, FrameMeter meter, int levels)
+    {
+        using var session = Session.Launch(options with { Level = 0 });
+        var player = new Player(session);
+        var early = After(Math.Min(EarlyLevels, levels));
+        var late = After(levels);
+        return Math.Max((double)late.Nodes / early.Nodes, (double)late.Heap / early.Heap);
+
+        (int Nodes, long Heap) After(int level)
+        {
+            do
+            {
+                // Drawing every frame would take minutes; a few from each level still fill the caches.
+                player.ReachBoard();
+                meter.Record(session, () => session.Host.Step(3));
+            }
+            while (player.Solve() < level);
+
+            player.PlayUntil(() => session.TopWindow is BaseGameUI { gameLevelLifeState: GameLevelLifeState.InGame }, "the next level");
+            session.Wait(1);
+            session.Back();
+            session.WaitUntil(() => session.IsOpen(GameViewConfigEnum.HomeUI), "home");
+            session.Wait(2);
+            session.Verify();
+            session.Host.Warnings.Clear();
+            return (World.NodeCount, GC.GetTotalMemory(forceFullCollection: true));
+        }
+    }
+
+    private static double Percentile(this IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
+}

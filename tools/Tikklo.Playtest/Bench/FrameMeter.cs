@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tikklo.Playtest;
+
+/// <summary>Draws and times each frame of a stretch of play, leaving out what the playtest itself does between frames.</summary>
+internal sealed class FrameMeter : IDisposable
+{
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+    public FrameMeter() => Canvas = surface.Canvas;
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>What the frames of the last recording allocated.</summary>
+    public long AllocatedBytes { get; private set; }
+
+    public static double Milliseconds(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The milliseconds of every frame that <paramref name="play"/> runs.</summary>
+    public List<double> Record(Session session, Action play)
+    {
+        var times = new List<double>();
+        AllocatedBytes = 0;
+        session.Host.AroundFrame = step => times.Add(Milliseconds(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            step();
+            World.Draw(Canvas, SKRect.Create(Screen.Width, Screen.Height));
+            AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
+        play();
+        session.Host.AroundFrame = null;
+        return times;
+    }
+
+    public void Dispose() => surface.Dispose();
+}
