@@ -10,7 +10,7 @@ public sealed class ChapterUI : UIWindowBase
     public const float SHOW_DOWN_SIZE = 1700;
     public const float LOCATION_ANIMATION_OPEN_TIME = 0.25f;
 
-    private const float TopBarHeight = 116;
+    private const float TopBarHeight = 120;
 
     private ChapterShowItem chapterShowItem = null!;
     private BackItem backItem = null!;
@@ -60,8 +60,10 @@ public sealed class ChapterUI : UIWindowBase
     {
         root.Add(Image.Catcher().Stretched());
         ui.chapterShowItem = root.Add(ChapterShowItem.Build().Stretched(new Insets(0, TopBarHeight, 0, 0)));
+        root.Add(Image.Of(Palette.Indigo).Named("Header").Docked(Anchor.Top).Sized(Screen.Width, TopBarHeight))
+            .Add(Image.Of(Shapes.Rounded(0, Palette.Shadow, Color.Clear)).Anchored(Anchor.Bottom).Pivoted(Anchor.Top).Sized(Screen.Width, 16));
         root.Add(Kit.Text("Levels_title", TextStyles.Title).Anchored(Anchor.Top).Sized(240, 64).At(0, -60));
-        ui.backItem = root.Add(Kit.BackButton());
+        ui.backItem = root.Add(Kit.BackButton().At(64, -60));
 
         // Closing clicks by itself, for the back key's sake.
         ui.backItem.Get<EventButtonController>()!.IsMuteButton(true);

@@ -7,11 +7,12 @@ public sealed class MainCompleteDownButtonItem : Component
     private const float Beat = 0.2f;
     private const float LabelDelay = 0.8f;
     private const float NextGuardSeconds = 1;
+    private const float CornerX = 298;
 
     private static readonly Curve Bump = new((0, 0), (0.35f, 1), (1, 0));
 
     private NormalButtonTextController nextBtn = null!;
-    private NormalButtonTextController noAdsBtn = null!;
+    private EventButtonController noAdsBtn = null!;
     private EventButtonController homeUIThemeBtn = null!;
     private BtnLightEffect btnLightEffect = null!;
     private MainCompleteUI mainCompleteUI = null!;
@@ -28,8 +29,8 @@ public sealed class MainCompleteDownButtonItem : Component
         var buttons = root.Attach<MainCompleteDownButtonItem>();
         buttons.nextBtn = root.Add(Kit.MainButton(null, 440, 120).Named("NextButton").Inactive());
         buttons.btnLightEffect = buttons.nextBtn.animTarget.Add(BtnLightEffect.Build());
-        buttons.noAdsBtn = root.Add(Kit.OtherButton("LevelC_no_ads_btn", 300, 76).At(0, -136).Inactive());
-        buttons.homeUIThemeBtn = root.Add(Kit.GlassButton<EventButtonController>("brush", 96).At(-295, -136).Inactive());
+        buttons.noAdsBtn = root.Add(Kit.Button<EventButtonController>(Kit.Picture("item_noads_big", 96)).Named("NoAdsButton").At(CornerX, 0).Inactive());
+        buttons.homeUIThemeBtn = root.Add(Kit.GlassButton<EventButtonController>("brush", 96).Named("ThemeButton").At(-CornerX, 0).Inactive());
         return buttons;
     }
 

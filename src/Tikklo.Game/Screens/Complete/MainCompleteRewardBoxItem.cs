@@ -7,7 +7,7 @@ public sealed class MainCompleteRewardBoxItem : Component
 
     private const string ANI_NAME_IDLE = "fx_jiesuan_box_wait";
     private const string ANI_NAME_OPEN = "fx_jiesuan_box_open";
-    private const float Side = 112;
+    private const float Side = 108;
 
     private static readonly Clip Idle = new Clip(ANI_NAME_IDLE, 2.6f).Looping()
         .Rotation("Box", (1.8f, 0), (1.95f, 7), (2.1f, -7), (2.25f, 5), (2.4f, -3), (2.6f, 0));

@@ -5,6 +5,18 @@ public sealed partial class MainCompleteRewardLayer
     private const string TickName = "Tick";
     private const float PrizeX = 236;
 
+    /// <summary>Goes on drifting down after the fireworks, for as long as the rewards take.</summary>
+    private static readonly ParticleStyle ConfettiRain = Particles.Confetti with
+    {
+        Burst = 0,
+        Rate = 16,
+        Delay = 0.6f,
+        Duration = 4,
+        Lifetime = (2.6f, 4),
+        Speed = (100, 400),
+        Direction = (240, 300),
+    };
+
     private Node titleEffectPoint1 = null!;
     private Node scorePoint = null!;
     private Node scoreItemPoint = null!;
@@ -26,6 +38,7 @@ public sealed partial class MainCompleteRewardLayer
         layer.AddScore(root);
         layer.AddBars(root);
         layer.titleEffectPoint1 = root.Add(new Node("Fireworks").At(0, 220));
+        root.Add(ParticleEmitter.Of(ConfettiRain).Sized(Screen.Width, 0).At(0, Screen.Height / 2f));
         return layer;
     }
 
@@ -39,19 +52,19 @@ public sealed partial class MainCompleteRewardLayer
 
     private void AddScore(Node root)
     {
-        scorePoint = root.Add(new Node("Score").At(0, 120).Inactive());
+        scorePoint = root.Add(new Node("Score").At(0, 104).Inactive());
         bloomPoint = scorePoint.Add(new Node("Bloom").At(0, 70)).Holding(
-            Kit.Picture("rays", 560).Tinted(Palette.Gold.WithAlpha(0.45f)),
+            Kit.Picture("rays", 600).Tinted(Palette.Gold.WithAlpha(0.45f)),
             Kit.Halo(520),
             ParticleEmitter.Of(Particles.Sparkle).Sized(420, 320));
         scoreItemPoint = scorePoint.Add(new Node("Counter"));
-        largeScoreItemInHome = scoreItemPoint.Add(ScoreItemInHome.Build().Scaled(1.3f));
-        gain = scorePoint.Add(Kit.LabelledPill(Slab.Teal, 124, 60, 34).Named("Gain").Rotated(8).At(176, -84).Inactive());
+        largeScoreItemInHome = scoreItemPoint.Add(ScoreItemInHome.Build().Scaled(1.4f));
+        gain = scorePoint.Add(Kit.LabelledPill(Slab.Teal, 124, 60, 34).Named("Gain").Rotated(8).At(172, -112).Inactive());
     }
 
     private void AddBars(Node root)
     {
-        bothBarRootPoint = root.Add(LineLayout.Column(spacing: 16).Named("Bars").At(0, -208).Inactive()).Node;
+        bothBarRootPoint = root.Add(LineLayout.Column(spacing: 16).Named("Bars").At(0, -248).Inactive()).Node;
         (giftPoint, giftProgress) = ProgressRow("LevelC_gift_caption", Slab.Gold);
         (themePoint, themeProgress) = ProgressRow("LevelC_theme_caption", Slab.Teal);
         goldRewardItem = giftPoint.Add(MainCompleteRewardBoxItem.Build().At(PrizeX, 2));

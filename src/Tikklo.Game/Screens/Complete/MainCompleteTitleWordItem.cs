@@ -5,7 +5,7 @@ public sealed class MainCompleteTitleWordItem : Component
 {
     private const int CheerCount = 8;
     private const float StartY = 130;
-    private const float RestY = 440;
+    private const float RestY = 462;
     private const float StartScale = 1.15f;
     private const float ArchRadius = 1300;
     private const float LetterGap = 0.045f;

@@ -82,10 +82,10 @@ public sealed class MainCompleteUI : UIWindowBase
     [Template("UIPrefabs/MainCompleteUI")]
     private static MainCompleteUI Build() => Kit.Window<MainCompleteUI>((ui, root) =>
     {
-        root.Add(Image.Of(Palette.Night.WithAlpha(0.5f)).Named("Veil").Stretched().Catching());
+        root.Add(Image.Of(Palette.Veil).Named("Veil").Stretched().Catching());
         ui.mainCompleteRewardLayer = root.Add(MainCompleteRewardLayer.Build());
         ui.mainCompleteTitleWordItem = root.Add(MainCompleteTitleWordItem.Build());
-        ui.mainCompleteDownButtonItem = root.Add(MainCompleteDownButtonItem.Build().At(0, -440));
+        ui.mainCompleteDownButtonItem = root.Add(MainCompleteDownButtonItem.Build().At(0, -504));
     });
 
     private IEnumerator StartPlayAnimation()

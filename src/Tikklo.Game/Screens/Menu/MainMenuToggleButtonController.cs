@@ -15,9 +15,9 @@ public sealed class MainMenuToggleButtonController : BaseButtonColtroller
 
     public static MainMenuToggleButtonController Build(string icon, string nameKey)
     {
-        var mark = Kit.Icon("check", 26).At(0, 2);
-        var knob = Kit.Pill(Slab.Cream, 44, 46).Named("Knob").Holding(mark);
-        var track = Kit.Patch(Palette.Green, 108, 54).At(0, -2).Holding(knob);
+        var mark = Kit.Icon("check", 24).At(0, 2);
+        var knob = Kit.Pill(Slab.Cream, 40, 42).Named("Knob").Holding(mark);
+        var track = Kit.Patch(Palette.Green, 102, 48).At(0, -2).Holding(knob);
         var face = new Node("Switch").Sized(120, 172).Holding(
             Kit.Icon(icon, 44, Palette.Ink).At(0, 58),
             track,

@@ -52,6 +52,9 @@ public static class Palette
     /// <summary>The names of levels in the chapter list.</summary>
     public static readonly Color Slate = Color.Hex(0x515a7b);
 
+    /// <summary>What deepens the landscape behind a celebration without greying it.</summary>
+    public static readonly Color Veil = Color.Hex(0x0c1a66).WithAlpha(0.52f);
+
     public static readonly Color Shadow = Color.Hex(0x0a1030).WithAlpha(0.35f);
     public static readonly Color Glass = Night.WithAlpha(0.5f);
     public static readonly Color DarkGlass = Night.WithAlpha(0.68f);

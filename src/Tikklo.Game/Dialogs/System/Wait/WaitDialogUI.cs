@@ -85,9 +85,9 @@ public sealed class WaitDialogUI : UIWindowBase
     [Template("UIPrefabs/WaitUI")]
     private static WaitDialogUI Build() => Kit.Window<WaitDialogUI>((ui, root) =>
     {
-        ui.circleObj = root.Add(Kit.Pill(Slab.Cream, 168, 172).At(0, 70)).Holding(Kit.Spinner(104, Palette.Indigo).At(0, Kit.FaceLift)).Node;
-        ui.contentTxt = root.Add(Kit.Label(TextStyles.Caption.OfSize(36) with { Wrap = true }).Sized(600, 110).At(0, -84));
-        ui.waitDialogCloseUIBtn = root.Add(Kit.PillButton<WaitDialogCloseUIBtn>(Slab.Other, "Wait_Cancel", 280, 88).At(0, -210));
+        ui.circleObj = root.Add(Kit.Panel(500, 320)).Holding(Kit.Spinner(112, Palette.Indigo).At(0, 60)).Node;
+        ui.contentTxt = ui.circleObj.Add(Kit.Label(TextStyles.Body).Sized(452, 100).At(0, -56));
+        ui.waitDialogCloseUIBtn = root.Add(Kit.PillButton<WaitDialogCloseUIBtn>(Slab.Other, "Wait_Cancel", 280, 88).At(0, -160));
     });
 
     private void PlayVideoIfReady()
@@ -101,7 +101,7 @@ public sealed class WaitDialogUI : UIWindowBase
         LockAllButton();
         contentTxt.Text = waitDialogUIData.AfterContent;
         waitDialogCloseUIBtn.Node.SetActive(false);
-        ShowWaiting(false);
+        circleObj.SetActive(false);
         if (waitDialogUIData.PlayRVAction is { } play)
         {
             play(OnVideoStatus, waitDialogUIData.ViewType);
@@ -117,7 +117,7 @@ public sealed class WaitDialogUI : UIWindowBase
         switch (status)
         {
             case RewardVideoStatus.Successed:
-                ShowWaiting(true);
+                circleObj.SetActive(true);
                 TimeUpdateMgr.Instance.AddWaitSecondToPlay(RewardDelay, () => Finish(RewardVideoWaitStatus.Successed));
                 break;
             case RewardVideoStatus.Failed:
@@ -130,12 +130,6 @@ public sealed class WaitDialogUI : UIWindowBase
                 Finish(RewardVideoWaitStatus.UserClose);
                 break;
         }
-    }
-
-    private void ShowWaiting(bool show)
-    {
-        contentTxt.Node.SetActive(show);
-        circleObj.SetActive(show);
     }
 
     private void TimeOut() => Finish(RewardVideoWaitStatus.OutTime, waitDialogUIData.OutTimeAcation);
