@@ -50,7 +50,7 @@ public sealed class MainCompleteUITests : WindowTest
     public void Rewards_are_handed_over_once_and_only_by_the_level_that_earned_them(int step, string[] handedOver)
     {
         (data.GiftAddCount, data.ThemeAddCount) = (step, step);
-        data.RewardDic[ItemId.Coin] = 25;
+        data.RewardDic[ItemId.GoldID] = 25;
         data.ThemeItemData = data.CurPointThemeData = Session.Game.GetThemeData(2);
         Open();
         Session.Wait(WholeSequence);
