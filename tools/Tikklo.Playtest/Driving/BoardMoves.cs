@@ -35,7 +35,8 @@ public static class BoardMoves
         public BaseGameUI WaitForBoard()
         {
             session.WaitUntil(
-                () => AppUIMgr.Instance.GetWindowView() is BaseGameUI { gameLevelLifeState: GameLevelLifeState.InGame }, "the cards to land");
+                () => AppUIMgr.Instance.GetWindowView() is BaseGameUI { gameLevelLifeState: GameLevelLifeState.InGame },
+                "the cards to land");
             session.Wait(SettleSeconds);
             session.DismissPopups();
             return session.Board;
@@ -97,7 +98,8 @@ public static class BoardMoves
         }
 
         /// <summary>The cards that lie face up and aren't frozen.</summary>
-        public List<GameCardItem> FreeCards() => [.. session.Board.CardList.Where(card => card.GetTriggerAreaeEnable() && !card.IsCardFreezedInView())];
+        public List<GameCardItem> FreeCards() =>
+            [.. session.Board.CardList.Where(card => card.GetTriggerAreaeEnable() && !card.IsCardFreezedInView())];
 
         public void TapItem(ItemId item) => session.Tap(session.Board.FindByName(item + "Button")!);
 

@@ -54,6 +54,12 @@ public sealed partial class GuideUI : Component, IGuideUI
     {
         canvas.Order = sortingOrder;
         handLayerCanvas.Order = sortingOrder + HandOrderOffset;
+
+        // A window that opens raises the mask, and what the step has lifted must rise with it.
+        if (stepData is not null && canvasGroup.Alpha > 0)
+        {
+            ReOrderItems(stepData.configData);
+        }
     }
 
     public int GetCanvasLayer() => canvas.Order;

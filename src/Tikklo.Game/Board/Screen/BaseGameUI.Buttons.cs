@@ -29,7 +29,8 @@ public abstract partial class BaseGameUI
     {
         foreach (var (item, button, _) in ItemButtons)
         {
-            button.Node.SetActive(playCtrl.GetItemUnlockState(item) || playCtrl.GetMaxLevelInMainLevel() >= playCtrl.GetItemUnlockLevel(item));
+            bool isDue = playCtrl.GetMaxLevelInMainLevel() >= playCtrl.GetItemUnlockLevel(item);
+            button.Node.SetActive(isDue || playCtrl.GetItemUnlockState(item));
         }
 
         UpdateBonusButtonState();

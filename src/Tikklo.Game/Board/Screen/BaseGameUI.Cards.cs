@@ -21,7 +21,12 @@ public abstract partial class BaseGameUI
 
     private bool HasFrozenCards => baseUIData.FreezeType == LexiwayCardFreezeType.WithFreeze;
 
-    private void UpdateCardsStateInPlay(bool onInit = false, bool isTempBack = false, bool onDropOver = false, bool forceImmediately = false)
+    /// <summary>In this order the cards turn over in diagonal waves.</summary>
+    private static (int Diagonal, int Row) DiagonalOf(LexiwayCardData card) =>
+        (card.cellPosData.sr + card.cellPosData.sc, card.cellPosData.sr);
+
+    private void UpdateCardsStateInPlay(
+        bool onInit = false, bool isTempBack = false, bool onDropOver = false, bool forceImmediately = false)
     {
         if (IsRefreshHeld)
         {
@@ -33,9 +38,7 @@ public abstract partial class BaseGameUI
         cardInCardHintList.Clear();
         bool animated = !onInit && !forceImmediately;
         int shown = 0;
-
-        // In this order the cards turn over in diagonal waves.
-        foreach (var data in playCtrl.GetAllCardsData().OrderBy(card => card.cellPosData.sr + card.cellPosData.sc).ThenBy(card => card.cellPosData.sr))
+        foreach (var data in playCtrl.GetAllCardsData().OrderBy(DiagonalOf))
         {
             if (playground.GetCardByID(data.ID, isNullAccept: true) is not { } card)
             {

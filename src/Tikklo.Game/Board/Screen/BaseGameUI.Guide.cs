@@ -74,8 +74,8 @@ public abstract partial class BaseGameUI
         }
     }
 
-    private void UpdateButtonStateOnGuide(ItemId item) =>
-        ItemButtons.First(entry => entry.Item == item).Button.RefreshItemShowInfoOnGuide(playCtrl.GetItemCount(item), playCtrl.GetItemCost(item));
+    private void UpdateButtonStateOnGuide(ItemId item) => ItemButtons.First(entry => entry.Item == item).Button
+        .RefreshItemShowInfoOnGuide(playCtrl.GetItemCount(item), playCtrl.GetItemCost(item));
 
     private void CheckGuideOnLevelStart()
     {
@@ -161,7 +161,8 @@ public abstract partial class BaseGameUI
     private void CheckAndTryShowRemoveAds()
     {
         int firstLevelWithAds = DictFeatureMgr.GetValueByKey<int>(FeatureName.InterstitialAds, FeatureProName.EnableLevel);
-        if (playCtrl.IsMaxLevel() && playCtrl.currentLevelID == firstLevelWithAds + 1 && playCtrl.CanShowEvent(OneOffEventType.RemoveAdsPop))
+        bool isDue = playCtrl.IsMaxLevel() && playCtrl.currentLevelID == firstLevelWithAds + 1;
+        if (isDue && playCtrl.CanShowEvent(OneOffEventType.RemoveAdsPop))
         {
             baseUIData.ShowRemoveAdsUI?.Invoke(true);
         }

@@ -9,8 +9,9 @@ public abstract partial class BaseGameUI
     private const float LandedLetterSeconds = 0.1f;
     private const float LetterFadeInSeconds = 0.1f;
 
-    private static Vector2 LetterPositionOn(GameCardItem card, Vector2 cardPos, int letterIndex) => AnswerAreaHelper.GetLetterWorldPosBeforeFly(
-        cardPos, card.CardDataInfo.Length, letterIndex, card.GetTextFontSize() / Screen.UnitsPerWorldUnit, angle: 0);
+    private static Vector2 LetterPositionOn(GameCardItem card, Vector2 cardPos, int letterIndex) =>
+        AnswerAreaHelper.GetLetterWorldPosBeforeFly(
+            cardPos, card.CardDataInfo.Length, letterIndex, card.GetTextFontSize() / Screen.UnitsPerWorldUnit, angle: 0);
 
     private static float LetterScaleOn(GameCardItem card) => (float)card.GetTextFontSize() / AnswerAreaHelper.GetFontSizeInLetter();
 

@@ -27,7 +27,7 @@ public abstract partial class BaseGameUI
     {
     }
 
-    protected void ShowGameUIItemsOnComplete(bool isShow, bool withAni)
+    protected void ShowGameUIItemsOnCompleteInMain(bool isShow, bool withAni)
     {
         ShowGameUIItemsAtBottom(isShow, withAni);
         float rise = answerAreaLayer.GetMoveOffsetInWorldOnComplete(answerAreaBottomForComplete) * Screen.UnitsPerWorldUnit;
@@ -92,7 +92,7 @@ public abstract partial class BaseGameUI
         Debugger.LogD("LevelPass now...");
         yield return Wait.Seconds(PauseBeforeCompleteSeconds);
         AnimationSpeedCtrl.OpenViewLockState();
-        ShowGameUIItemsOnComplete(isShow: false, withAni: true);
+        ShowGameUIItemsOnCompleteInMain(isShow: false, withAni: true);
         ShowLevelComplete(completeData);
     }
 }

@@ -207,10 +207,11 @@ public abstract partial class BaseGameUI : IEventObserver
         After(PromotionDelaySeconds, ProcessIapPromotion);
     }
 
+    /// <summary>Under a tutorial's mask a prompt couldn't be answered, so it waits for a later level.</summary>
     private void OfferPrompts()
     {
         baseUIData.TryTimeLimitPackGift?.Invoke();
-        if (IsMainMode)
+        if (IsMainMode && !Guide.IsGuidingNow)
         {
             baseUIData.ShowAndroidRate?.Invoke();
             baseUIData.ShowIOSRate?.Invoke();
@@ -221,6 +222,9 @@ public abstract partial class BaseGameUI : IEventObserver
     private void ProcessIapPromotion()
     {
         Debugger.LogDWarning("ProcessIapPromotion in GameUI");
-        baseUIData.TryProcessPromotionIap?.Invoke();
+        if (!Guide.IsGuidingNow)
+        {
+            baseUIData.TryProcessPromotionIap?.Invoke();
+        }
     }
 }

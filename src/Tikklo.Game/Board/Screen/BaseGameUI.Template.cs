@@ -103,7 +103,8 @@ public abstract partial class BaseGameUI
         remindUseUseItem = itemMoveLayer.Add(RemindUseItem.Build().At(btnLetterHint.Node.Position));
         remindUseUseItem.Node.MoveToBack();
 
-        GameItemButtonController ItemButton(ItemId item, int anchorId, int placeFromRight) => itemMoveLayer.Add(
-            Liftable(GameItemButtonController.Build(item), anchorId).At(OnLine(ButtonsLine, FirstButtonX - (placeFromRight * ButtonPitch))));
+        GameItemButtonController ItemButton(ItemId item, int anchorId, int placeFromRight) => itemMoveLayer
+            .Add(Liftable(GameItemButtonController.Build(item), anchorId))
+            .At(OnLine(ButtonsLine, FirstButtonX - (placeFromRight * ButtonPitch)));
     }
 }

@@ -39,5 +39,5 @@ public sealed class DailyGameUI : BaseGameUI
         StartRoutine(StartLevelAnimation(LoadLevelResult.Design));
     }
 
-    protected override void ContinueFromLevelFail() => ShowGameUIItemsOnComplete(isShow: true, withAni: true);
+    protected override void ContinueFromLevelFail() => ShowGameUIItemsOnCompleteInMain(isShow: true, withAni: true);
 }

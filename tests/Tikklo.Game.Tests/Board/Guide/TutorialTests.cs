@@ -21,11 +21,14 @@ public sealed class TutorialTests : PlayScreenTest
         Player.WaitForGuide();
         Assert.Equal(["ING"], TappablePieces);
         Player.Spell("ING");
+        Player.Wait(0.5f);
 
         Player.WaitForGuide();
         Assert.Equal(["ER", "NT", "WI"], TappablePieces);
         Player.Spell("NT", "WI", "ER");
+        Player.Wait(1);
         Assert.True(Player.ShowsGuide);
+        Player.Spell("ER");
         Player.TapNode("Eraser");
         Player.Spell("WI", "NT", "ER");
 
@@ -129,6 +132,19 @@ public sealed class TutorialTests : PlayScreenTest
 
         Assert.NotEmpty(TappablePieces);
         AssertBackKeyLeadsHome();
+    }
+
+    [Fact]
+    public void What_a_step_has_lifted_stays_tappable_when_a_window_opens_below_it()
+    {
+        Enter(4);
+        Player.WaitForGuide();
+
+        Player.Board.baseUIData.OnClickShowHelpContent!(HelpContentType.HowToPlay, 0);
+        Player.Wait(1);
+        Player.TapItem(ItemId.Shuffle);
+
+        Assert.False(Guide.IsGuidingNow);
     }
 
     [Fact]

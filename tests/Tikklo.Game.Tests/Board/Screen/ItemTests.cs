@@ -81,7 +81,8 @@ public sealed class ItemTests : PlayScreenTest
     private static void Own(GameCtrl game, ItemId item, int count)
     {
         game.AddItem(item, count + 1, ItemGotSourceType.iap, isAddTemp: false);
-        game.UseItem(item, game.GetItemCount(item, isAddTemp: true) - count, ItemUsedSourceType.inventory, 0, SpendCoinTargetType.Shuffle, true);
+        int surplus = game.GetItemCount(item, isAddTemp: true) - count;
+        game.UseItem(item, surplus, ItemUsedSourceType.inventory, 0, SpendCoinTargetType.Shuffle, true);
     }
 
     private void UseAndSeeItWork(ItemId item)
@@ -89,7 +90,8 @@ public sealed class ItemTests : PlayScreenTest
         string Trace() => item switch
         {
             ItemId.Shuffle => string.Join(',', Player.Board.CardList.OrderBy(card => card.CardDataID).Select(card => card.CardDataInfo)),
-            ItemId.LetterHint => string.Join(',', Session.VisibleLabels().Where(label => label.FindInParents<AnswerWordLetterItem>() is not null).Select(label => label.Text)),
+            ItemId.LetterHint => string.Concat(
+                from label in Session.VisibleLabels() where label.FindInParents<AnswerWordLetterItem>() is not null select label.Text),
             _ => string.Join(',', Player.Board.CardList.Where(card => card.CheckIsInCardHint()).Select(card => card.CardDataID)),
         };
 

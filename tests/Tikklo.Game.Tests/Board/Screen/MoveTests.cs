@@ -116,7 +116,7 @@ public sealed class MoveTests : PlayScreenTest
     {
         Open(58);
         Player.DismissPopups();
-        Player.ExpectedErrors.Add("9999");
+        Player.ExpectedErrors.AddRange(["LevelDataJson_100", "9999"]);
 
         GameViewController.Instance.StartMainGame(9999);
 

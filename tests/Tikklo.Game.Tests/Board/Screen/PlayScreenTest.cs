@@ -25,7 +25,8 @@ public abstract class PlayScreenTest : IDisposable
     protected static void SetFeature(FeatureName feature, FeatureProName property, string json) =>
         DictFeatureMgr.RewriteValueByNetTinyConfig($$$"""{"{{{feature}}}":{"{{{property}}}":{{{json}}}}}""");
 
-    protected void Open(int level, Action<GameCtrl>? prepare = null) => Player = Session.Open(new RunOptions { Level = level, Prepare = prepare });
+    protected void Open(int level, Action<GameCtrl>? prepare = null) =>
+        Player = Session.Open(new RunOptions { Level = level, Prepare = prepare });
 
     protected void Enter(int level, Action<GameCtrl>? prepare = null)
     {
@@ -39,10 +40,11 @@ public abstract class PlayScreenTest : IDisposable
     {
         Play.UpdateSnapshotData();
         var cards = Play.GetAllCardsData().Where(card => card.ShowState != LexiwayCardState.Finish).OrderBy(card => card.ID);
+        var views = Player.Board.CardList.OrderBy(view => view.CardDataID).ToList();
         Assert.Equal(
-            cards.Select(card => (card.ID, card.Info, card.ShowState, card.ChooseState, card.CardHintState, card.ShowState == LexiwayCardState.Show)),
-            Player.Board.CardList.OrderBy(view => view.CardDataID).Select(view =>
-                (view.CardDataID, view.CardDataInfo, view.ShowStateInView, view.CheckSelect(), view.CheckIsInCardHint(), view.GetTriggerAreaeEnable())));
+            cards.Select(card => (card.ID, card.Info, card.ShowState, card.ChooseState, card.CardHintState)),
+            views.Select(view => (view.CardDataID, view.CardDataInfo, view.ShowStateInView, view.CheckSelect(), view.CheckIsInCardHint())));
+        Assert.All(views, view => Assert.Equal(view.ShowStateInView == LexiwayCardState.Show, view.GetTriggerAreaeEnable()));
         Assert.Equal(
             Play.GetFoundKeyWordsAsString().Order(),
             Player.Board.FindAllInChildren<AnswerWordItem>().Where(word => word.IsAnswerFound).Select(word => word.KeyWord).Order());

@@ -40,6 +40,7 @@ internal static class PlayExhibits
         {
             session.WaitForGuide();
             session.Spell(piece);
+            session.Wait(0.25f);
         }
     }
 
