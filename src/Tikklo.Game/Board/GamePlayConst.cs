@@ -23,7 +23,6 @@ public static class GamePlayConst
     public const int ANSWER_FONT_SIZE_IN_WORD = 40;
     public const int MAX_ROW_COUNT_IN_ANSWER_AREA = 5;
     public const int COMBO_MAX_COUNT = 8;
-    public const int MAX_ITEM_COUNT_IN_VIEW = 99;
     public const int LEVEL_ID_FIRST_MAIN_LEVEL = 1;
 
     public const float CREATE_CARDS_INTERVAL = 0.015f;
@@ -38,6 +37,8 @@ public static class GamePlayConst
     public const float USE_ITEM_CD_SHUFFLE = 2;
     public const float USE_ITEM_CD_CARD_HINT = 0.5f;
     public const float USE_ITEM_CD_LETTER_HINT = 0.2f;
+
+    /// <summary>The further rest after a letter hint that completes its word, while the word is collected.</summary>
     public const float USE_ITEM_CD_LETTER_HINT_FINISH_WORD = 1.2f;
 
     public const string TEMPLATE_HOME_UI = "UIPrefabs/HomeUI/HomeUI";

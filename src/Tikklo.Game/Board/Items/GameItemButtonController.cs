@@ -6,9 +6,6 @@ public sealed partial class GameItemButtonController : BaseButtonColtroller
     /// <summary>A cooldown shorter than this isn't worth locking the button for before the next frame.</summary>
     private const float ShortestLock = 0.1f;
 
-    /// <summary>The further rest after a letter hint that completes its word, while the word is collected.</summary>
-    private const float FinishedWordCD = 1.2f;
-
     private float useItemCD;
     private float totalCD;
     private ItemId itemType;
@@ -67,7 +64,7 @@ public sealed partial class GameItemButtonController : BaseButtonColtroller
         UseItemForCD();
         if (itemType == ItemId.LetterHint && result.isFinishWord)
         {
-            AddUseCD(FinishedWordCD);
+            AddUseCD(GamePlayConst.USE_ITEM_CD_LETTER_HINT_FINISH_WORD);
         }
     }
 }
