@@ -4,6 +4,9 @@
 readonly fewest_colours=2000
 readonly loading_seconds=6
 readonly patience=60
+readonly canvas_width=750 canvas_height=1334
+# What a busy machine may lag behind the playtest's clock from one tap to the next.
+readonly slack_seconds=1.5
 
 start_display() {
   # The server picks a free number and writes it down once it is ready.
@@ -78,4 +81,41 @@ refuses_a_second_copy() {
 
 explains_a_missing_display() {
   is_refused "no display" env -u DISPLAY TIKKLO_DATA_DIR="$results/no-display" "$1"
+}
+
+# The road was written by the playtest: the windows that open on it, and the taps between them in canvas units.
+follow_road() {
+  local verb rest seconds x y WIDTH HEIGHT
+  local -A seen=()
+  eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=[0-9]+$')"
+  while read -r -u 4 verb rest; do
+    if [[ $verb == see ]]; then
+      seen[$rest]=$((${seen[$rest]:-0} + 1))
+      wait_until "$patience" has_logged "$rest" "${seen[$rest]}" || fail "The road ended before: $rest"
+    else
+      read -r seconds x y <<<"$rest"
+      xdotool sleep "$seconds" sleep "$slack_seconds" \
+        mousemove --window "$window" $((x * WIDTH / canvas_width)) $((y * HEIGHT / canvas_height)) click 1
+    fi
+  done 4<"$1"
+}
+
+# has_logged WORDS TIMES
+has_logged() {
+  [[ -f $data/game.log ]] && (($(grep -c " $1\$" "$data/game.log") >= $2))
+}
+
+# a_new_player_reaches_level_2 PROGRAM ROAD
+a_new_player_reaches_level_2() {
+  start_game road "$1"
+  follow_road "$2"
+  has_logged "Opening MainGameUI" 2 || fail "Level 2 did not begin."
+  sleep "$loading_seconds"
+  shows_a_scene "$data/level-2.png" || fail "Level 2 is blank."
+  stop_game
+
+  start_game road "$1"
+  wait_until "$patience" has_logged "Opening HomeUI" 1 || fail "The next start did not lead home."
+  has_logged "Opening TermsNotice" 2 && fail "The terms were asked for again."
+  stop_game
 }

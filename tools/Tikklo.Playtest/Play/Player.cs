@@ -61,10 +61,7 @@ public sealed class Player(Session session)
 
     private static BaseButtonColtroller? LargestButtonOf(IOnNode? screen) => ButtonsOf(screen).MaxBy(button => button.Node.Width * button.Node.Height);
 
-    private static BaseButtonColtroller? ButtonReading(IOnNode screen, string text) =>
-        ButtonsOf(screen).FirstOrDefault(button => button.FindInChildren<Label>()?.PlainText == text);
-
-    private static string LevelText(int level) => Utility.Text.Format(Kit.TextOf("LevelC_level_btn"), level);
+    private static BaseButtonColtroller? ButtonNamed(IOnNode screen, string name) => ButtonsOf(screen).FirstOrDefault(button => button.Node.Name == name);
 
     /// <summary>The next card of an open answer that begins with the pieces chosen so far.</summary>
     private static GameCardItem? NextCard(BaseGameUI board)
@@ -78,6 +75,19 @@ public sealed class Player(Session session)
                 select card).FirstOrDefault();
     }
 
+    /// <summary>The tutorial step's own button or else the one that it points at; a step about cards has neither.</summary>
+    private static IOnNode? TaughtButton()
+    {
+        if (LargestButtonOf(Scenes.Find<GuideUI>()) is { } own)
+        {
+            return own;
+        }
+
+        return GuideConfigMgr.Instance.GetGuideConfigData(GuideCtrl.Instance.CurrentStepID) is { CloseType: (int)GuideCloseType.Play } step
+            ? GuideItemMgr.Instance.FindReOrderItem(step.HandTargetCellId)?.GetItemTransform()
+            : null;
+    }
+
     private IOnNode? NextTarget()
     {
         if (StandInScreen.IsAnyOpen)
@@ -85,8 +95,7 @@ public sealed class Player(Session session)
             return LargestButtonOf(Scenes.Find<StandInScreen>());
         }
 
-        // A tutorial step holds its own button, or the one that it has lifted; a step about cards holds neither.
-        if (session.TopWindow is not null && session.ShowsGuide && LargestButtonOf(Scenes.Find<GuideUI>()) is { } taught)
+        if (session.TopWindow is not null && session.ShowsGuide && TaughtButton() is { } taught)
         {
             return taught;
         }
@@ -97,11 +106,11 @@ public sealed class Player(Session session)
     private IOnNode? NextTargetIn(UIWindowBase window) => window.GetViewId() switch
     {
         GameViewConfigEnum.MainGameUI or GameViewConfigEnum.DailyGameUI => IsOnBoard ? NextCard((BaseGameUI)window) : null,
-        GameViewConfigEnum.HomeUI => ButtonsOf(window).FirstOrDefault(button => button.Node.Name == "StartButton"),
-        GameViewConfigEnum.MainCompleteUI => ButtonReading(window, LevelText(session.Game.MainCurLevel)),
+        GameViewConfigEnum.HomeUI => ButtonNamed(window, "StartButton"),
+        GameViewConfigEnum.MainCompleteUI => ButtonNamed(window, "NextButton"),
 
         // Gifts are taken, and every other offer is turned down.
         GameViewConfigEnum.Claim or GameViewConfigEnum.DailyRewardUI => LargestButtonOf(window),
-        _ => ButtonsOf(window).FirstOrDefault(button => button.Node.Name == "CloseButton") ?? LargestButtonOf(window),
+        _ => ButtonNamed(window, "CloseButton") ?? LargestButtonOf(window),
     };
 }

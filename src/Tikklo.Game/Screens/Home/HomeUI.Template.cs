@@ -2,7 +2,7 @@ namespace Tikklo.Game;
 
 public sealed partial class HomeUI
 {
-    private const float CornerButtonSide = 104;
+    private const float CornerButtonSide = 100;
 
     /// <summary>The place of the left corner button; the right one mirrors it.</summary>
     private static readonly Vector2 Corner = new(-291, -571);
@@ -34,10 +34,11 @@ public sealed partial class HomeUI
 
         // A pale rim keeps the green button apart from a green landscape.
         ui.startGameBtn.Add(Kit.Patch(Palette.Cream.WithAlpha(0.85f), 460, 144)).Node.MoveToBack();
+
         ui.homeUIThemeBtn = root.Add(CornerButton("brush", "ThemeButton").At(Corner));
         ui.homeUIThemeBtn.Carrying(new GuideReorderItem { itemID = GuideAnchorId.ThemeButton });
         ui.chapterBtn = root.Add(CornerButton("list", "ChapterButton").At(-Corner.X, Corner.Y));
-        root.Add(GuidePanelPositionItem.Build(GuideAnchorId.PanelInHome).At(0, -120));
+        root.Add(GuidePanelPositionItem.Build(GuideAnchorId.PanelInHome));
 
         // The daily puzzle is reached by the top bar's calendar, so its button stays hidden.
         ui.dailyPuzzleBtn = root.Add(Kit.PillButton<NormalButtonTipPointController>(Slab.Other, null, 360, 88).At(0, -500).Inactive());
@@ -47,6 +48,5 @@ public sealed partial class HomeUI
         ui.homeUIShowAnimation = root.Attach(new HomeUIShowAnimation(logo, score, ui.startGameBtn, [ui.homeUIThemeBtn, ui.chapterBtn]));
     });
 
-    private static EventButtonController CornerButton(string icon, string name) =>
-        Kit.GlassButton<EventButtonController>(icon, CornerButtonSide).Named(name);
+    private static EventButtonController CornerButton(string icon, string name) => Kit.RoundButton(Slab.Other, icon, CornerButtonSide).Named(name);
 }

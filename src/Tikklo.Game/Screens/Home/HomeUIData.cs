@@ -8,7 +8,6 @@ public sealed class HomeUIData
 
     /// <summary>Whether home follows the loading window, whose logo is on the screen already.</summary>
     public bool IsFromLaunch;
-    public DateTime GiftEndTime;
     public int PlayLevelId;
     public string LevelBtnTxt = "";
     public string DailyPuzzleBtnTxt = "";

@@ -6,6 +6,8 @@ public sealed class SplashUI : Component
     public const float DELAY_TIME = 2;
 
     private const float ShortestWaitSeconds = 0.05f;
+    private const float DissolveSeconds = 0.5f;
+    private const int AboveEveryWindow = 30_000;
 
     private SceneLoad launchScene = null!;
 
@@ -41,6 +43,16 @@ public sealed class SplashUI : Component
 
         float left = time - (float)(Clock.Uptime - start).TotalSeconds;
         yield return Wait.Seconds(left < 0 ? ShortestWaitSeconds : left);
+        yield return DissolveIntoLaunchScene();
+    }
+
+    /// <summary>The picture outlives its scene for a moment, so that one landscape melts into the next.</summary>
+    private IEnumerator DissolveIntoLaunchScene()
+    {
+        Node.Carrying(new SortingCanvas { Order = AboveEveryWindow }).Persist();
         launchScene.IsHeldBack = false;
+        yield return launchScene;
+        yield return null;
+        Node.Attach<Group>().FadeTo(0, DissolveSeconds).OnComplete(Node.Destroy);
     }
 }

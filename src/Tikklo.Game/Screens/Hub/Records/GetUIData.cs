@@ -3,8 +3,6 @@ namespace Tikklo.Game;
 /// <summary>Builds each window's record afresh from the game's state and its texts, and changes nothing.</summary>
 public sealed partial class GetUIData(GameCtrl gameCtrl)
 {
-    private const int GiftSeconds = 60;
-
     /// <summary>The level that a play button starts: the frontier or, once all are passed, the next one to replay.</summary>
     public int LevelToPlay => gameCtrl.IsPassAllLevels ? gameCtrl.MainCurLevel : gameCtrl.MainMaxLevel;
 
@@ -18,7 +16,6 @@ public sealed partial class GetUIData(GameCtrl gameCtrl)
         Score = gameCtrl.ScoreCurrentScoreOld(),
         IsShowDailyPuzzleBtn = gameCtrl.EnableModule(ModuleName.DailyPuzzle),
         IsShowThemeBtn = gameCtrl.EnableModule(ModuleName.Theme),
-        GiftEndTime = Clock.Now.AddSeconds(GiftSeconds),
         PlayLevelId = LevelToPlay,
         LevelBtnTxt = TextOf("Homescreen_level_btn", Math.Max(1, LevelToPlay)),
         DailyPuzzleBtnTxt = TextOf("Home_DailyPuzzle_Button"),
