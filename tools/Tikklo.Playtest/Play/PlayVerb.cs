@@ -9,7 +9,10 @@ internal static class PlayVerb
     public static Command Create()
     {
         var levels = new Option<string>("--levels") { Description = "The first and the last level, as A-B.", Required = true };
-        var road = new Option<string?>("--road") { Description = "A file to write the taps to, so that they can be repeated in the real window." };
+        var road = new Option<string?>("--road")
+        {
+            Description = "A file to write the taps to, so that they can be repeated in the real window.",
+        };
         var verb = Verbs.Create("play", "Plays levels by taps, through their tutorials, gifts and adverts.", (given, options) =>
         {
             var (first, last) = ParseRange(given.GetValue(levels)!);
@@ -38,14 +41,16 @@ internal static class PlayVerb
             {
                 if (player.Solve() is var solved && (solved != level || session.Game.MaxFinishLevelId < level))
                 {
-                    throw session.Failure($"Level {level} was due; {solved} was played, and {session.Game.MaxFinishLevelId} counts as passed.");
+                    throw session.Failure(
+                        $"Level {level} was due; {solved} was played, and {session.Game.MaxFinishLevelId} counts as passed.");
                 }
 
                 session.Verify();
             }
 
             // The last level's gifts and the way on from it are part of it.
-            player.PlayUntil(() => session.TopWindow is BaseGameUI { gameLevelLifeState: GameLevelLifeState.InGame } or HomeUI, "what comes next");
+            player.PlayUntil(
+                () => session.TopWindow is BaseGameUI { gameLevelLifeState: GameLevelLifeState.InGame } or HomeUI, "what comes next");
             session.Verify();
         }
         finally

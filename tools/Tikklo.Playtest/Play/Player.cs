@@ -42,7 +42,8 @@ public sealed class Player(Session session)
         {
             if (idle > IdleLimitSeconds || taps > TapLimit)
             {
-                throw session.Failure(taps > TapLimit ? $"{taps} taps have not led to {what}." : $"There is nothing to tap on the way to {what}.");
+                throw session.Failure(
+                    taps > TapLimit ? $"{taps} taps have not led to {what}." : $"There is nothing to tap on the way to {what}.");
             }
 
             if (NextTarget() is { } target)
@@ -59,14 +60,17 @@ public sealed class Player(Session session)
     private static IEnumerable<BaseButtonColtroller> ButtonsOf(IOnNode? screen) =>
         screen?.FindAllInChildren<BaseButtonColtroller>().Where(Session.CanTap) ?? [];
 
-    private static BaseButtonColtroller? LargestButtonOf(IOnNode? screen) => ButtonsOf(screen).MaxBy(button => button.Node.Width * button.Node.Height);
+    private static BaseButtonColtroller? LargestButtonOf(IOnNode? screen) =>
+        ButtonsOf(screen).MaxBy(button => button.Node.Width * button.Node.Height);
 
-    private static BaseButtonColtroller? ButtonNamed(IOnNode screen, string name) => ButtonsOf(screen).FirstOrDefault(button => button.Node.Name == name);
+    private static BaseButtonColtroller? ButtonNamed(IOnNode screen, string name) =>
+        ButtonsOf(screen).FirstOrDefault(button => button.Node.Name == name);
 
     /// <summary>The next card of an open answer that begins with the pieces chosen so far.</summary>
     private static GameCardItem? NextCard(BaseGameUI board)
     {
-        var chosen = board.CardList.Where(card => card.CheckSelect()).OrderBy(card => card.SelectOrder).Select(card => card.CardDataInfo).ToList();
+        var chosen = board.CardList.Where(card => card.CheckSelect())
+            .OrderBy(card => card.SelectOrder).Select(card => card.CardDataInfo).ToList();
         var free = board.CardList.Where(card => card.GetTriggerAreaeEnable() && !card.CheckSelect() && !card.IsCardFreezedInView());
         return (from answer in board.playCtrl.GetKeyWordsInPlay()
                 where answer.SpliteArray.Count > chosen.Count && answer.SpliteArray.Take(chosen.Count).SequenceEqual(chosen)

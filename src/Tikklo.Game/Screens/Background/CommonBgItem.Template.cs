@@ -27,6 +27,7 @@ public sealed partial class CommonBgItem
             grayImageForVideoRecord = Layer("GrayCover", CUR_EFFECT_CANVAS + 1).Inactive().Attach(new Image { Color = Slab.Disabled.Edge }),
         });
 
-        Node Layer(string name, int offset) => root.Add(new Node(name).Stretched().Carrying(new SortingCanvas { Order = BASE_CANVAS + offset }));
+        Node Layer(string name, int offset) =>
+            root.Add(new Node(name).Stretched().Carrying(new SortingCanvas { Order = BASE_CANVAS + offset }));
     }
 }

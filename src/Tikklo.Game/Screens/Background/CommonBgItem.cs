@@ -58,7 +58,8 @@ public sealed partial class CommonBgItem : Component, IEventObserver
     /// <summary>Fetches a theme's streamed pictures without showing it.</summary>
     public void PreLoadBgImage(ThemeData? theme)
     {
-        if (theme is not null && GameEffectMgr.Instance.AddBgParticleAndTargetLayer(effectPoint, theme.EffectName, PreloadLayer) is { } effect)
+        if (theme is not null
+            && GameEffectMgr.Instance.AddBgParticleAndTargetLayer(effectPoint, theme.EffectName, PreloadLayer) is { } effect)
         {
             var paths = effect.FindAllInChildren<SpriteInStreamBind>().ConvertAll(bind => bind.filePath);
             effect.DestroyNow();

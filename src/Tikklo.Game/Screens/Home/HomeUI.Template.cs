@@ -43,10 +43,12 @@ public sealed partial class HomeUI
         // The daily puzzle is reached by the top bar's calendar, so its button stays hidden.
         ui.dailyPuzzleBtn = root.Add(Kit.PillButton<NormalButtonTipPointController>(Slab.Other, null, 360, 88).At(0, -500).Inactive());
         ui.dailyPuzzleBtn.newIcon = ui.dailyPuzzleBtn.animTarget.Add(Kit.Badge(side: 28).Anchored(Anchor.TopRight).At(-16, -8)).Node;
-        ui.textFuncBtn = root.Add(CornerButton("bug", "TestButton").At(0, Corner.Y).With(button => button.Node.SetActive(BuildSettings.IsDebug)));
+        ui.textFuncBtn = root.Add(CornerButton("bug", "TestButton").At(0, Corner.Y));
+        ui.textFuncBtn.Node.SetActive(BuildSettings.IsDebug);
 
         ui.homeUIShowAnimation = root.Attach(new HomeUIShowAnimation(logo, score, ui.startGameBtn, [ui.homeUIThemeBtn, ui.chapterBtn]));
     });
 
-    private static EventButtonController CornerButton(string icon, string name) => Kit.RoundButton(Slab.Other, icon, CornerButtonSide).Named(name);
+    private static EventButtonController CornerButton(string icon, string name) =>
+        Kit.RoundButton(Slab.Other, icon, CornerButtonSide).Named(name);
 }

@@ -105,7 +105,12 @@ public sealed partial class GameViewController
 
     /// <param name="getResultAction">Runs last, whatever the result.</param>
     public void CommonShowWaitUIForPlayRV(
-        RVAdsSourceType source, Action? getResultAction, Action? successAction, Action? failAction, Action? userCloseAction, Action? netErrorAction)
+        RVAdsSourceType source,
+        Action? getResultAction,
+        Action? successAction,
+        Action? failAction,
+        Action? userCloseAction,
+        Action? netErrorAction)
     {
         ShowWaitUIForPlayRV(Answer, source);
 

@@ -91,7 +91,11 @@ public sealed partial class GameViewController
         Debugger.LogDWarning($"A preview of theme {themeData.ThemeId} was asked for");
 
     private static void SendGameLogOnLevelNext(MainCompleteUIData data) => GameLogController.LevelNextAd(
-        data.gameLogNeedShowInsert, data.gameLogAlreadyShowInsert, data.gameLogNeedShowRv, data.gameLogAlreadyShowRv, data.gameLogRvSendReward);
+        data.gameLogNeedShowInsert,
+        data.gameLogAlreadyShowInsert,
+        data.gameLogNeedShowRv,
+        data.gameLogAlreadyShowRv,
+        data.gameLogRvSendReward);
 
     private void ReadyPlayNextLevelInMain(MainCompleteUIData data) =>
         ShowInterstitialBefore(() => EnterNextLevelInMain(data), InterstitialAdsSourceType.LevelComplete, isShown =>

@@ -63,7 +63,9 @@ public sealed partial class GameViewController
     public DailyPuzzleGameUIData GetDailyPuzzlePlayUIData(int year, int month, int day)
     {
         int dayID = ToolDateTime.GetDayID(year, month, day);
-        int firstDayID = gameCtrl.GetDailyPuzzleStartTime() is { } first ? ToolDateTime.GetDayID(first.Year, first.Month, first.Day) : dayID;
+        int firstDayID = gameCtrl.GetDailyPuzzleStartTime() is { } first
+            ? ToolDateTime.GetDayID(first.Year, first.Month, first.Day)
+            : dayID;
         int finished = gameCtrl.GetFinishDailyPuzzleSubLevelCount(year, month, day);
         return new DailyPuzzleGameUIData
         {

@@ -68,7 +68,7 @@ public sealed partial class GameViewController
         CloseGuide(keepBlockLayer: false);
     }
 
-    /// <summary>Ends the running step with its overlay. One that was only hidden would hold the back key and turn up on the next board.</summary>
+    /// <summary>Ends the step too: one that was only hidden would hold the back key and turn up on the next board.</summary>
     private void AbandonGuide()
     {
         Guide.CancelGuide();

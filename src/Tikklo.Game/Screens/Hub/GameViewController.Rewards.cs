@@ -3,7 +3,8 @@ namespace Tikklo.Game;
 // A reward is granted at once but as temporary items, which the top bar counts only when the player has seen them arrive.
 public sealed partial class GameViewController
 {
-    public void ShowClaimUI(ItemGotSourceType sourceType, List<ItemData> rewards, Action? claimClickCallback, Action? closeClickCallback = null)
+    public void ShowClaimUI(
+        ItemGotSourceType sourceType, List<ItemData> rewards, Action? claimClickCallback, Action? closeClickCallback = null)
     {
         var data = getUIData.GetClaimUIData(sourceType, rewards);
         data.ClaimClickCallBack = claimClickCallback;
@@ -35,7 +36,8 @@ public sealed partial class GameViewController
         }
     }
 
-    private static List<ItemData> ItemsOf(Dictionary<ItemId, int>? counts) => [.. (counts ?? []).Select(item => new ItemData(item.Key, item.Value))];
+    private static List<ItemData> ItemsOf(Dictionary<ItemId, int>? counts) =>
+        [.. (counts ?? []).Select(item => new ItemData(item.Key, item.Value))];
 
     private static void ClaimUIOpenLog(ItemGotSourceType sourceType, List<ItemData> rewards)
     {

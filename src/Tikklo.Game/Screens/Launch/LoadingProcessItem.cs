@@ -25,7 +25,8 @@ public sealed class LoadingProcessItem : Component
     public static LoadingProcessItem Build()
     {
         var track = Kit.Patch(Palette.DarkGlass, PROCESS_MAX_SIZE + (2 * Rim), BarHeight + (2 * Rim)).Named("LoadingBar");
-        var bar = Image.Of(Shapes.Rounded(Slab.Round, Palette.Gold, Palette.Amber)).Docked(Anchor.Left).At(Rim, 0).Sized(MIN_SIZE, BarHeight);
+        var bar = Image.Of(Shapes.Rounded(Slab.Round, Palette.Gold, Palette.Amber))
+            .Docked(Anchor.Left).At(Rim, 0).Sized(MIN_SIZE, BarHeight);
         bar.Add(ParticleEmitter.Of(Particles.Trail with { Rate = 20 }).Anchored(Anchor.Right).At(-BarHeight / 2, 0).Sized(BarHeight));
         return track.Node.Attach(new LoadingProcessItem { filled = track.Add(bar).Node });
     }

@@ -8,7 +8,8 @@ public sealed class CommonBgTests : IDisposable
 
     private static CommonBg Landscape => CommonBg.Instance;
 
-    private static List<string> Effects => [.. Landscape.Descendants().Select(node => node.Name).Where(name => name.StartsWith("fx_theme_"))];
+    private static List<string> Effects =>
+        [.. Landscape.Descendants().Select(node => node.Name).Where(name => name.StartsWith("fx_theme_"))];
 
     public void Dispose() => session.Dispose();
 
@@ -51,7 +52,8 @@ public sealed class CommonBgTests : IDisposable
     public void The_streamed_pictures_of_an_effect_are_remembered_for_the_next_splash()
     {
         Assert.Equal("", Preferences.GetString(CommonBgItem.LastBgPathKey, "unwritten"));
-        Templates.Register("Effects/BG/fx_theme_02", () => new Node().Holding(Streamed("theme_03/theme_03"), Streamed("theme_04/theme_04")));
+        Templates.Register("Effects/BG/fx_theme_02",
+            () => new Node().Holding(Streamed("theme_03/theme_03"), Streamed("theme_04/theme_04")));
 
         GameViewController.Instance.ChooseThemeById(2);
         session.Wait(2);

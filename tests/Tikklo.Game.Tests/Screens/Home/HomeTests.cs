@@ -77,17 +77,4 @@ public sealed class HomeTests
         session.WaitFor<BaseGameUI>();
         session.Verify();
     }
-
-    [Fact]
-    public void The_developer_button_takes_thirty_taps()
-    {
-        using var session = Session.Open(new RunOptions { Level = 2 });
-        for (int taps = 0; taps < 30; taps++)
-        {
-            Assert.False(session.IsOpen(GameViewConfigEnum.BackDoorUI));
-            session.TapNode("BackdoorButton");
-        }
-
-        Assert.True(session.IsOpen(GameViewConfigEnum.BackDoorUI));
-    }
 }

@@ -32,12 +32,14 @@ public sealed class GetUIDataTests : BootedGameTest
     {
         MessageDialogUIData[] messages =
         [
-            Records.GetQuitGameUIData(null), Records.GetRestoreConfirmUIData(null), Records.GetNetErrorUIData(), Records.GetSupportErrorUIData(),
+            Records.GetQuitGameUIData(null), Records.GetRestoreConfirmUIData(null), Records.GetNetErrorUIData(),
+            Records.GetSupportErrorUIData(),
             Records.GetSupportClaimedUIData("Monday"), Records.GetRestoreCompleteUIData(), Records.GetRestoreFailedUIData(),
             Records.GetPurchaseFailedUIData(), Records.GetDailyPuzzleLockedUIData(),
         ];
 
-        var texts = messages.SelectMany(message => message.ButtonInfo.Select(button => button.LabelInfo).Concat([message.TitleInfo, message.ContentInfo]));
+        var texts = messages
+            .SelectMany(message => message.ButtonInfo.Select(button => button.LabelInfo).Concat([message.TitleInfo, message.ContentInfo]));
         Assert.All(texts, text => Assert.DoesNotMatch(@"^-|^$|\{", text));
     }
 }

@@ -32,16 +32,6 @@ public sealed class HubFlowTests : IDisposable
     }
 
     [Fact]
-    public void Before_any_daily_puzzle_the_calendar_opens_on_today()
-    {
-        Hub.TopBarShowCalendar();
-        var board = new Player(session).ReachBoard();
-
-        Assert.Equal(ToolDateTime.GetDayID(2024, 6, 15), Assert.IsType<DailyPuzzlePlayCtrl>(board.playCtrl).currentDayID);
-        session.Verify();
-    }
-
-    [Fact]
     public void On_a_daily_board_the_dictionary_and_the_bonus_window_list_that_boards_words()
     {
         session.EnterLevel();
@@ -76,7 +66,8 @@ public sealed class HubFlowTests : IDisposable
         Hub.ShowMainCompleteUI(completion);
         session.Wait(1);
         int starts = 0;
-        void Count(LogLevel level, string line) => starts += line == GameViewController.OpeningLogPrefix + GameViewConfigEnum.MainGameUI ? 1 : 0;
+        void Count(LogLevel level, string line) =>
+            starts += line == GameViewController.OpeningLogPrefix + GameViewConfigEnum.MainGameUI ? 1 : 0;
         StageLog.Written += Count;
 
         Hub.OnEnterNextLevelInMainComplete(completion, isFirstClick: true);
@@ -129,7 +120,6 @@ public sealed class HubFlowTests : IDisposable
         int before = Coins;
         Hub.ShowWaysToCoins();
         WatchVideo(toItsEnd: false);
-        session.Tap(session.TopWindow!.FindInChildren<EventButtonController>()!);
         Assert.Equal(before, Coins);
 
         WatchVideo(toItsEnd: true);

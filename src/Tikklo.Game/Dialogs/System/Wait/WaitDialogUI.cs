@@ -8,12 +8,16 @@ public sealed class WaitDialogUI : UIWindowBase
 
     private const float RewardDelay = 1;
 
+    /// <summary>How long after a video has gone its result may still come; longer than a reward takes.</summary>
+    private const float GiveUpDelay = 1.5f;
+
     private WaitDialogCloseUIBtn waitDialogCloseUIBtn = null!;
     private Label contentTxt = null!;
     private Node circleObj = null!;
     private WaitDialogUIData waitDialogUIData = new() { WaitUIType = WaitUIType.Wait };
     private float checkTimer = CHECK_INTERVAL;
     private float timer = EXISTENCE_TOTAL_TIME;
+    private ApplicationMgr? application;
     private bool isClose;
     private bool tryPlayRV;
 
@@ -82,6 +86,8 @@ public sealed class WaitDialogUI : UIWindowBase
         }
     }
 
+    protected override void OnDestroy() => application?.ReturnedWithoutResume -= OnVideoGone;
+
     [Template("UIPrefabs/WaitUI")]
     private static WaitDialogUI Build() => Kit.Window<WaitDialogUI>((ui, root) =>
     {
@@ -104,6 +110,8 @@ public sealed class WaitDialogUI : UIWindowBase
         circleObj.SetActive(false);
         if (waitDialogUIData.PlayRVAction is { } play)
         {
+            application = ApplicationMgr.Instance;
+            application.ReturnedWithoutResume += OnVideoGone;
             play(OnVideoStatus, waitDialogUIData.ViewType);
         }
         else
@@ -112,11 +120,19 @@ public sealed class WaitDialogUI : UIWindowBase
         }
     }
 
+    /// <summary>A video that is closed early reports nothing, and the dialog would mask the game for good.</summary>
+    private void OnVideoGone()
+    {
+        circleObj.SetActive(true);
+        Tween.After(this, GiveUpDelay, () => Finish(RewardVideoWaitStatus.UserClose));
+    }
+
     private void OnVideoStatus(RewardVideoStatus status)
     {
         switch (status)
         {
             case RewardVideoStatus.Successed:
+                contentTxt.Text = waitDialogUIData.Content;
                 circleObj.SetActive(true);
                 TimeUpdateMgr.Instance.AddWaitSecondToPlay(RewardDelay, () => Finish(RewardVideoWaitStatus.Successed));
                 break;

@@ -7,7 +7,8 @@ public sealed partial class GetUIData
 
     public ButtonBaseInfo GetButtonInfo(string showInfo, Action? callback = null) => new() { LabelInfo = showInfo, ClickEvent = callback };
 
-    public MessageDialogUIData GetMessageUIData(string titleInfo, string contentInfo, bool ownCloseButton, List<ButtonBaseInfo> buttonInfo) =>
+    public MessageDialogUIData GetMessageUIData(
+        string titleInfo, string contentInfo, bool ownCloseButton, List<ButtonBaseInfo> buttonInfo) =>
         new() { TitleInfo = titleInfo, ContentInfo = contentInfo, OwnCloseButton = ownCloseButton, ButtonInfo = buttonInfo };
 
     public MessageDialogUIData GetQuitGameUIData(Action? clickCallback) =>
@@ -28,7 +29,8 @@ public sealed partial class GetUIData
 
     public MessageDialogUIData GetRestoreFailedUIData() => Notice("Message_RestoreFailed_Title", TextOf("Message_RestoreFailed_Content"));
 
-    public MessageDialogUIData GetPurchaseFailedUIData() => Notice("Message_PurchaseFailed_Title", TextOf("Message_PurchaseFailed_Content"));
+    public MessageDialogUIData GetPurchaseFailedUIData() =>
+        Notice("Message_PurchaseFailed_Title", TextOf("Message_PurchaseFailed_Content"));
 
     public MessageDialogUIData GetDailyPuzzleLockedUIData() =>
         Notice("Message_DailyPuzzleLocked_Title", TextOf("Message_DailyPuzzleLocked_Content", gameCtrl.GetDailyPuzzleUnLockLevelId()));

@@ -5,7 +5,8 @@ public sealed partial class GetUIData
 {
     private const int DailyRewardBoxes = 3;
 
-    public ShopUIData GetShopUIData() => new() { shopItemDatas = gameCtrl.GetAllShopItem(), RefreshPurchasedData = gameCtrl.GetPurchasedDict };
+    public ShopUIData GetShopUIData() =>
+        new() { shopItemDatas = gameCtrl.GetAllShopItem(), RefreshPurchasedData = gameCtrl.GetPurchasedDict };
 
     public PromotionTimeLimitPackUIData GetPromotionTimeLimitPackUIData(IAPType iapType) =>
         new() { packType = iapType == IAPType.DoublePackage ? IAPType.DoublePackage : IAPType.Starter };
@@ -23,9 +24,11 @@ public sealed partial class GetUIData
     public DailyRewardUIData GetDailyRewardUIData() =>
         new() { rewardDatas = gameCtrl.GetDailyRewardDic() is { } due ? [.. Enumerable.Repeat(due, DailyRewardBoxes)] : [] };
 
-    public FreeCoinsUIData GetFreeCoinsUIData(int rewardNumber, RVAdsSourceType adsType) => new() { CoinCount = rewardNumber, sourceType = adsType };
+    public FreeCoinsUIData GetFreeCoinsUIData(int rewardNumber, RVAdsSourceType adsType) =>
+        new() { CoinCount = rewardNumber, sourceType = adsType };
 
-    public WaitDialogUIData GetWaitUIForMask(string content) => new() { WaitUIType = WaitUIType.Wait, IsHasCloseBtn = false, Content = content };
+    public WaitDialogUIData GetWaitUIForMask(string content) =>
+        new() { WaitUIType = WaitUIType.Wait, IsHasCloseBtn = false, Content = content };
 
     public WaitDialogUIData GetWaitUIForPlayRV(Action<RewardVideoWaitStatus> actionCallBack, RVAdsSourceType viewType) => new()
     {

@@ -48,7 +48,8 @@ public sealed partial class GetUIData(GameCtrl gameCtrl)
         LocationLevelId = LevelToPlay,
     };
 
-    public ThemeUIData GetThemeUIData() => new() { ThemeItemDatas = gameCtrl.ThemeItemDatas(), ChooseThemeData = gameCtrl.GetChooseThemeData() };
+    public ThemeUIData GetThemeUIData() =>
+        new() { ThemeItemDatas = gameCtrl.ThemeItemDatas(), ChooseThemeData = gameCtrl.GetChooseThemeData() };
 
     public ScoreDescUIData GetScoreDescUIData() => new() { Score = gameCtrl.ScoreCurrentScoreOld() };
 
