@@ -18,9 +18,9 @@ public sealed class RvLoadingUI : UIWindowBase
     public static RvLoadingUI Build() => Kit.Window<RvLoadingUI>(
         (ui, root) =>
         {
-            var panel = root.Add(Kit.Panel(360, 280));
+            var panel = root.Add(Kit.Panel(420, 280));
             ui.spinner = panel.Add(Kit.Spinner(112, Palette.Indigo).At(0, Kit.FaceLift)).Node;
-            ui.content = panel.Add(Kit.Label(TextStyles.Row).Sized(320, 56).At(0, -76));
+            ui.content = panel.Add(Kit.Label(TextStyles.Row).Sized(372, 56).At(0, -76));
             ui.closeBtn = panel.Add(Kit.CloseButton().Anchored(Anchor.TopRight).At(-20, -20));
             Kit.Animate(panel, UIAnimConfigEnum.StandardPopup_In);
         },

@@ -2,18 +2,20 @@ namespace Tikklo.Game;
 
 public sealed partial class DictionaryItemController
 {
-    private static readonly TextStyle Definition = TextStyles.Body with { Align = Anchor.TopLeft, MinSize = 0, LineHeight = 1.4f };
+    private static readonly TextStyle Headword = TextStyles.Heading.OfSize(60).In(Palette.Indigo).Aligned(Anchor.Left);
+    private static readonly TextStyle Definition = TextStyles.Body with { Align = Anchor.TopLeft, MinSize = 0, LineHeight = 1.25f };
 
     [Template(TemplatePath)]
-    public static DictionaryItemController Build() => new Node().Sized(PagerWindow.itemSize, 0).Attach<DictionaryItemController>().With(sheet =>
+    public static DictionaryItemController Build() => new Node().Attach<DictionaryItemController>().With(sheet =>
     {
+        sheet.Node.Width = PagerWindow.itemSize;
         var heading = sheet.Add(new Node("Heading").Docked(Anchor.Top).Sized(PagerWindow.itemSize, HeadingHeight - 12));
         heading.Add(Kit.Picture("object_book", 72).Docked(Anchor.Left).At(16, 0));
-        sheet.wordLabel = heading.Add(Kit.Label(TextStyles.Heading.OfSize(60).In(Palette.Indigo).Aligned(Anchor.Left)).Stretched(new Insets(108, 0, 16, 0)));
+        sheet.wordLabel = heading.Add(Kit.Label(Headword).Stretched(new Insets(108, 0, 16, 0)));
 
         var page = sheet.Add(Kit.Well(0, 0).Stretched(new Insets(4, HeadingHeight, 4, 0)));
         sheet.scrollRect = page.Add(ScrollArea.Create().Stretched(new Insets(0, 8, 0, CreditHeight - 8)));
-        sheet.infoLabel = sheet.scrollRect.Content.Add(Kit.Label(Definition).Docked(Anchor.Top).Sized(556, 0).At(0, -16));
+        sheet.infoLabel = sheet.scrollRect.Content.Add(Kit.Label(Definition).Docked(Anchor.Top).Sized(556, 0).At(0, -20));
 
         // Definitions come from outside, so nothing in them is read as markup.
         sheet.infoLabel.RichText = sheet.wordLabel.RichText = false;

@@ -93,14 +93,19 @@ public sealed partial class DictionaryItemController : Component
     private void ErrorInfo(DictionaryQueryWordStatus status)
     {
         ShowRefreshState(false);
-        errotInfoText.Text = Kit.TextOf(status == DictionaryQueryWordStatus.QueryWordTimeout ? "Dictionary_error_net" : "Dictionary_error_noword");
+        ShowErrorInfo(status);
         errorPoint.SetActive(true);
     }
+
+    private void ShowErrorInfo(DictionaryQueryWordStatus status) => errotInfoText.Text =
+        Kit.TextOf(status == DictionaryQueryWordStatus.QueryWordTimeout ? "Dictionary_error_net" : "Dictionary_error_noword");
 
     private void ShowWordInfo(DictionaryQueryWordDefinition record)
     {
         ShowRefreshState(false);
-        infoLabel.Text = GetText(record);
+
+        // An empty line between senses makes a long entry easy to skim.
+        infoLabel.Text = GetText(record).TrimEnd().Replace("\n", "\n\n");
         infoLabel.Node.Height = infoLabel.PreferredHeight;
         scrollRect.Content.Height = infoLabel.Node.Height + TextPadding;
         logoButton.Text = Kit.TextOf(WordDictionary.IsOnline ? "Dictionary_source_online" : "Dictionary_source");

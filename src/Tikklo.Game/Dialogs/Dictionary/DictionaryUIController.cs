@@ -35,7 +35,7 @@ public sealed class DictionaryUIController : PagerWindow
         Clean();
         RefreshSize();
         RefreshBottomController();
-        uiData.AllWords.ForEach(CreateDictItem);
+        RefreshCenter();
     }
 
     public override void OnWheel(Vector2 notches) => CurrentSheet?.OnWheel(notches);
@@ -75,6 +75,8 @@ public sealed class DictionaryUIController : PagerWindow
         buttonCtrl.Node.SetActive(HasPages);
         buttonCtrl.InitUseText(uiData.AllWords.Count, uiData.CurShowIndex, ShowItem);
     }
+
+    private void RefreshCenter() => uiData.AllWords.ForEach(CreateDictItem);
 
     private void CreateDictItem(string word)
     {

@@ -21,7 +21,8 @@ public sealed class HelpContentUIController : PagerWindow
     public static HelpContentUIController Build() => Kit.Dialog<HelpContentUIController>(
         null, height: 0, (ui, body) => ui.BuildPager(body, contentAreaSizeH), PanelWidth);
 
-    public static string GetContentCellName(HelpContentType topic) => topic != HelpContentType.None && Enum.IsDefined(topic) ? $"{topic}" : "";
+    public static string GetContentCellName(HelpContentType topic) =>
+        topic != HelpContentType.None && Enum.IsDefined(topic) ? $"{topic}" : "";
 
     public override void InitExternalData(object? data)
     {
@@ -29,12 +30,9 @@ public sealed class HelpContentUIController : PagerWindow
         uiData = data as HelpContentUIData ?? new HelpContentUIData();
         Clean();
         Frame.InitInfo(uiData.Title);
-        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, BottomAreaIsNormal = false });
+        Frame.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, BottomAreaIsNormal = false });
         buttonCtrl.InitUseText(uiData.ContentCount, 0, ShowItem);
-        for (int index = 0; index < uiData.ContentCount; index++)
-        {
-            CreateDictItem(index);
-        }
+        RefreshCenter();
     }
 
     public override bool ShowItem(int index)
@@ -82,6 +80,14 @@ public sealed class HelpContentUIController : PagerWindow
     }
 
     private void PauseAnim() => allItem.ForEach(page => page.PauseAnim(true));
+
+    private void RefreshCenter()
+    {
+        for (int index = 0; index < uiData.ContentCount; index++)
+        {
+            CreateDictItem(index);
+        }
+    }
 
     private void CreateDictItem(int index)
     {

@@ -5,7 +5,8 @@ public sealed class NotificationNoticeUIController : NotificationDialog
 {
     private const float contentAreaSizeH = 511.56f;
 
-    private static readonly Clip Ring = new Clip("Ring", 2.4f).Rotation("", (0.3f, 0), (0.45f, 14), (0.65f, -12), (0.85f, 8), (1.05f, -4), (1.25f, 0)).Looping();
+    private static readonly Clip Ring = new Clip("Ring", 2.4f)
+        .Rotation("", (0.3f, 0), (0.45f, 14), (0.65f, -12), (0.85f, 8), (1.05f, -4), (1.25f, 0)).Looping();
 
     private NotificationNoticeUIData? uiData;
 

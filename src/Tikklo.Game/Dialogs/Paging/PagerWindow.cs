@@ -1,7 +1,9 @@
 namespace Tikklo.Game;
 
 /// <summary>A dialog whose pages lie side by side, and are turned by a swipe or by the arrows below them.</summary>
-/// <remarks>A pane over the pages takes every press. The window follows it, and hands the drag to whatever it turns out to be meant for.</remarks>
+/// <remarks>
+/// A pane over the pages takes every press. The window follows it, and hands the drag to whatever it turns out to be meant for.
+/// </remarks>
 public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHandler, IWheelHandler
 {
     public const float itemSize = 622;
@@ -10,7 +12,6 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
 
     protected PageButtonController buttonCtrl = null!;
     protected ScrollArea scrollRect = null!;
-    private Node touchArea = null!;
     private Pointer? tempPointerEventData;
     private bool checkDirection;
     private bool draging;
@@ -67,7 +68,7 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
 
     public void OnPointerDown(Pointer pointer)
     {
-        if (touchArea.ScreenRect.Contains(pointer.Position))
+        if (TouchPosInScrollViewRectForWorld(pointer.WorldPosition))
         {
             tempPointerEventData ??= pointer;
         }
@@ -75,6 +76,7 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
 
     public abstract void OnWheel(Vector2 notches);
 
+    // The window only holds a drag, until it is handed on.
     void IDragHandler.OnBeginDrag(Pointer pointer) { }
 
     void IDragHandler.OnDrag(Pointer pointer) { }
@@ -87,7 +89,6 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
         Frame.FitsContent = true;
         scrollRect = body.Add(ScrollArea.Create(horizontal: true).Docked(Anchor.Top).Sized(itemSize, height).At(0, -76));
         scrollRect.Inertia = false;
-        touchArea = scrollRect.Node;
         body.Add(Image.Catcher().Named("Pane").Docked(Anchor.Top).Sized(itemSize, height).At(0, -76));
         buttonCtrl = body.Add(Kit.Pager().Anchored(Anchor.Bottom).At(0, 76));
     }
@@ -135,6 +136,8 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
         }
     }
 
+    private bool TouchPosInScrollViewRectForWorld(Vector2 point) => scrollRect.Node.ScreenRect.Contains(Screen.FromWorld(point));
+
     private void SlideTo(float x) => scrollRect.Offset = new Vector2(x, 0);
 
     private void OnDragBegin(Pointer pointer)
@@ -147,15 +150,24 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
 
         if (pointer.IsDragging && ScrollFor(pointer.Position - pointer.PressPosition) is { } scroll)
         {
-            turning?.Kill();
-            pointer.HandDragTo(scroll);
-            draging = true;
+            OpenScrollView(scroll, pointer);
         }
+    }
+
+    private void OpenScrollView(ScrollArea scroll, Pointer pointer)
+    {
+        if (scroll == scrollRect)
+        {
+            turning?.Kill();
+        }
+
+        pointer.HandDragTo(scroll);
+        draging = true;
     }
 
     private void OnEndDrag()
     {
-        int page = draging ? PageAt(scrollRect.Offset.X / itemSize) : lastShowIndex;
+        int page = draging && !IsTurning ? PageAt(scrollRect.Offset.X / itemSize) : lastShowIndex;
         draging = checkDirection = false;
         tempPointerEventData = null;
         ShowItem(page, quick: false);

@@ -111,7 +111,8 @@ public sealed class Sketch(float seconds)
             return;
         }
 
-        var hand = root.Add(Kit.Picture("guide_hand", 112)).Pivoted(FingerTip).At(taps[0].Place + new Vector2(60, -70)).Rotated(20).Faded(0);
+        var hand = root.Add(Kit.Picture("guide_hand", 112)).Pivoted(FingerTip).Rotated(20).Faded(0);
+        hand.At(taps[0].Place + new Vector2(60, -70));
         Fade(hand, taps[0].Time - ReachSeconds - 0.2f, 1);
         foreach (var (time, place) in taps)
         {

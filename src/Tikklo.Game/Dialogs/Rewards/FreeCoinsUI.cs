@@ -1,6 +1,6 @@
 namespace Tikklo.Game;
 
-/// <summary>Offers coins for watching a video. It stays open while the video plays, and is closed from outside when that has paid.</summary>
+/// <summary>Offers coins for watching a video. It stays open until the video has paid, or the player leaves.</summary>
 public sealed class FreeCoinsUI : DialogWindow
 {
     private NormalButtonAdIconController watchAdBtn = null!;

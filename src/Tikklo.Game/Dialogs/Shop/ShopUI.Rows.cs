@@ -29,11 +29,18 @@ public sealed partial class ShopUI
 
     private List<ShopItemData> SortedBy(Func<ShopItemData, int> index) => [.. uiData.shopItemDatas.OfType<ShopItemData>().OrderBy(index)];
 
-    private IEnumerable<(int Index, ShopItemData Item)> OnOffer(List<ShopItemData> list) => list.Index().Where(entry => !IsBoughtNoAds(entry.Item));
+    private IEnumerable<(int Index, ShopItemData Item)> OnOffer(List<ShopItemData> list) =>
+        list.Index().Where(entry => !IsBoughtNoAds(entry.Item));
+
+    private void InitItemUI()
+    {
+        isNormal = false;
+        ClearCurrentItems();
+        CreateFoldItems();
+    }
 
     private void CreateFoldItems()
     {
-        isNormal = false;
         var offers = OnOffer(GetFoldShowList()).ToList();
         float height = LayOut(offers.Take(foldItemCount));
         if (offers.Count <= foldItemCount)

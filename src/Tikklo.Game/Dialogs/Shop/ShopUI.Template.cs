@@ -7,6 +7,7 @@ public sealed partial class ShopUI
     {
         body.At(0, -64);
         ui.baseScrollUI = body.Add(Kit.ScrollPage(690, 964).At(0, -22));
-        ui.parentLayer = ui.baseScrollUI.GetItemPoint().Carrying(new LineLayout { IsColumn = true, Spacing = SpacingHight, Align = Anchor.Top });
+        ui.parentLayer = ui.baseScrollUI.GetItemPoint();
+        ui.parentLayer.Attach(new LineLayout { IsColumn = true, Spacing = SpacingHight, Align = Anchor.Top });
     });
 }

@@ -13,10 +13,9 @@ public sealed partial class ShopUI : DialogWindow
     {
         base.InitExternalData(data);
         uiData = data as ShopUIData ?? new ShopUIData();
-        Frame.InitInfo(OnClickClose);
+        SetBackCallback();
         RefreshPurchasedData();
-        ClearCurrentItems();
-        CreateFoldItems();
+        InitItemUI();
     }
 
     public void ClickPurchase(ShopItemData item)
@@ -33,11 +32,11 @@ public sealed partial class ShopUI : DialogWindow
         });
     }
 
-    private void OnClickClose()
+    private void SetBackCallback() => Frame.InitInfo(() =>
     {
         uiData.OnCloseAction?.Invoke(true);
         CloseView();
-    }
+    });
 
     private void OnClickRestore() => uiData.OnRestoreAction?.Invoke(() =>
     {
@@ -47,9 +46,11 @@ public sealed partial class ShopUI : DialogWindow
 
     private void RefreshPurchasedData() => purchasedList = uiData.RefreshPurchasedData?.Invoke() ?? [];
 
-    private bool IsBoughtNoAds(ShopItemData item) => GameViewController.Instance.IsShopItemAds(item) && purchasedList.ContainsKey(item.productId);
+    private bool IsBoughtNoAds(ShopItemData item) =>
+        GameViewController.Instance.IsShopItemAds(item) && purchasedList.ContainsKey(item.productId);
 
-    private ShopUIItemBase? RowOf(ShopItemData item) => currentShopItems.Values.FirstOrDefault(row => row.GetItemProductId() == item.productId);
+    private ShopUIItemBase? RowOf(ShopItemData item) =>
+        currentShopItems.Values.FirstOrDefault(row => row.GetItemProductId() == item.productId);
 
     /// <summary>Takes the remove-ads row away once it has been bought.</summary>
     private void RefreshItemUI(ShopItemData? item)

@@ -44,6 +44,7 @@ public sealed class AdPlaceholder : StandInScreen
 
     private void Build(AdFormat format)
     {
+        this.Add(Kit.NightSky());
         this.Add(Kit.Halo(1100, Palette.Indigo.WithAlpha(0.75f)).At(0, 220));
         this.Add(Kit.Picture("object_tv", 240).At(0, 240).Scaled(0.6f)).ScaleTo(1, EntranceSeconds).Ease(Ease.OutBack);
         this.Add(Kit.Text("Ad_title", TextStyles.Amount).Sized(660, 80).At(0, 40));

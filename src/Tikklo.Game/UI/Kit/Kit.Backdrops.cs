@@ -7,7 +7,11 @@ public static partial class Kit
     private static readonly Clip Wheel = new Clip("Wheel", 30).Rotation("", (0, 0), (30, -360, Ease.Linear)).Looping();
 
     /// <summary>Golden rays that slowly turn.</summary>
-    public static Image Rays(float side) => Playing(Picture("rays", side).Tinted(Palette.Gold), Wheel);
+    public static Image Rays(float side) => Playing(Picture("rays", side).Tinted(Palette.Gold.WithAlpha(0.55f)), Wheel);
+
+    /// <summary>A night sky with a few drifting lights, which hides the whole screen behind it.</summary>
+    public static Image NightSky() => Image.Of(Shapes.Rounded(0, Palette.Night, Palette.Twilight)).Named("NightSky").Stretched()
+        .Holding(ParticleEmitter.Of(Particles.Fireflies).Stretched());
 
     /// <summary>A patch of starry evening sky on a panel, against which a reward shines.</summary>
     public static Image Showcase(float width, float height) =>
@@ -21,5 +25,5 @@ public static partial class Kit
         .Carrying(new ClipArea { CornerRadius = BackdropRadius })
         .Holding(
             Image.Of(AssetsPool.Instance.GetBgSprite("theme_01/theme_01")).Sized(width, width * Screen.Height / Screen.Width).At(0, 40),
-            Image.Of(Palette.Night.WithAlpha(0.25f)).Stretched());
+            Image.Of(Palette.Night.WithAlpha(0.42f)).Stretched());
 }

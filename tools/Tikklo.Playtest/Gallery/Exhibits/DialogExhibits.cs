@@ -79,5 +79,6 @@ internal static class DialogExhibits
     [Exhibit("NotificationEnableFlowUI", Start = ExhibitStart.Bare)]
     private static void ReminderGuide(Session session) => Scenes.Root.Add(NotificationEnableFlowUI.Build());
 
-    private static void Claim(ItemGotSourceType source, string items) => Hub.ShowClaimUI(source, ItemHelper.ParseStringToItems(items), null);
+    private static void Claim(ItemGotSourceType source, string items) =>
+        Hub.ShowClaimUI(source, ItemHelper.ParseStringToItems(items), null);
 }

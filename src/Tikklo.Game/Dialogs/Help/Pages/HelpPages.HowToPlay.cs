@@ -72,7 +72,8 @@ public static partial class HelpPages
         Press(magnifier, 4.2f);
         foreach (var (index, card) in new[] { or, chid }.Index())
         {
-            sketch.Fade(card.Node.Add(Kit.Picture("card_outline").Sized(226, 134).Tinted(Palette.Gold).Faded(0)), 4.4f + (index * 0.25f), 1);
+            var outline = card.Node.Add(Kit.Picture("card_outline").Sized(226, 134).Tinted(Palette.Gold).Faded(0));
+            sketch.Fade(outline, 4.4f + (index * 0.25f), 1);
             sketch.Bump(card, 4.4f + (index * 0.25f), 1.1f);
         }
 

@@ -24,7 +24,7 @@ public static partial class HelpPages
     {
         for (int i = 0; i < word.Length; i++)
         {
-            sketch.Put(Kit.Patch(Palette.DarkGlass, LetterPitch - 4, 48, 10), x + ThemeItem.GetPosition(i, word.Length, LetterPitch, 0), y);
+            sketch.Put(Kit.Patch(Palette.DarkGlass, LetterPitch - 4, 48, 10), x + ((i - ((word.Length - 1) / 2f)) * LetterPitch), y);
         }
 
         return sketch.Put(Word(word, Palette.Teal), x, y).Scaled(0);

@@ -3,12 +3,14 @@ namespace Tikklo.Game;
 /// <summary>One slot of the claim window's box: a picture with its sparkle and its count.</summary>
 public sealed record ClaimTinyItem(Node Node, Image icon, Node effectObject, Label textCount) : IOnNode
 {
+    private static readonly TextStyle CountStyle = TextStyles.Amount with { Size = 48, OutlineColor = Palette.Night, OutlineWidth = 3 };
+
     public static ClaimTinyItem Build()
     {
         var root = new Node("Slot").Inactive();
         var glow = root.Add(Kit.Halo(230).Holding(ParticleEmitter.Of(Particles.Sparkle).Sized(190)));
         var picture = root.Add(Kit.Picture("item_coins_big", 150));
-        return new ClaimTinyItem(root, picture, glow.Node, root.Add(Kit.Label(TextStyles.Amount.OfSize(48)).Sized(190, 64).At(0, -112)));
+        return new ClaimTinyItem(root, picture, glow.Node, root.Add(Kit.Label(CountStyle).Sized(200, 64).At(0, -112)));
     }
 
     public void Show(Sprite? picture, string count)

@@ -33,14 +33,16 @@ public sealed class ClaimUIItem : Component
             Fill(slot, item);
         }
 
-        flyCoinTransform = boxItemClaim.rewardItems.ElementAtOrDefault(rewards.FindLastIndex(item => item.ItemId == ItemId.GoldID))?.icon.Node;
+        int coinIndex = rewards.FindLastIndex(item => item.ItemId == ItemId.GoldID);
+        flyCoinTransform = boxItemClaim.rewardItems.ElementAtOrDefault(coinIndex)?.icon.Node;
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_collect_show);
         boxItemClaim.PlayAnim(rewards.Count);
     }
 
-    private static string CountTextOf(ItemData item) => item.ItemId == ItemId.NoAds && GameViewController.Instance.GetNoAdsItem() is { } product
-        ? Kit.TextOf(product.productName)
-        : ItemHelper.GetItemCountWithPlus(item.Count);
+    private static string CountTextOf(ItemData item) =>
+        item.ItemId == ItemId.NoAds && GameViewController.Instance.GetNoAdsItem() is { } product
+            ? Kit.TextOf(product.productName)
+            : ItemHelper.GetItemCountWithPlus(item.Count);
 
     private void Fill(ClaimTinyItem slot, ItemData item)
     {
@@ -53,7 +55,7 @@ public sealed class ClaimUIItem : Component
         slot.Show(AssetsPool.Instance.GetSpriteFromImageTemplate(theme.PictureMiniName), Kit.TextOf(REWARDTHEMETITLEDES_TEXT));
         if (slot == boxItemClaim.rewardItems[0])
         {
-            boxItemClaim.SetFirstBoxItemTheme(Kit.TextOf(theme.ThemeName));
+            boxItemClaim.SetFirstBoxItemThemeIcon(Kit.TextOf(theme.ThemeName));
         }
     }
 }

@@ -3,23 +3,29 @@ namespace Tikklo.Game;
 /// <summary>The gift box that bursts open and throws up to four items into the air.</summary>
 public sealed class CommonBoxItemInClaim : Component
 {
+    private const string ANI_NAME_ONE = "fx_jiangli_001";
+    private const string ANI_NAME_TWO = "fx_jiangli_002";
+    private const string ANI_NAME_THREE = "fx_jiangli_003";
+    private const string ANI_NAME_FOUR = "fx_jiangli_004";
     private const float BurstTime = 0.42f;
     private const float RiseSeconds = 0.5f;
     private const float Stagger = 0.09f;
-    private const float BoxY = -150;
+    private const float BoxY = -180;
+    private const float ThemeBoxY = -330;
     private const float ThemeTilt = -10;
     private const float ThemeCountY = -230;
 
     /// <summary>For one to four items: the clip, how large each is shown, and where they come to rest.</summary>
     private static readonly (string Clip, float Scale, Vector2[] Places)[] Layouts =
     [
-        ("fx_jiangli_001", 1.3f, [new(0, 190)]),
-        ("fx_jiangli_002", 1.2f, [new(-160, 180), new(160, 180)]),
-        ("fx_jiangli_003", 1.05f, [new(-224, 150), new(0, 220), new(224, 150)]),
-        ("fx_jiangli_004", 0.95f, [new(-264, 110), new(-92, 220), new(92, 220), new(264, 110)]),
+        (ANI_NAME_ONE, 1.3f, [new(0, 170)]),
+        (ANI_NAME_TWO, 1.2f, [new(-160, 180), new(160, 180)]),
+        (ANI_NAME_THREE, 1.05f, [new(-224, 150), new(0, 220), new(224, 150)]),
+        (ANI_NAME_FOUR, 0.95f, [new(-252, 80), new(-92, 220), new(92, 220), new(252, 80)]),
     ];
 
     private ClipPlayer animator = null!;
+    private Node gift = null!;
     private Image themeBg = null!;
     private Label themeTitle = null!;
 
@@ -27,10 +33,10 @@ public sealed class CommonBoxItemInClaim : Component
 
     public static CommonBoxItemInClaim Build() => new Node("Box").Attach<CommonBoxItemInClaim>().With(box =>
     {
-        box.Add(Kit.Halo(760, Palette.Amber.WithAlpha(0.55f)).Named("Light").At(0, 120).Holding(Kit.Rays(720)));
-        box.Add(GiftBox.Build("gift_box", 270).Named("Gift").At(0, BoxY));
+        box.Add(Kit.Halo(760, Palette.Amber.WithAlpha(0.3f)).Named("Light").At(0, 120).Holding(Kit.Rays(720)));
+        box.Add(new Node("Burst").At(0, 60).Inactive().Holding(ParticleEmitter.Of(Particles.Confetti)));
+        box.gift = box.Add(GiftBox.Build("gift_box", 270).Named("Gift").At(0, BoxY));
         box.rewardItems = [.. Layouts[^1].Places.Select((place, i) => box.Add(ClaimTinyItem.Build().Named($"Slot{i}").At(place)))];
-        box.Add(new Node("Burst").At(0, BoxY).Inactive().Holding(ParticleEmitter.Of(Particles.Confetti)));
 
         var first = box.rewardItems[0];
         box.themeBg = first.Node.Add(Kit.Block(Slab.Cream, 224, 290, 30).At(0, -Kit.FaceLift).Rotated(ThemeTilt).Inactive());
@@ -40,12 +46,13 @@ public sealed class CommonBoxItemInClaim : Component
     });
 
     /// <summary>Turns the first slot into a framed, tilted landscape with its name.</summary>
-    public void SetFirstBoxItemTheme(string theme)
+    public void SetFirstBoxItemThemeIcon(string theme)
     {
         var slot = rewardItems[0];
         slot.icon.Rotated(ThemeTilt).SetNativeSize();
         slot.effectObject.SetScale(2);
-        slot.textCount.Sized(330, 40).At(0, ThemeCountY).Style = TextStyles.Caption.OfSize(26).In(Palette.Gold);
+        slot.textCount.Sized(330, 40).At(0, ThemeCountY).Style = TextStyles.Caption.OfSize(26).In(Palette.Sky);
+        gift.Y = ThemeBoxY;
         themeBg.Node.SetActive(true);
         themeTitle.Node.SetActive(true);
         themeTitle.Text = theme;

@@ -7,7 +7,7 @@ public sealed class CommonBoxItemInDailyReward : Component
     public const float DurationForOpen = 7f / 6;
     private const string ANI_NAME_IDLE = "fx_box_001_wait";
     private const string ANI_NAME_OPEN = "fx_box_001_open";
-    private const float Side = 196;
+    private const float Side = 184;
 
     private static readonly Clip Idle = GiftBox.Fidgeting(new Clip(ANI_NAME_IDLE, DurationForIdle), "Gift");
     private static readonly Clip Open = GiftBox.Opening(new Clip(ANI_NAME_OPEN, DurationForOpen), "Gift", burst: 0.55f)

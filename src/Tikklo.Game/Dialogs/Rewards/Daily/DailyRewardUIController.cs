@@ -7,17 +7,16 @@ public sealed class DailyRewardUIController : DialogWindow
     private DailyRewardUIData? uiData;
 
     [Template("UIPrefabs/DailyRewardUI")]
-    public static DailyRewardUIController Build() => Kit.Dialog<DailyRewardUIController>("DailyReward_title", height: 560, width: 690, fill: (ui, body) =>
+    public static DailyRewardUIController Build() => Kit.Dialog<DailyRewardUIController>("DailyReward_title", 560, (ui, body) =>
     {
-        body.Add(Kit.Text("DailyReward_welcome", TextStyles.Heading).Sized(620, 56).At(0, 176));
-        body.Add(Kit.Well(642, 280).At(0, -12));
-        body.Add(ParticleEmitter.Of(Particles.Sparkle).Sized(620, 240).At(0, 0));
+        body.Add(Kit.Text("DailyReward_welcome", TextStyles.Heading).Sized(580, 56).At(0, 176));
+        body.Add(Kit.Showcase(592, 300).At(0, -14));
         foreach (var (i, picture) in new[] { "gift_box_blue", "gift_box", "gift_box_purple" }.Index())
         {
-            ui.boxItems.Add(body.Add(BoxItemController.Build(picture).Named($"Box{i}").At((i - 1) * 204, -4)));
+            ui.boxItems.Add(body.Add(BoxItemController.Build(picture).Named($"Box{i}").At((i - 1) * 188, -14)));
         }
 
-        body.Add(Kit.Text("DailyReward_pick", TextStyles.Body).Sized(620, 56).At(0, -206));
+        body.Add(Kit.Text("DailyReward_pick", TextStyles.Body).Sized(580, 56).At(0, -214));
     }).With(ui => ui.Frame.SetCloseButtonShowState(false));
 
     public override void InitExternalData(object? data)

@@ -8,7 +8,8 @@ public sealed class ProductUIItem : Component
     public static ProductUIItem Build(Image picture, float fontSize)
     {
         var count = Kit.Label(TextStyles.Heading.OfSize(fontSize).Aligned(Anchor.Left)).Sized(fontSize * 3, fontSize * 1.4f);
-        return picture.Holding(count.Anchored(Anchor.Right).Pivoted(Anchor.Left).At(fontSize / 6, 0)).Node.Attach(new ProductUIItem { itemCount = count });
+        picture.Add(count.Anchored(Anchor.Right).Pivoted(Anchor.Left).At(fontSize / 6, 0));
+        return picture.Node.Attach(new ProductUIItem { itemCount = count });
     }
 
     public void RefreshCount(int count) => itemCount.Text = $"{count}";

@@ -99,7 +99,8 @@ public abstract class ShopUIItemBase : Component
     protected static Sprite? IconOf(ShopItemData item) => AssetsPool.Instance.GetSpriteFromImageTemplate(item.AppIconName);
 
     protected NormalButtonTextController PriceButton(float y = 0) =>
-        purchaseBtn = Kit.MainButton(null, 176, 76).Named("Buy").Docked(Anchor.Right).At(-16, y);
+        purchaseBtn = Kit.MainButton(null, 176, 76).Named("Buy").Docked(Anchor.Right).At(-16, y)
+            .With(button => button.buttonInfoLabel!.FontSize = 36);
 
     private IEnumerator Play(ItemCurveAnimation? animation, Action? done)
     {

@@ -1,0 +1,72 @@
+using Tikklo.Playtest;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class DictionaryWindowTests : DialogTest
+{
+    [Fact]
+    public void A_found_word_shows_its_definition_with_no_network()
+    {
+        Session.EnterLevel();
+        string word = Session.SpellNextWord();
+        Session.Wait(3);
+        TapTopBar("dictionary");
+        Session.WaitFor<DictionaryUIController>();
+        Assert.Contains(word.ToLowerInvariant(), Session.VisibleTexts());
+        Assert.True(Session.Shows("1. ("));
+        Assert.True(Session.Shows("WordNet"));
+    }
+
+    [Theory]
+    [InlineData(9, 0, 0, 2)]
+    [InlineData(-1, 0, 0, 0)]
+    [InlineData(0, -480, 0, 1)]
+    [InlineData(1, 480, 0, 0)]
+    [InlineData(0, -200, 0, 0)]
+    [InlineData(0, -480, -400, 0)]
+    public void Only_a_long_sideways_drag_turns_the_sheet(int first, float dragX, float dragY, int shown)
+    {
+        var window = Show(first, "SPRING", "WINTER", "LEMON");
+        Session.Drag(375 - (dragX / 2), 800, 375 + (dragX / 2), 800 + dragY);
+        Session.Wait(1);
+        Assert.Equal(shown, window.lastShowIndex);
+        Assert.Equal(shown * PagerWindow.itemSize, window.FindInChildren<ScrollArea>()!.Offset.X, 0.5f);
+    }
+
+    [Fact]
+    public void A_long_definition_is_plain_text_that_scrolls_by_drag_and_wheel()
+    {
+        var sheet = Show(0, "LEMON").FindInChildren<DictionaryItemController>()!;
+        sheet.RequestCallBack("lemon", Reply("<u>noun</u>", senses: 40));
+        Session.Wait(0.1f);
+        Assert.StartsWith("1. (<u>noun</u>)", sheet.GetScrollRect().FindInChildren<Label>()!.PlainText);
+
+        Input.Move(Screen.Size / 2);
+        Input.TurnWheel(new Vector2(0, -1));
+        Session.Wait(3);
+        float wheeled = sheet.GetScrollRect().Offset.Y;
+        Assert.True(wheeled > 50);
+
+        Session.Drag(375, 900, 375, 600);
+        Assert.True(sheet.GetScrollRect().Offset.Y > wheeled + 200);
+    }
+
+    [Fact]
+    public void A_late_reply_leaves_a_reused_sheet_alone()
+    {
+        var sheet = Show(0, "LEMON").FindInChildren<DictionaryItemController>()!;
+        Session.DismissPopups();
+        Assert.Same(sheet, Show(0, "ZZZQ").FindInChildren<DictionaryItemController>());
+
+        sheet.RequestCallBack("lemon", Reply("noun", senses: 1));
+        Assert.True(Session.Shows("couldn’t find"));
+        Assert.False(Session.Shows("1. ("));
+    }
+
+    private static DictionaryWordRet Reply(string partOfSpeech, int senses) => new(
+        DictionaryQueryWordStatus.QueryWordSuccess,
+        [new("lemon", [.. Enumerable.Repeat(new DictionaryWordSingleDefinition(partOfSpeech, "A sour fruit."), senses)])]);
+
+    private DictionaryUIController Show(int first, params List<string> words) =>
+        Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = words, CurShowIndex = first });
+}

@@ -1,0 +1,69 @@
+using Tikklo.Playtest;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class RewardWindowTests : DialogTest
+{
+    private readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData(ItemGotSourceType.iap, "401-1", "Ads removed!", "Remove Ads", "Wonderful")]
+    [InlineData(ItemGotSourceType.iap, "101-240", "Thank you!", "+240", "Collect")]
+    [InlineData(ItemGotSourceType.level_reward, "501-4", "Golden Dunes", "New theme", "Use theme")]
+    public void The_claim_window_names_what_was_got(ItemGotSourceType source, string items, params string[] texts)
+    {
+        Claim(items, source);
+        Session.Wait(1.5f);
+        Assert.All(texts, text => Assert.Contains(text, Session.VisibleTexts()));
+    }
+
+    [Theory]
+    [InlineData("101-5|201-1|101-70", "70 from Slot2")]
+    [InlineData("201-1|202-1|203-1|401-1|101-9", "9 from the button")]
+    [InlineData("101-0|201-1", null)]
+    [InlineData("202-3", null)]
+    public void The_last_coins_fly_from_their_slot_or_else_from_the_button(string items, string? flight)
+    {
+        Claim(items).CloseView();
+        Assert.Equal(flight, heard.SingleOrDefault());
+    }
+
+    [Fact]
+    public void The_back_key_waits_for_the_box_to_open()
+    {
+        var claim = Claim("101-5");
+        Session.Back();
+        Assert.True(claim.IsActive);
+
+        Session.Wait(ClaimUI.REWARD_EFFECT_TIME);
+        Session.Back();
+        Assert.False(claim.IsActive);
+        Assert.Equal(["5 from Slot0"], heard);
+    }
+
+    [Fact]
+    public void Shuffles_are_exchanged_once_however_often_the_window_is_closed()
+    {
+        var window = Open<ConvertUI>(GameViewConfigEnum.ConvertUI, new ConvertUIData
+        {
+            ConvertFromCount = 3,
+            ConvertToCount = 150,
+            AddCoinAction = () => heard.Add("add"),
+            ConvertAllShuffleAction = () => heard.Add("take"),
+            FlyCoinAction = (_, coins, _) => heard.Add($"fly {coins}"),
+        });
+        Assert.True(Session.Shows("x3") && Session.Shows("+150"));
+
+        Session.TapText("OK");
+        window.CloseView();
+        Assert.Equal(["add", "take", "fly 150"], heard);
+    }
+
+    private ClaimUI Claim(string items, ItemGotSourceType source = ItemGotSourceType.level_reward) =>
+        Open<ClaimUI>(GameViewConfigEnum.Claim, new ClaimUIData
+        {
+            ClaimSourceType = source,
+            RewardItems = ItemHelper.ParseStringToItems(items),
+            FlyCoinAction = (start, coins, _) => heard.Add($"{coins} from {(start.Name == "Collect" ? "the button" : start.Parent!.Name)}"),
+        });
+}
