@@ -13,13 +13,14 @@ public sealed partial class ChapterItem : Component
 
     public static ChapterItem FromPool() => SceneObjectPool.GetObj(TemplatePath)!.Get<ChapterItem>()!;
 
-    public void Init(MainChapterDataForUI chapter, Action<MainChapterDataForUI> onClickChapter, Action<MainLevelDataForUI>? onClickLevel, ChapterUIData uiData)
+    public void Init(
+        MainChapterDataForUI chapter, Action<MainChapterDataForUI> onClick, Action<MainLevelDataForUI>? onClickLevel, ChapterUIData data)
     {
         (mainChapterData, clickLevelsCallback) = (chapter, onClickLevel);
-        clickBtn.Init(() => onClickChapter(chapter), clickAudioState: false);
+        clickBtn.Init(() => onClick(chapter), clickAudioState: false);
         var (first, last) = (chapter.MainLevelDatas.FirstOrDefault()?.LevelId, chapter.MainLevelDatas.LastOrDefault()?.LevelId);
-        bool isReached = first <= uiData.CurrentMaxLevel;
-        bool isFinished = last <= uiData.MaxFinishedLevel;
+        bool isReached = first <= data.CurrentMaxLevel;
+        bool isFinished = last <= data.MaxFinishedLevel;
 
         comeSoonText.SetActive(chapter.IsComeSoon);
         chpaterNameTxt.Text = chapter.IsComeSoon ? "" : Kit.TextOf("Levels_chapter", chapter.ChapterId);
@@ -32,8 +33,9 @@ public sealed partial class ChapterItem : Component
         Dress();
     }
 
-    public float GetHeight() =>
-        currentOpenState ? ChapterUI.CHAPTER_OPEN_SIZE + (ChapterUI.LEVEL_SIZE_SPACE * mainChapterData.MainLevelDatas.Count) : ChapterUI.CHAPTER_SIZE;
+    public float GetHeight() => currentOpenState
+        ? ChapterUI.CHAPTER_OPEN_SIZE + (ChapterUI.LEVEL_SIZE_SPACE * mainChapterData.MainLevelDatas.Count)
+        : ChapterUI.CHAPTER_SIZE;
 
     public void SetOpen(bool open, bool needAnim)
     {

@@ -85,11 +85,15 @@ public sealed class ChapterShowItem : Component
         }
     }
 
-    private void ToggleAndJump(MainChapterDataForUI chapter)
+    private void OnClickChapterNoMove(MainChapterDataForUI chapter)
     {
         chooseMainChapterData = chapter == chooseMainChapterData ? null : chapter;
         RefreshUIData(needAnim: true);
+    }
 
+    private void ToggleAndJump(MainChapterDataForUI chapter)
+    {
+        OnClickChapterNoMove(chapter);
         var levels = chapter.MainLevelDatas;
         int levelCount = smoothAnim ? levels.Count / 2 : levels.FindIndex(level => level.LevelId == uiData.LocationLevelId) + 1;
         locationRoutine?.Stop();
@@ -106,7 +110,8 @@ public sealed class ChapterShowItem : Component
         RefreshUIData(needAnim: false);
     }
 
-    private bool HoldsLocation(MainChapterDataForUI chapter) => chapter.MainLevelDatas.Exists(level => level.LevelId == uiData.LocationLevelId);
+    private bool HoldsLocation(MainChapterDataForUI chapter) =>
+        chapter.MainLevelDatas.Exists(level => level.LevelId == uiData.LocationLevelId);
 
     private ChapterItem GetItem(MainChapterDataForUI chapter)
     {

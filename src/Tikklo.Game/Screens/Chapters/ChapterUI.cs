@@ -60,9 +60,10 @@ public sealed class ChapterUI : UIWindowBase
     {
         root.Add(Image.Catcher().Stretched());
         ui.chapterShowItem = root.Add(ChapterShowItem.Build().Stretched(new Insets(0, TopBarHeight, 0, 0)));
-        root.Add(Image.Of(Palette.Indigo).Named("Header").Docked(Anchor.Top).Sized(Screen.Width, TopBarHeight))
-            .Add(Image.Of(Shapes.Rounded(0, Palette.Shadow, Color.Clear)).Anchored(Anchor.Bottom).Pivoted(Anchor.Top).Sized(Screen.Width, 16));
-        root.Add(Kit.Text("Levels_title", TextStyles.Title).Anchored(Anchor.Top).Sized(240, 64).At(0, -60));
+        var header = Image.Of(Shapes.Rounded(0, Slab.Other.Top, Slab.Other.Bottom)).Named("Header").Sized(Screen.Width, TopBarHeight);
+        root.Add(header.Docked(Anchor.Top)).Holding(
+            Image.Of(Shapes.Rounded(0, Palette.Shadow, Color.Clear)).Sized(Screen.Width, 16).At(0, -68),
+            Kit.Text("Levels_title", TextStyles.Title).Sized(240, 64));
         ui.backItem = root.Add(Kit.BackButton().At(64, -60));
 
         // Closing clicks by itself, for the back key's sake.

@@ -29,15 +29,17 @@ public sealed class MainCompleteDownButtonItem : Component
         var buttons = root.Attach<MainCompleteDownButtonItem>();
         buttons.nextBtn = root.Add(Kit.MainButton(null, 440, 120).Named("NextButton").Inactive());
         buttons.btnLightEffect = buttons.nextBtn.animTarget.Add(BtnLightEffect.Build());
-        buttons.noAdsBtn = root.Add(Kit.Button<EventButtonController>(Kit.Picture("item_noads_big", 96)).Named("NoAdsButton").At(CornerX, 0).Inactive());
-        buttons.homeUIThemeBtn = root.Add(Kit.GlassButton<EventButtonController>("brush", 96).Named("ThemeButton").At(-CornerX, 0).Inactive());
+        buttons.noAdsBtn = Beside(Kit.Button<EventButtonController>(Kit.Picture("item_noads_big", 96)).Named("NoAdsButton"), CornerX);
+        buttons.homeUIThemeBtn = Beside(Kit.RoundButton(Slab.Other, "brush", 96).Named("ThemeButton"), -CornerX);
         return buttons;
+
+        EventButtonController Beside(EventButtonController button, float x) => root.Add(button.At(x, 0).Inactive());
     }
 
     public void Init(MainCompleteUI window)
     {
         mainCompleteUI = window;
-        ShowLevel(Data is { PassAllLevels: true, IsMaxLevel: true } ? Data.NextLevelId : Data.NextLevelId - 1);
+        RefreshInitInfo();
         nextBtn.Init(PlayNextLevel);
         noAdsBtn.Init(() => Data.OnClickRemoveAds?.Invoke());
         homeUIThemeBtn.Init(() => Data.ShowTheme?.Invoke());
@@ -54,15 +56,15 @@ public sealed class MainCompleteDownButtonItem : Component
         yield return mainCompleteUI.WaitWhileOnTop(LeadSeconds + (Data.NeedShowRvBtn ? Beat : 0));
         if (Data.NeedShowNoAdsBtn && !OwnsNoAds)
         {
-            yield return Enter(noAdsBtn);
+            yield return PlayAnimationForBottomButton(noAdsBtn);
         }
 
         if (Data.ThemeItemData is not null)
         {
-            yield return Enter(homeUIThemeBtn);
+            yield return PlayAnimationForBottomButton(homeUIThemeBtn);
         }
 
-        yield return Enter(nextBtn);
+        yield return PlayAnimationForBottomButton(nextBtn);
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_level_pass_btn);
         btnLightEffect.PlayAnimation();
         yield return mainCompleteUI.WaitWhileOnTop(LabelDelay);
@@ -77,11 +79,14 @@ public sealed class MainCompleteDownButtonItem : Component
         }
     }
 
-    private IEnumerator Enter(BaseButtonColtroller button)
+    private IEnumerator PlayAnimationForBottomButton(BaseButtonColtroller button)
     {
         MainCompleteUI.PlayEntrance(button.Node);
         return mainCompleteUI.WaitWhileOnTop(Beat);
     }
+
+    /// <summary>The button first names the level that has just been played.</summary>
+    private void RefreshInitInfo() => ShowLevel(Data.NextLevelId - (Data is { PassAllLevels: true, IsMaxLevel: true } ? 0 : 1));
 
     private void RefreshTxt()
     {

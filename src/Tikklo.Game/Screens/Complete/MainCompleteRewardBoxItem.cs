@@ -27,9 +27,12 @@ public sealed class MainCompleteRewardBoxItem : Component
     {
         var body = Kit.Picture("gift_box_body", Side);
         var root = new Node("Gift").Holding(
-            new Node("Burst").Inactive().Holding(ParticleEmitter.Of(Particles.Glow with { Size = 360 }), ParticleEmitter.Of(Particles.Burst)),
+            new Node("Burst").Inactive().Holding(
+                ParticleEmitter.Of(Particles.Glow with { Size = 360 }),
+                ParticleEmitter.Of(Particles.Burst)),
             new Node("Box").Holding(body, Kit.Picture("gift_box_lid", Side).Named("Lid")));
-        return root.Attach(new MainCompleteRewardBoxItem { boxBody = body, animator = root.Attach(new ClipPlayer(Idle, Open) { AutoPlay = ANI_NAME_IDLE }) });
+        var player = root.Attach(new ClipPlayer(Idle, Open) { AutoPlay = ANI_NAME_IDLE });
+        return root.Attach(new MainCompleteRewardBoxItem { boxBody = body, animator = player });
     }
 
     public void PlayAnimationOpen() => animator.Play(ANI_NAME_OPEN);

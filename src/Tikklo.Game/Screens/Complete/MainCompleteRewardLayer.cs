@@ -77,7 +77,8 @@ public sealed partial class MainCompleteRewardLayer : Component
 
     private void PlayFireWorkEffect()
     {
-        var fireworks = GameEffectMgr.Instance.AddParticleAndTargetLayerInEffect(titleEffectPoint1, "fx_jiesuan", mainCompleteUI.GetBaseCanvas() + 1);
+        int order = mainCompleteUI.GetBaseCanvas() + 1;
+        var fireworks = GameEffectMgr.Instance.AddParticleAndTargetLayerInEffect(titleEffectPoint1, "fx_jiesuan", order);
         StartRoutine(ToolEffect.FadeMaterialAnimation(fireworks, 1, 0, FireworkFadeSeconds, FireworkFadeAt));
     }
 

@@ -20,7 +20,9 @@ public sealed class MainCompleteThemeItem : Component
     {
         var icon = Kit.Picture("theme_frame").Sized(72, 94);
         var root = new Node("Theme").Holding(
-            new Node("Burst").Inactive().Holding(ParticleEmitter.Of(Particles.Ripple with { Size = 280 }), ParticleEmitter.Of(Particles.Burst)),
+            new Node("Burst").Inactive().Holding(
+                ParticleEmitter.Of(Particles.Ripple with { Size = 280 }),
+                ParticleEmitter.Of(Particles.Burst)),
             Kit.Patch(Palette.Cream, 82, 104, 12).Named("Frame").Rotated(Tilt).Holding(icon));
         return root.Attach(new MainCompleteThemeItem { iconImage = icon, animator = root.Attach(new ClipPlayer(Open)) });
     }

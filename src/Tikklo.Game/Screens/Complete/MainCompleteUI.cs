@@ -1,11 +1,14 @@
 namespace Tikklo.Game;
 
-/// <summary>The celebration of a passed main level: the cheer, then the rewards, then the buttons. It stands still while it is covered.</summary>
+/// <summary>The end of a main level: the cheer, the rewards, then the buttons. It stands still while it is covered.</summary>
 public sealed class MainCompleteUI : UIWindowBase
 {
     private const float ButtonEntranceSeconds = 0.3f;
     private const float EntranceScale = 0.7f;
+    private const float StepAsideSeconds = 0.2f;
 
+    private Group celebration = null!;
+    private Tween? stepAside;
     private MainCompleteTitleWordItem mainCompleteTitleWordItem = null!;
     private MainCompleteRewardLayer mainCompleteRewardLayer = null!;
     private MainCompleteDownButtonItem mainCompleteDownButtonItem = null!;
@@ -45,6 +48,7 @@ public sealed class MainCompleteUI : UIWindowBase
         ScoreItemInGame.sInstance?.Pause(false);
         Data.ShowTitleAndAnswerAreaAction?.Invoke(true);
         base.UIReActive();
+        FadeCelebrationTo(1);
         mainCompleteDownButtonItem.UIReActive();
     }
 
@@ -52,6 +56,7 @@ public sealed class MainCompleteUI : UIWindowBase
     {
         ScoreItemInGame.sInstance?.Pause(true);
         base.NotTop();
+        FadeCelebrationTo(0);
         Data.ShowTitleAndAnswerAreaAction?.Invoke(false);
     }
 
@@ -83,10 +88,18 @@ public sealed class MainCompleteUI : UIWindowBase
     private static MainCompleteUI Build() => Kit.Window<MainCompleteUI>((ui, root) =>
     {
         root.Add(Image.Of(Palette.Veil).Named("Veil").Stretched().Catching());
-        ui.mainCompleteRewardLayer = root.Add(MainCompleteRewardLayer.Build());
-        ui.mainCompleteTitleWordItem = root.Add(MainCompleteTitleWordItem.Build());
-        ui.mainCompleteDownButtonItem = root.Add(MainCompleteDownButtonItem.Build().At(0, -504));
+        ui.celebration = root.Add(new Node("Celebration")).Attach<Group>();
+        ui.mainCompleteRewardLayer = ui.celebration.Add(MainCompleteRewardLayer.Build());
+        ui.mainCompleteTitleWordItem = ui.celebration.Add(MainCompleteTitleWordItem.Build());
+        ui.mainCompleteDownButtonItem = ui.celebration.Add(MainCompleteDownButtonItem.Build().At(0, -504));
     });
+
+    /// <summary>A reward is presented without a panel, so what lies under it has to step aside.</summary>
+    private void FadeCelebrationTo(float alpha)
+    {
+        stepAside?.Kill();
+        stepAside = celebration.FadeTo(alpha, StepAsideSeconds);
+    }
 
     private IEnumerator StartPlayAnimation()
     {

@@ -24,7 +24,8 @@ public sealed class MainMenuButtonController0 : BaseButtonColtroller
 
         var offer = row.noAdsnormalObj = face.Add(new Node("NoAds").Holding(Kit.Picture("item_noads_small").At(-236, 0)));
         row.noAdsLabel = offer.Add(Kit.Label(TextStyles.Row.Aligned(Anchor.Left)).Sized(290, 44).At(-40, 0));
-        row.noAdsDetailInfo = offer.Add(Kit.Text("Menu_RemoveAds_Detail", TextStyles.Note.Aligned(Anchor.Left)).Sized(290, 40).At(-40, -20)).Node;
+        var detail = Kit.Text("Menu_RemoveAds_Detail", TextStyles.Note.Aligned(Anchor.Left));
+        row.noAdsDetailInfo = offer.Add(detail.Sized(290, 40).At(-40, -20)).Node;
         row.ownNoAdsIcon = offer.Add(Kit.Icon("check", 56, Palette.Green).At(232, 0)).Node;
         row.buyButton = offer.Add(Kit.MainButton(null, 168, 72).At(196, 0));
         return row;

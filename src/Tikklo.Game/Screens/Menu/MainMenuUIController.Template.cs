@@ -39,7 +39,8 @@ public sealed partial class MainMenuUIController
             var switches = panel.Add(Kit.Well(RowWidth, 188).Carrying(new LineLayout()));
             foreach (var (type, icon) in Switches)
             {
-                ui.BottomButtons[type] = switches.Add(MainMenuToggleButtonController.Build(icon, $"Menu_{type}_Switch").Named($"{type}Switch"));
+                var toggle = MainMenuToggleButtonController.Build(icon, $"Menu_{type}_Switch");
+                ui.BottomButtons[type] = switches.Add(toggle.Named($"{type}Switch"));
             }
 
             panel.Add(ui.Footer());
@@ -68,7 +69,8 @@ public sealed partial class MainMenuUIController
     {
         var footer = new Node("Footer").Sized(RowWidth, 124);
         versionLabel = Kit.Label(TextStyles.Note.OfSize(24)).Sized(280, 40);
-        BackDoorButton = footer.Add(Kit.Button<EventButtonController>(versionLabel, UIAnimConfigEnum.StaticButton_Down).Named("Version").At(0, -30));
+        BackDoorButton = Kit.Button<EventButtonController>(versionLabel, UIAnimConfigEnum.StaticButton_Down);
+        footer.Add(BackDoorButton.Named("Version").At(0, -30));
         PrivateButton = footer.Add(Kit.LinkButton("Menu_Privacy_Link", 280).At(-148, 28));
         ManagerMyDataButton = footer.Add(Kit.LinkButton("Menu_MyData_Link", 280).At(148, 28));
         return footer;

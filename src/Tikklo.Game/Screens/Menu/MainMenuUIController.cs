@@ -47,7 +47,8 @@ public sealed partial class MainMenuUIController : UIWindowBase
         this.ArrangeNow();
     }
 
-    public void RefreshBottomButtonState(MainMenuButtonType type, MenuButtonState state) => BottomButtons.GetValueOrDefault(type)?.RefreshState(state);
+    public void RefreshBottomButtonState(MainMenuButtonType type, MenuButtonState state) =>
+        BottomButtons.GetValueOrDefault(type)?.RefreshState(state);
 
     /// <summary>Shows a switch as undecided, and tells the state that a press leads to.</summary>
     public MenuButtonState SetBottomButtonClickState(MainMenuButtonType type, MenuButtonState state)

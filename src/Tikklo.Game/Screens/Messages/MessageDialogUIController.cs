@@ -18,7 +18,8 @@ public sealed class MessageDialogUIController : ChoiceDialog
 
         contentLabel.Text = uiData.ContentInfo;
         float height = contentLabel.Node.Height = contentLabel.PreferredHeight + textAreaSizeH;
-        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = height, OwnBottomArea = uiData.ButtonInfo.Count is 1 or 2 });
+        bool hasButtons = uiData.ButtonInfo.Count is 1 or 2;
+        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = height, OwnBottomArea = hasButtons });
     }
 
     public override void Close()

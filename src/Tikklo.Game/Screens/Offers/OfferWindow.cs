@@ -8,7 +8,8 @@ public abstract class OfferWindow : DialogWindow
 
     protected void AddOffer(Node body, Node picture)
     {
-        transparentBtn = body.Add(Kit.Button<EventButtonController>(picture, UIAnimConfigEnum.Panel_Down).Named("Offer").Anchored(Anchor.Top).At(0, -210));
+        transparentBtn = Kit.Button<EventButtonController>(picture, UIAnimConfigEnum.Panel_Down).Named("Offer");
+        body.Add(transparentBtn.Anchored(Anchor.Top).At(0, -210));
         buyBtn = body.Add(Kit.MainButton("Offer_Buy").Anchored(Anchor.Bottom).At(0, 100));
     }
 

@@ -26,7 +26,8 @@ public sealed class RateUsUI : DialogWindow
         body.Add(Kit.Halo(256).Sized(620, 300).At(0, 140));
         for (int place = -2; place <= 2; place++)
         {
-            body.Add(Kit.Picture("star_gold", 132 - (20 * Math.Abs(place))).Rotated(-9 * place).At(112 * place, 160 - (11 * place * place)));
+            var star = Kit.Picture("star_gold", 132 - (20 * Math.Abs(place)));
+            body.Add(star.Rotated(-9 * place).At(112 * place, 160 - (11 * place * place)));
         }
 
         body.Add(ParticleEmitter.Of(Particles.Sparkle).Sized(520, 160).At(0, 140));

@@ -74,6 +74,21 @@ public sealed class SystemDialogTests : WindowTest
         Assert.False(terms.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void An_upgrade_can_be_put_off_unless_both_its_buttons_mean_update(bool secondUpdates, bool staysOpen)
+    {
+        var prompt = Templates.Instantiate("UIPrefabs/VersionUpgradeUI")!.Get<VersionUpgradeUI>()!;
+        prompt.Show(new() { Button1Title = "Update", Button2Title = "Later", UpdateButton1App = true, UpdateButton2App = secondUpdates });
+        prompt.FinishShowAnimation();
+        Session.TapText(staysOpen ? "Update" : "Later");
+        Session.Wait(1);
+
+        Assert.Equal(staysOpen, prompt.IsAlive);
+        Assert.False(Session.Shows("Later"));
+    }
+
     private WaitDialogUI WaitForVideo(Func<bool> isReady) => Open<WaitDialogUI>(GameViewConfigEnum.WaitUI, new WaitDialogUIData
     {
         CanPlayRV = isReady,

@@ -61,7 +61,8 @@ public sealed class ChapterUITests : WindowTest
 
     private ChapterUI Open(int reached, int levelsPerChapter = 10)
     {
-        var levels = Enumerable.Range(1, 50 * levelsPerChapter).Select(id => new MainLevelDataForUI { LevelId = id, CanPlayLevel = id <= reached });
+        var levels = Enumerable.Range(1, 50 * levelsPerChapter)
+            .Select(id => new MainLevelDataForUI { LevelId = id, CanPlayLevel = id <= reached });
         var chapters = levels.Chunk(levelsPerChapter).Select((run, index) =>
             new MainChapterDataForUI { ChapterId = index + 1, MainLevelDatas = [.. run], MainLevelDataForUI = [.. run] });
         return Open<ChapterUI>(GameViewConfigEnum.ChapterUI, new ChapterUIData

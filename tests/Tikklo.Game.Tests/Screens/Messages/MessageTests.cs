@@ -17,7 +17,9 @@ public sealed class MessageTests : WindowTest
             CloseButtonAction = Report("cross"),
             CloseAction = Report("closed"),
         });
-        var target = way == "cross" ? message.FindByName("CloseButton") : message.FindAllInChildren<Label>().Find(label => label.Text == way)?.Node;
+        var target = way == "cross"
+            ? message.FindByName("CloseButton")
+            : message.FindAllInChildren<Label>().Find(label => label.Text == way)?.Node;
         Action leave = target is null ? Session.Back : () => Session.Host.Tap(target);
         leave();
         leave();

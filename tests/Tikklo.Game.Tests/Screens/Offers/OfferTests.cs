@@ -6,7 +6,7 @@ public sealed class OfferTests : WindowTest
     [InlineData("RateUs_Button", "https://example.org/store", "rate", 1)]
     [InlineData("RateUs_Button", "file:///bin/sh", "rate", 0)]
     [InlineData("CloseButton", "https://example.org/store", "close", 0)]
-    public void The_rating_request_reports_how_it_was_left_and_opens_only_a_safe_address(string button, string address, string reported, int opened)
+    public void Rating_reports_its_way_out_and_opens_only_a_safe_address(string button, string address, string reported, int opened)
     {
         Session.ExpectedErrors.Add(address);
         var data = new RateUsUIData { RateUsUrl = address, CloseAction = (how, _) => Reports.Add($"{how}") };

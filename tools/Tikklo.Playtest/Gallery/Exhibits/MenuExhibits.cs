@@ -14,9 +14,12 @@ internal static class MenuExhibits
     }
 
     [Exhibit("MainMenuUI-every-entry")]
-    private static void FullMenu(Session session) => AppUIMgr.Instance.Show(
-        GameViewConfigEnum.MainMenuUI,
-        new MainMenuUIData { OnClickRemoveAds = () => { }, VibrationState = MenuButtonState.DoNothing, VersionInfo = Hub.SetMenuUiData().VersionInfo });
+    private static void FullMenu(Session session) => AppUIMgr.Instance.Show(GameViewConfigEnum.MainMenuUI, new MainMenuUIData
+    {
+        OnClickRemoveAds = () => { },
+        VibrationState = MenuButtonState.DoNothing,
+        VersionInfo = Hub.SetMenuUiData().VersionInfo,
+    });
 
     [Exhibit("ChapterUI")]
     private static void Chapters(Session session) => Hub.ShowSelectLevelUI();

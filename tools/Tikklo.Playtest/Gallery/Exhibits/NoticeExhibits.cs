@@ -23,13 +23,14 @@ internal static class NoticeExhibits
 
     [Exhibit("TermsUICtrl")]
     private static void TermsPanel(Session session) =>
-        Overlay().Add(TermsUICtrl.Build()).ShowTerms("Terms", "By playing, you agree that your progress is saved on this computer.", "I Agree", null);
+        Overlay().Add(TermsUICtrl.Build()).ShowTerms("Terms", "Your progress is saved on this computer.", "I Agree", null);
 
     [Exhibit("MessageUI")]
     private static void Notice(Session session) => Hub.ShowDailyPuzzleLocked();
 
     [Exhibit("MessageUI-question")]
-    private static void Question(Session session) => Show(GameViewConfigEnum.MessageUI, new GetUIData(session.Game).GetQuitGameUIData(() => { }));
+    private static void Question(Session session) =>
+        Show(GameViewConfigEnum.MessageUI, new GetUIData(session.Game).GetQuitGameUIData(() => { }));
 
     [Exhibit("NotEnoughCoinsUI")]
     private static void NotEnoughCoins(Session session) => Hub.ShowWaysToCoins();
@@ -38,22 +39,27 @@ internal static class NoticeExhibits
     private static void NoNetwork(Session session) => ShowUnlisted<NoNetworkUI>();
 
     [Exhibit("WaitUI")]
-    private static void Waiting(Session session) => Show(GameViewConfigEnum.WaitUI, new WaitDialogUIData { Content = Kit.TextOf("RV_loading") });
+    private static void Waiting(Session session) =>
+        Show(GameViewConfigEnum.WaitUI, new WaitDialogUIData { Content = Kit.TextOf("RV_loading") });
 
     [Exhibit("UpdateNoticeUI")]
-    private static void UpdateNotice(Session session) => Show(
-        GameViewConfigEnum.UpdateNoticeUI,
-        new UpdateNoticeUIData { TitleInfo = "What's New", ContentInfo = News, ButtonInfo = [new() { LabelInfo = "Update" }, new() { LabelInfo = "Later" }] });
+    private static void UpdateNotice(Session session) => Show(GameViewConfigEnum.UpdateNoticeUI, new UpdateNoticeUIData
+    {
+        TitleInfo = "What's New",
+        ContentInfo = News,
+        ButtonInfo = [new() { LabelInfo = "Update" }, new() { LabelInfo = "Later" }],
+    });
 
     [Exhibit("VersionUpgradeUI")]
     private static void VersionUpgrade(Session session) => ShowUnlisted<VersionUpgradeUI>().Show(
-        new VersionUpgradeTipInfo { Title = "New Version", Content = News, Button1Title = "Later", Button2Title = "Update", UpdateButton2App = true });
+        new() { Title = "New Version", Content = News, Button1Title = "Later", Button2Title = "Update", UpdateButton2App = true });
 
     [Exhibit("RateUsUI")]
     private static void RateUs(Session session) => Hub.ShowRateUs();
 
     [Exhibit("RemoveAdsUI")]
-    private static void RemoveAds(Session session) => Show(GameViewConfigEnum.RemoveAdsUI, new RemoveAdsUIData { shopItemData = session.Game.GetNoAdsItem() });
+    private static void RemoveAds(Session session) =>
+        Show(GameViewConfigEnum.RemoveAdsUI, new RemoveAdsUIData { shopItemData = session.Game.GetNoAdsItem() });
 
     [Exhibit("PromotionTimeLimePackUI")]
     private static void StarterPack(Session session) => ShowPack(IAPType.Starter, "$1.99");
@@ -61,10 +67,12 @@ internal static class NoticeExhibits
     [Exhibit("PromotionTimeLimePackUI-double")]
     private static void DoublePack(Session session) => ShowPack(IAPType.DoublePackage, "$4.99");
 
-    private static void ShowPack(IAPType pack, string price) =>
-        Show(GameViewConfigEnum.PromotionTimeLimePackUI, new PromotionTimeLimitPackUIData { packType = pack, timeLimitData = new() { DisplayPrice = price } });
+    private static void ShowPack(IAPType pack, string price) => Show(
+        GameViewConfigEnum.PromotionTimeLimePackUI,
+        new PromotionTimeLimitPackUIData { packType = pack, timeLimitData = new() { DisplayPrice = price } });
 
     private static void Show(GameViewConfigEnum view, object record) => AppUIMgr.Instance.Show(view, record);
 
-    private static Node Overlay() => Scenes.Root.Add(new Node("Overlay").Stretched().Carrying(new SortingCanvas { Order = short.MaxValue }));
+    private static Node Overlay() =>
+        Scenes.Root.Add(new Node("Overlay").Stretched().Carrying(new SortingCanvas { Order = short.MaxValue }));
 }
