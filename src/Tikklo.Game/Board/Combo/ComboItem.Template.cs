@@ -22,14 +22,14 @@ public sealed partial class ComboItem
         var clip = new Clip(ANI_NAME, Seconds)
             .Alpha("Banner", (FadeStart, 1), (FadeEnd, 0))
             .Y("Banner", (0, 0), (FadeStart, 14, Ease.OutSine), (FadeEnd, 56, Ease.InQuad))
-            .Scale("Banner/Light", (0, 0.2f), (0.35f, 1, Ease.OutCubic));
+            .Scale("Banner/Light", (0, 0.2f), (0.2f, 1, Ease.OutQuad));
 
         var banner = new Node("Banner").Carrying(new Group());
         var light = banner.Add(new Node("Light"));
         if (step >= FirstStepWithRays)
         {
+            // They stand still: turning a picture of this size would cost more than drawing the whole board.
             light.Add(Kit.Picture("rays", 380).Named("Rays").Tinted(Palette.Cream.WithAlpha(0.7f)));
-            clip.Rotation("Banner/Light/Rays", (0, 0), (Seconds, -50, Ease.Linear));
         }
 
         var (fill, outline) = mood == Slab.Gold ? (Palette.Gold, Palette.Ink) : (Palette.White, mood.Edge);

@@ -11,7 +11,7 @@ public sealed class FlyLetterItem : Component
     private const float PopFrom = 0.6f;
     private const float PopSeconds = 0.3f;
 
-    private const float TumbleSeconds = 0.85f;
+    private const float TumbleSeconds = 0.7f;
     private const float TumbleHeight = 34;
     private const float TumbleDegrees = 24;
 
@@ -21,7 +21,7 @@ public sealed class FlyLetterItem : Component
     // Not a slab: the margin for its shadow would triple the pixels that a flying letter has to turn.
     private static readonly Sprite Tile = Sprite.Painted("Tile", new Vector2(TileSize, TileSize + (TileEdge / 2)), PaintTile, bleed: 2);
     private static readonly Curve OutAndBack = new((0, 0), (0.25f, 1, Ease.OutCubic), (1, 0, Ease.InOutSine));
-    private static readonly Curve curveForScaleToTarget = Curve.Of(Ease.InOutQuad);
+    private static readonly Curve curveForScaleToTarget = new((0, 0), (TumbleSeconds, 1, Ease.InOutQuad), (1, 1));
 
     private Label letterText = null!;
     private Group contentCG = null!;
@@ -32,7 +32,7 @@ public sealed class FlyLetterItem : Component
     public static FlyLetterItem Build()
     {
         var item = new Node(nameof(FlyLetterItem)).Carrying(new SortingCanvas { Order = SortOrder }).Attach<FlyLetterItem>();
-        item.Add(ParticleEmitter.Of(Particles.Trail with { Rate = 14 }).Sized(20));
+        item.Add(ParticleEmitter.Of(Particles.Trail with { Rate = 10 }).Sized(20));
         var tile = item.Add(Image.Of(Tile));
         item.contentCG = tile.Node.Attach<Group>();
         item.letterText = tile.Add(Kit.Label(TextStyles.Card).At(0, TileEdge / 2));
