@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using static Tikklo.Puzzle.DailyPuzzlePlayConst;
 
 namespace Tikklo.Puzzle;
 
@@ -11,14 +12,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
     public const string MapPath = "Configs/LevelMap/LevelMap_LexiwayJson";
 
     private const string MainFiles = "Configs/MainLevelData/LevelDataJson_";
-    private const string DailyFiles = "Configs/DailyPuzzle/DPJson_";
     private const int LevelsPerFile = 100;
-
-    /// <summary>The player's first day has gentle levels of its own, whose ids follow this one.</summary>
-    private const int FirstDaySet = 100000;
-
-    /// <summary>Every year plays the daily levels of this one.</summary>
-    private const int DailyYear = 2019;
 
     private WordDBContentInfo mainLevelContentInfo;
     private WordDBContentInfo dailyLevelContentInfo;
@@ -27,7 +21,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
 
     public static string MainPathOf(int levelID) => MainFiles + MainSuffixOf(levelID);
 
-    public static string DailyPathOf(int levelID) => DailyFiles + DailySuffixOf(levelID);
+    public static string DailyPathOf(int levelID) => DailyFile(DailySuffixOf(levelID));
 
     /// <summary>The id of a day's next sub-level; days are written as yyyymmdd.</summary>
     public int GetDailyPuzzleLevelID(int dayID, int finishLevelCount, int firstDayID)
@@ -35,11 +29,11 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
         var subLevel = finishLevelCount + 1;
         if (dayID == firstDayID)
         {
-            return FirstDaySet + subLevel;
+            return LEVEL_ID_DAILY_PUZZLE_TUTOR + subLevel;
         }
 
         var month = (((dayID / 100 % 100) - 1) % LEVEL_DATA_SET_COUNT) + 1;
-        return (((DailyYear * 10000) + (month * 100) + (dayID % 100)) * 10) + subLevel;
+        return (((YEAR_ID_LEVEL_DATA_ODD * 10000) + (month * 100) + (dayID % 100)) * 10) + subLevel;
     }
 
     public LexiwayLevelConfigData? GetMainLevelData(int levelID, int hardLevel = 1)
@@ -84,16 +78,18 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
         else if (contentType == WordDBContentType.DailyPuzzle)
         {
             dailyLevelContentInfo = new(contentType, 0, suffixNum);
-            Levels.LoadDailyLevelDataByData(ReadEnciphered(DailyFiles + suffixNum, nameof(LoadLevelData)));
+            Levels.LoadDailyLevelDataByData(ReadEnciphered(DailyFile(suffixNum), nameof(LoadLevelData)));
         }
     }
+
+    private static string DailyFile(int suffix) => Utility.Text.Format(LEVEL_DATA_FILE_FORMAT_DAILY, suffix);
 
     private static int MainSuffixOf(int levelID) => ((levelID - 1) / LevelsPerFile) + 1;
 
     private static int DailySuffixOf(int levelID) => levelID switch
     {
-        >= FirstDaySet and <= FirstDaySet + LexiwayCoreHelper.SUB_LEVEL_COUNT_PER_DAY => FirstDaySet,
-        < DailyYear * 10000 => 1,
+        >= LEVEL_ID_DAILY_PUZZLE_TUTOR and <= LEVEL_ID_DAILY_PUZZLE_TUTOR + SUB_LEVEL_COUNT_PER_DAY => LEVEL_ID_DAILY_PUZZLE_TUTOR,
+        < YEAR_ID_LEVEL_DATA_ODD * 10000 => 1,
         _ => levelID / 1000,
     };
 

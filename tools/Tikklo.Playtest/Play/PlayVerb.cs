@@ -3,18 +3,30 @@ using System.Globalization;
 
 namespace Tikklo.Playtest;
 
-/// <summary>Plays a stretch of levels by taps, through everything that comes between them.</summary>
+/// <summary>Plays a stretch of levels, or a month of daily puzzles, by taps, through everything that comes between them.</summary>
 internal static class PlayVerb
 {
     public static Command Create()
     {
-        var levels = new Option<string>("--levels") { Description = "The first and the last level, as A-B.", Required = true };
+        var levels = new Option<string?>("--levels") { Description = "The first and the last level, as A-B." };
+        var month = new Option<string?>("--month") { Description = "A month of daily puzzles, as YYYY-MM; with --date, up to that day." };
         var road = new Option<string?>("--road")
         {
             Description = "A file to write the taps to, so that they can be repeated in the real window.",
         };
         var verb = Verbs.Create("play", "Plays levels by taps, through their tutorials, gifts and adverts.", (given, options) =>
         {
+            if (given.GetValue(levels) is null == given.GetValue(month) is null)
+            {
+                throw new PlaytestException("Give either --levels or --month.");
+            }
+
+            if (given.GetValue(month) is { } dailyPuzzles)
+            {
+                MonthPlay.Run(dailyPuzzles, options);
+                return;
+            }
+
             var (first, last) = ParseRange(given.GetValue(levels)!);
             using var session = Session.Launch(first > 1 ? options with { Level = first } : options);
             var player = new Player(session);
@@ -22,6 +34,7 @@ internal static class PlayVerb
             Play(session, player, first, last);
         });
         verb.Add(levels);
+        verb.Add(month);
         verb.Add(road);
         return verb;
     }

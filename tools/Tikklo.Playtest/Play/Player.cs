@@ -112,6 +112,8 @@ public sealed class Player(Session session)
         GameViewConfigEnum.MainGameUI or GameViewConfigEnum.DailyGameUI => IsOnBoard ? NextCard((BaseGameUI)window) : null,
         GameViewConfigEnum.HomeUI => ButtonNamed(window, "StartButton"),
         GameViewConfigEnum.MainCompleteUI => ButtonNamed(window, "NextButton"),
+        GameViewConfigEnum.DailyComplete => ButtonNamed(window, "ContinueButton"),
+        GameViewConfigEnum.CalendarUI => ButtonNamed(window, "PlayButton"),
 
         // Gifts are taken, and every other offer is turned down.
         GameViewConfigEnum.Claim or GameViewConfigEnum.DailyRewardUI => LargestButtonOf(window),

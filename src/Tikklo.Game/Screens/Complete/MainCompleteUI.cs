@@ -70,20 +70,6 @@ public sealed class MainCompleteUI : UIWindowBase
 
     public bool IsNeedInsertAds() => Data.NeedShowInsertAds;
 
-    public float DeltaTime() => IsTop ? Clock.DeltaTime : 0;
-
-    /// <summary>Shows the share of some seconds of window time that has passed, each frame, and at last exactly 1.</summary>
-    public IEnumerator Over(float seconds, Action<float> show)
-    {
-        for (float timer = 0; timer < seconds; timer += DeltaTime())
-        {
-            show(timer / seconds);
-            yield return null;
-        }
-
-        show(1);
-    }
-
     [Template("UIPrefabs/MainCompleteUI")]
     private static MainCompleteUI Build() => Kit.Window<MainCompleteUI>((ui, root) =>
     {

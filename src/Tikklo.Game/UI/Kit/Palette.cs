@@ -30,6 +30,10 @@ public static class Palette
     public static readonly Color DarkSand = Color.Hex(0xd9bd8a);
 
     public static readonly Color Gold = Color.Hex(0xffd84d);
+
+    /// <summary>A place on a panel that has been won.</summary>
+    public static readonly Color PaleGold = Color.Hex(0xffeb9e);
+
     public static readonly Color Amber = Color.Hex(0xffad1f);
     public static readonly Color Bronze = Color.Hex(0xc97a08);
     public static readonly Color Green = Color.Hex(0x35b24a);
@@ -37,6 +41,7 @@ public static class Palette
     public static readonly Color Mint = Color.Hex(0x6fe3c1);
     public static readonly Color Indigo = Color.Hex(0x4a54c8);
     public static readonly Color Violet = Color.Hex(0x9a5cf0);
+    public static readonly Color Mauve = Color.Hex(0x866d9f);
     public static readonly Color Sky = Color.Hex(0x8db8ff);
     public static readonly Color Frost = Color.Hex(0xa9dff7);
 

@@ -120,15 +120,6 @@ public abstract partial class UIWindowBase : Component
     protected void SetButtonsEnabled(bool enabled) =>
         this.FindAllInChildren<BaseButtonColtroller>(includeInactive: true).ForEach(button => button.SetButtonState(enabled));
 
-    /// <summary>A wait that stands still while another window covers this one.</summary>
-    public IEnumerator WaitWhileOnTop(float seconds)
-    {
-        for (float waited = 0; waited < seconds; waited += IsTop ? Clock.DeltaTime : 0)
-        {
-            yield return null;
-        }
-    }
-
     private void BecomeTop()
     {
         IsTop = true;

@@ -1,0 +1,37 @@
+namespace Tikklo.Game;
+
+public sealed partial class CalendarUI
+{
+    private CalendarMiddleItem calendarMiddleItem = null!;
+    private CalendarBottomBtnItem calendarBottomBtnItem = null!;
+    private CalendarAnimation calendarAnimation = null!;
+    private CalendarDayAndWeekItem selectedCalendarDayItem = null!;
+    private DailyProgressInCompleteItem selectedDailyProgressItem = null!;
+    private CalendarFlyItemLayer flyItemsLayer = null!;
+    private SortingCanvas bgCanvas = null!;
+
+    [Template("UIPrefabs/CalendarUI")]
+    private static CalendarUI Build() => Kit.Window<CalendarUI>((ui, root) =>
+    {
+        var content = root.Add(new Node("Content").Stretched());
+
+        // The shade sets the trophy off against the brightest sky.
+        ui.bgCanvas = content.Add(Kit.Halo(760, Palette.Night.WithAlpha(0.7f)).Named("Shade").At(0, 400)).Node.Attach<SortingCanvas>();
+        content.Add(Kit.Text("DailyCalendar_Title", TextStyles.Caption.OfSize(36)).Sized(240, 56).At(0, 611));
+        ui.calendarMiddleItem = content.Add(CalendarMiddleItem.Build());
+
+        var chosenDay = ui.calendarMiddleItem.Add(Kit.Glass(CalendarMiddleItem.MAX_SIZE, 144, 36).Named("ChosenDay").At(0, -414));
+        ui.selectedCalendarDayItem = chosenDay.Add(CalendarDayAndWeekItem.Build().At(-266, 0));
+        ui.selectedDailyProgressItem = chosenDay.Add(DailyProgressInCompleteItem.Build().At(56, 0));
+
+        ui.calendarBottomBtnItem = content.Add(CalendarBottomBtnItem.Build().At(0, -572));
+        ui.flyItemsLayer = root.Add(CalendarFlyItemLayer.Build());
+        ui.calendarAnimation = root.Attach(new CalendarAnimation
+        {
+            calendarUI = ui,
+            allContentCG = content.Attach<Group>(),
+            calendarProgressLayer = ui.calendarMiddleItem.Node,
+            bottomBtnLayer = ui.calendarBottomBtnItem,
+        });
+    });
+}
