@@ -6,6 +6,7 @@ var root = new RootCommand("Runs the real game without a window, on a manual clo
     ScriptVerb.Create(),
     PlayVerb.Create(),
     GalleryVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
 };
 return root.Parse(args).Invoke();

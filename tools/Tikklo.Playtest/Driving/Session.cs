@@ -67,13 +67,21 @@ public sealed partial class Session : IDisposable
     /// <summary>Closes the game in good order and starts it again on the same saves, as far as its first screen.</summary>
     public void Restart(TimeSpan after = default)
     {
+        Relaunch(after);
+        ReachFirstScreen();
+    }
+
+    /// <summary>Closes the game in good order and starts it again on the same saves; it then stands at its splash screen.</summary>
+    public void Relaunch(TimeSpan after = default)
+    {
         Verify();
         var (now, zone) = (Host.Time.UtcNow + after, Host.Time.Zone);
         Host.Dispose();
+        var errorsOnClosing = Host.Errors;
         Host = StartHost(now);
+        Host.Errors.AddRange(errorsOnClosing);
         Host.Time.Zone = zone;
         GameApp.Start();
-        ReachFirstScreen();
     }
 
     public bool IsOpen(GameViewConfigEnum view) => TopWindow is not null && AppUIMgr.Instance.GetViewActiveByID(view) is not null;
@@ -110,6 +118,9 @@ public sealed partial class Session : IDisposable
     }
 
     public void AdvanceDays(int days) => Host.Time.Advance(TimeSpan.FromDays(days));
+
+    public void TravelTo(int hoursFromUtc) =>
+        Host.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("Abroad", TimeSpan.FromHours(hoursFromUtc), "Abroad", "Abroad");
 
     public void Shot(string pngFile, int width = Screen.Width) => Host.SavePicture(pngFile, width);
 

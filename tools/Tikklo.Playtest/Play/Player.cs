@@ -46,15 +46,26 @@ public sealed class Player(Session session)
                     taps > TapLimit ? $"{taps} taps have not led to {what}." : $"There is nothing to tap on the way to {what}.");
             }
 
-            if (NextTarget() is { } target)
+            if (TapNext())
             {
-                Tapping?.Invoke(target.Node.ScreenRect.Center);
-                session.Host.Tap(target);
                 (taps, idle) = (taps + 1, 0);
             }
 
             session.Host.RunUntil(goal, GlanceSeconds);
         }
+    }
+
+    /// <summary>Makes the one tap that leads on from here, and tells whether there is one just now.</summary>
+    public bool TapNext()
+    {
+        if (NextTarget() is not { } target)
+        {
+            return false;
+        }
+
+        Tapping?.Invoke(target.Node.ScreenRect.Center);
+        session.Host.Tap(target);
+        return true;
     }
 
     private static IEnumerable<BaseButtonColtroller> ButtonsOf(IOnNode? screen) =>
@@ -66,17 +77,19 @@ public sealed class Player(Session session)
     private static BaseButtonColtroller? ButtonNamed(IOnNode screen, string name) =>
         ButtonsOf(screen).FirstOrDefault(button => button.Node.Name == name);
 
-    /// <summary>The next card of an open answer that begins with the pieces chosen so far.</summary>
+    private static Node? BackButton() => Scenes.Find<TopBar>()?.FindByName("TopBackButton") is { } back && Session.CanTap(back) ? back : null;
+
+    /// <summary>The next card of an open answer that begins with the pieces chosen so far, or else a chosen one to put back.</summary>
     private static GameCardItem? NextCard(BaseGameUI board)
     {
-        var chosen = board.CardList.Where(card => card.CheckSelect())
-            .OrderBy(card => card.SelectOrder).Select(card => card.CardDataInfo).ToList();
+        var chosenCards = board.CardList.Where(card => card.CheckSelect()).OrderBy(card => card.SelectOrder).ToList();
+        var chosen = chosenCards.ConvertAll(card => card.CardDataInfo);
         var free = board.CardList.Where(card => card.GetTriggerAreaeEnable() && !card.CheckSelect() && !card.IsCardFreezedInView());
         return (from answer in board.playCtrl.GetKeyWordsInPlay()
                 where answer.SpliteArray.Count > chosen.Count && answer.SpliteArray.Take(chosen.Count).SequenceEqual(chosen)
                 from card in free
                 where card.CardDataInfo == answer.SpliteArray[chosen.Count] && Session.CanTap(card)
-                select card).FirstOrDefault();
+                select card).FirstOrDefault() ?? chosenCards.FindLast(Session.CanTap);
     }
 
     /// <summary>The tutorial step's own button or else the one that it points at; a step about cards has neither.</summary>
@@ -117,6 +130,6 @@ public sealed class Player(Session session)
 
         // Gifts are taken, and every other offer is turned down.
         GameViewConfigEnum.Claim or GameViewConfigEnum.DailyRewardUI => LargestButtonOf(window),
-        _ => ButtonNamed(window, "CloseButton") ?? LargestButtonOf(window),
+        _ => ButtonNamed(window, "CloseButton") ?? (IOnNode?)BackButton() ?? LargestButtonOf(window),
     };
 }

@@ -131,9 +131,9 @@ public sealed partial class AnswerAreaLayer : Component
     private void OnAnswerClick(AnswerWordItem wordItem)
     {
         Debugger.LogD("OnAnswerClick wordItem: " + wordItem.KeyWord);
-        if (Clock.RealTime - initTime > ClickGuardSeconds)
+        var found = wordsInDisplay.FindAll(word => word.IsAnswerFound);
+        if (found.Count > 0 && Clock.RealTime - initTime > ClickGuardSeconds)
         {
-            var found = wordsInDisplay.FindAll(word => word.IsAnswerFound);
             gameUI.ShowDictionaryUI(found.ConvertAll(word => word.KeyWord), Math.Max(0, found.IndexOf(wordItem)));
         }
     }

@@ -1,0 +1,33 @@
+using System.CommandLine;
+
+namespace Tikklo.Playtest;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on the game.</summary>
+internal static class MonkeyVerb
+{
+    public static Command Create()
+    {
+        var taps = new Option<int>("--taps") { Description = "How many inputs to make.", DefaultValueFactory = _ => 10_000 };
+        var shot = new Option<string?>("--shot") { Description = "A file for a picture of the screen, should the run fail." };
+        var verb = Verbs.Create("monkey", "Taps, drags, backs out, minimises and changes the date at random.", (given, options) =>
+        {
+            using var session = Session.Launch(options);
+            var monkey = new Monkey(session, options.Seed);
+            try
+            {
+                monkey.Run(given.GetValue(taps));
+            }
+            catch (PlaytestException) when (given.GetValue(shot) is { } file)
+            {
+                session.Shot(file);
+                throw;
+            }
+
+            Console.WriteLine($"windows met: {string.Join(", ", monkey.WindowsMet)}");
+            Console.WriteLine($"survived {monkey.Inputs} inputs, with {monkey.LevelsPassed} levels passed");
+        });
+        verb.Add(taps);
+        verb.Add(shot);
+        return verb;
+    }
+}
