@@ -109,7 +109,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public SKBitmap Picture(int width = Screen.Width)
     {
         var bitmap = new SKBitmap(width, width * Screen.Height / Screen.Width);
-        using var canvas = new SKCanvas(bitmap);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        var canvas = surface.Canvas;
 
         // Things are drawn at their sharpest once they have stood still for a frame.
         World.Draw(canvas, bitmap.Info.Rect);

@@ -62,6 +62,25 @@ public sealed class SortOrderTests : StageTest
         Assert.Equal(SKColors.Black, PixelAt(Middle + new Vector2(25, 300)));
     }
 
+    [Theory]
+    [InlineData(30, 1.3f, false)]
+    [InlineData(200, 0.7f, true)]
+    [InlineData(90, -9, false)] // mirrored, and far larger than the screen
+    public void A_turned_picture_comes_out_the_same_from_our_loop_as_from_skia(float degrees, float scale, bool additive)
+    {
+        Scenes.Root.Add(Image.Of(Blue.WithAlpha(0.5f)).Stretched());
+        var picture = Image.Of(Resources.LoadSprite("DynamicImages/sunflower")).At(300, 600).Rotated(degrees).Scaled(scale).Faded(0.8f);
+        Scenes.Root.Add(picture).Additive = additive;
+
+        using var ours = Host.Picture();
+        using var theirs = new SKBitmap(ours.Info);
+        using var canvasWithoutSurface = new SKCanvas(theirs);
+        World.Draw(canvasWithoutSurface, theirs.Info.Rect);
+
+        int[] differences = [.. ours.Bytes.Zip(theirs.Bytes, (a, b) => Math.Abs(a - b))];
+        Assert.InRange(differences.Max(), 1, 12);
+    }
+
     [Fact]
     public void A_frame_of_tweens_particles_clips_and_text_allocates_nothing_once_it_is_warm()
     {

@@ -8,7 +8,12 @@ public sealed class Painter
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly SKPixmap peeked = new();
     private SKCanvas canvas = null!;
+
+    /// <summary>The canvas's pixels, when they lie in memory rather than on a graphics card.</summary>
+    private Pixels? target;
+    private int savesOutsideGraphic;
     private Graphic graphic = null!;
     private Matrix3x2 view;
     private Matrix3x2 toPixels;
@@ -103,11 +108,15 @@ public sealed class Painter
         return canvas;
     }
 
-    internal void BeginFrame(SKCanvas target, Matrix3x2 screenToPixels) => (canvas, view) = (target, screenToPixels);
+    internal void BeginFrame(SKCanvas frameCanvas, Matrix3x2 screenToPixels)
+    {
+        (canvas, view) = (frameCanvas, screenToPixels);
+        target = canvas.Surface?.PeekPixels(peeked) == true && peeked.ColorType == SKImageInfo.PlatformColorType ? Pixels.Of(peeked) : null;
+    }
 
     internal void Draw(in DrawItem item)
     {
-        (graphic, around) = (item.Graphic, item.Around);
+        (graphic, around, savesOutsideGraphic) = (item.Graphic, item.Around, canvas.SaveCount);
         var rect = graphic.Node.Rect;
         Size = rect.Size;
         toPixels = new Matrix3x2(1, 0, 0, -1, rect.Left, rect.Top) * graphic.Node.LocalToScreen * view;
@@ -147,7 +156,15 @@ public sealed class Painter
     private void Blit(Raster raster, Matrix3x2 matrix)
     {
         var placed = Matrix3x2.CreateTranslation(-raster.Margin) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * matrix;
-        if (Math.Abs(placed.M11 - 1) + Math.Abs(placed.M22 - 1) < 0.002f && placed is { M12: 0, M21: 0 })
+        bool isPlainCopy = Math.Abs(placed.M11 - 1) + Math.Abs(placed.M22 - 1) < 0.002f && placed is { M12: 0, M21: 0 };
+
+        // A graphic that has saved the canvas may have a clip or a layer of its own, which only Skia knows about.
+        if ((graphic.Additive || !isPlainCopy) && target is { } pixels && canvas.SaveCount == savesOutsideGraphic && paint.ColorFilter is null)
+        {
+            raster.Image.PeekPixels(peeked);
+            Warp.Draw(Pixels.Of(peeked), pixels, placed, canvas.DeviceClipBounds, around.ClipRadius * view.M11, paint.ColorF.Alpha, graphic.Additive);
+        }
+        else if (isPlainCopy)
         {
             canvas.ResetMatrix();
             canvas.DrawImage(raster.Image, MathF.Round(placed.M31), MathF.Round(placed.M32), SKSamplingOptions.Default, paint);
