@@ -77,4 +77,22 @@ public sealed class HomeTests
         session.WaitFor<BaseGameUI>();
         session.Verify();
     }
+
+    [Fact]
+    public void The_developer_button_takes_thirty_taps()
+    {
+        using var session = Session.Open(new RunOptions { Level = 2 });
+        bool isOpened = false;
+        var record = GameViewController.Instance.GetHomeUI(isFromLaunch: false);
+        record.OnClickBackdoor = () => isOpened = true;
+        session.WaitFor<HomeUI>().InitExternalData(record);
+
+        for (int taps = 0; taps < 30; taps++)
+        {
+            Assert.False(isOpened);
+            session.TapNode("BackdoorButton");
+        }
+
+        Assert.True(isOpened);
+    }
 }

@@ -32,6 +32,16 @@ public sealed class HubFlowTests : IDisposable
     }
 
     [Fact]
+    public void Before_any_daily_puzzle_the_calendar_opens_on_today()
+    {
+        Hub.TopBarShowCalendar();
+        var board = new Player(session).ReachBoard();
+
+        Assert.Equal(ToolDateTime.GetDayID(2024, 6, 15), Assert.IsType<DailyPuzzlePlayCtrl>(board.playCtrl).currentDayID);
+        session.Verify();
+    }
+
+    [Fact]
     public void On_a_daily_board_the_dictionary_and_the_bonus_window_list_that_boards_words()
     {
         session.EnterLevel();
