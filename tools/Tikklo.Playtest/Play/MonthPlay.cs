@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tikklo.Playtest;
 
-/// <summary>Plays a month of daily puzzles from the calendar, as far as the day of the run: by default to its end, and its gold cup.</summary>
+/// <summary>Plays a month of daily puzzles from the calendar, as far as the day of the run: by default all of it.</summary>
 internal static class MonthPlay
 {
     private const int PuzzlesPerDay = DailyPuzzlePlayConst.SUB_LEVEL_COUNT_PER_DAY;
@@ -15,21 +15,30 @@ internal static class MonthPlay
         var first = ParseMonth(month);
         var last = first.AddMonths(1).AddDays(-1);
         var today = options.Date ?? last;
-        int days = Math.Min(today.DayNumber, last.DayNumber) - first.DayNumber + 1;
-        if (days < 1)
+        var days = Enumerable.Range(0, last.Day).Select(first.AddDays).Where(day => day <= today).ToList();
+        if (days.Count == 0)
         {
             throw new PlaytestException($"{month} has not begun on the day of the run.");
         }
 
         using var session = Session.Open(options with { Date = today, Level = options.Level > 0 ? options.Level : SeasonedLevel });
-        Play(session, first, days);
-        if (days == last.Day)
+        int passedBefore = days.Sum(day => session.PassedOn(day));
+        try
         {
+            session.OpenCalendar();
+            days.ForEach(day => PlayDay(session, day));
             var cup = session.WaitForCalendar().FindInChildren<CalendarTrophyItem>()!.Cup;
-            Console.WriteLine(cup == CupType.Gold ? "won the gold cup" : throw session.Failure($"The month's cup is {cup}."));
+            session.Verify();
+            if (days[^1] == last)
+            {
+                Console.WriteLine(cup == CupType.Gold ? "won the gold cup" : throw session.Failure($"The month's cup is {cup}."));
+            }
         }
-
-        Console.WriteLine($"played {days * PuzzlesPerDay} of {days * PuzzlesPerDay}");
+        finally
+        {
+            int played = days.Sum(day => session.PassedOn(day)) - passedBefore;
+            Console.WriteLine($"played {played} of {(days.Count * PuzzlesPerDay) - passedBefore}");
+        }
     }
 
     private static DateOnly ParseMonth(string month) =>
@@ -38,28 +47,21 @@ internal static class MonthPlay
             ? first
             : throw new PlaytestException($"\"{month}\" is no month of the calendar, such as 2024-02.");
 
-    private static void Play(Session session, DateOnly first, int days)
+    private static void PlayDay(Session session, DateOnly day)
     {
         var player = new Player(session);
-        session.OpenCalendar();
-        for (var day = first; day < first.AddDays(days); day = day.AddDays(1))
+        session.ChooseDay(day);
+        for (int puzzle = session.PassedOn(day) + 1; puzzle <= PuzzlesPerDay; puzzle++)
         {
-            session.ChooseDay(day);
-            for (int puzzle = session.PassedOn(day) + 1; puzzle <= PuzzlesPerDay; puzzle++)
+            player.Solve();
+            if (session.PassedOn(day) != puzzle)
             {
-                player.Solve();
-                if (session.PassedOn(day) != puzzle)
-                {
-                    throw session.Failure($"Puzzle {puzzle} of {day:yyyy-MM-dd} was played, and {session.PassedOn(day)} count as passed.");
-                }
-
-                session.Verify();
+                throw session.Failure($"Puzzle {puzzle} of {day:yyyy-MM-dd} was played, and {session.PassedOn(day)} count as passed.");
             }
 
-            player.PlayUntil(() => session.TopWindow is CalendarUI, "the calendar");
+            session.Verify();
         }
 
-        session.WaitForCalendar();
-        session.Verify();
+        player.PlayUntil(() => session.TopWindow is CalendarUI, "the calendar");
     }
 }

@@ -20,7 +20,7 @@ public sealed class DailyCompleteDownButtonItem : Component
         buttons.light = buttons.continueBtn.animTarget.Add(BtnLightEffect.Build());
         var offers = buttons.Add(LineLayout.Row(spacing: Kit.Margin).Named("Offers").At(0, -140));
         buttons.rvBtn = offers.Add(Kit.VideoButton(null, 300, Slab.Other).Named("VideoButton"));
-        buttons.noAdsBtn = offers.Add(Kit.OtherButton("LevelC_no_ads_btn", 320, Kit.ButtonHeight).Named("NoAdsButton"));
+        buttons.noAdsBtn = offers.Add(Kit.OtherButton("Shop_Product_NoAds", 320, Kit.ButtonHeight).Named("NoAdsButton"));
     });
 
     public void Init(DailyPuzzleCompleteUI window, DailyCompleteUIData data)

@@ -37,9 +37,7 @@ public sealed class DailyCompleteRewardBarItem : Component
         bar.wellDoneCG = banner.Attach<Group>();
         bar.caption = banner.Add(Kit.Label(TextStyles.Caption).At(0, -80));
 
-        bar.rewardProgressPoint = bar.Add(Kit.Glass(690, 160, 36).Named("Day").At(0, -220)).Node;
-        bar.calendarDayItem = bar.rewardProgressPoint.Add(CalendarDayAndWeekItem.Build().At(-266, 0));
-        bar.dailyProgressItem = bar.rewardProgressPoint.Add(DailyProgressInCompleteItem.Build().At(56, 0));
+        (bar.rewardProgressPoint, bar.calendarDayItem, bar.dailyProgressItem) = bar.Add(DayStrip.Build().At(0, -224));
         bar.effectPoint1 = bar.Add(new Node("LeftConfetti").At(-220, 240));
         bar.effectPoint2 = bar.Add(new Node("RightConfetti").At(220, 240));
     });
@@ -131,7 +129,10 @@ public sealed class DailyCompleteRewardBarItem : Component
 
         bool isAwarded = false;
         dailyProgressItem.PlayProgressAni(
-            Data.StartFinish, Data.EndFinish, () => isAwarded = true, _ => SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_collect_show));
+            Data.StartFinish,
+            Data.EndFinish,
+            callbackOnFinish: () => isAwarded = true,
+            frameEventAction: _ => SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_collect_show));
         yield return Wait.Until(() => isAwarded);
     }
 }

@@ -3,8 +3,8 @@ namespace Tikklo.Game;
 public sealed partial class DailyProgressInCompleteItem
 {
     private const string Bar = "Bar";
-    private const float StepWidth = 156;
-    private const float TrackStart = -256;
+    private const float StepWidth = 154;
+    private const float TrackStart = -252;
     private const float MedalSide = 104;
 
     /// <summary>The bar runs on to a medal in this time, and the medal then drops onto it.</summary>
@@ -25,8 +25,9 @@ public sealed partial class DailyProgressInCompleteItem
     public static DailyProgressInCompleteItem Build()
     {
         var root = new Node("DayProgress").Holding(
-            Kit.Patch(Palette.DarkGlass, (StepCount * StepWidth) + 4, 28).Pivoted(Anchor.Left).At(TrackStart - 4, 6),
-            Image.Of(Shapes.Rounded(Slab.Round, Palette.Gold, Palette.Amber)).Named(Bar).Sized(0, 20).Pivoted(Anchor.Left).At(TrackStart, 6));
+            Kit.Patch(Palette.Night, (StepCount * StepWidth) + 4, 28).Pivoted(Anchor.Left).At(TrackStart - 4, 6),
+            Image.Of(Shapes.Rounded(Slab.Round, Palette.Gold, Palette.Amber)).Named(Bar)
+                .Sized(0, 20).Pivoted(Anchor.Left).At(TrackStart, 6));
         return root.Attach(new DailyProgressInCompleteItem
         {
             medalPoints = [.. Medals.Select(medal => root.Add(MedalPlace(medal)))],
@@ -42,7 +43,7 @@ public sealed partial class DailyProgressInCompleteItem
         new Node("Sparks").Inactive().Holding(ParticleEmitter.Of(Particles.Glow with { Size = 260 }), ParticleEmitter.Of(Particles.Burst)),
         Kit.Picture(DailyTrophyMonthItem.GetMetalSpriteName(medal), MedalSide).Named("Medal").Faded(0));
 
-    /// <summary>The clip that awards the medals after <paramref name="from"/> up to <paramref name="to"/>; with none, it is a pose.</summary>
+    /// <summary>The clip that awards the medals from one count to another; with none to award, it is a pose.</summary>
     private static Clip Advance(string name, int from, int to)
     {
         var clip = new Clip(name, (to - from) * StepSeconds);
@@ -52,7 +53,9 @@ public sealed partial class DailyProgressInCompleteItem
             int step = (int)medal;
             if (step <= from || step > to)
             {
-                clip.Alpha($"{medal}/Medal", (0, step <= from ? 1 : 0)).Scale($"{medal}/Medal", (0, 1)).Active($"{medal}/Sparks", (0, false));
+                clip.Alpha($"{medal}/Medal", (0, step <= from ? 1 : 0))
+                    .Scale($"{medal}/Medal", (0, 1))
+                    .Active($"{medal}/Sparks", (0, false));
                 continue;
             }
 

@@ -23,7 +23,8 @@ public sealed class DailyProgressInDayStepItem : Component
         step.Add(Medal(CupType.Gray));
         step.rewardIcon = step.Add(Medal(CupType.Gray));
         step.skeletonAniCtrlArray = Array.ConvertAll(
-            DailyProgressItem.Medals, medal => step.Add(Kit.Skeleton(new Node($"{medal}").Holding(Bar(), Medal(medal)).Inactive(), Complete)));
+            DailyProgressItem.Medals,
+            medal => step.Add(Kit.Skeleton(new Node($"{medal}").Holding(Bar(), Medal(medal)).Inactive(), Complete)));
         step.value = step.Add(Kit.Label(TextStyles.Caption).At(-48, 0));
 
         static Image Bar() => Kit.Patch(Palette.Amber, BarWidth, 44).Named("Bar");

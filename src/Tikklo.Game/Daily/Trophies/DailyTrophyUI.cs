@@ -68,8 +68,12 @@ public sealed class DailyTrophyUI : UIWindowBase
     [Template("UIPrefabs/TrophyUI")]
     private static DailyTrophyUI Build() => Kit.Window<DailyTrophyUI>((ui, root) =>
     {
-        ui.list = root.Add(Kit.ScrollPage(Screen.Width / ListScale, (Screen.Height - HeadHeight) / ListScale).Scaled(ListScale).At(0, -HeadHeight / 2));
+        var page = Kit.ScrollPage(Screen.Width / ListScale, (Screen.Height - HeadHeight) / ListScale);
+        ui.list = root.Add(page.Scaled(ListScale).At(0, -HeadHeight / 2));
         root.Add(Kit.Text("DailyTrophy_Title", TextStyles.Amount.OfSize(52)).Anchored(Anchor.Top).At(0, -64));
         ui.backItem = root.Add(Kit.BackButton());
+
+        // Dark glass would be lost on the dim mask.
+        ui.backItem.FindInChildren<Image>()!.Sprite = Shapes.Rounded(Slab.Round, Palette.GlassRim);
     });
 }

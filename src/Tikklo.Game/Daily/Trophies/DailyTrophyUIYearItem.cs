@@ -46,7 +46,8 @@ public sealed class DailyTrophyUIYearItem : Component
     }
 
     /// <summary>The height of the rows of cups.</summary>
-    public float GetItemSize() => MathF.Ceiling((dailyTrophyYearData?.DailyTrophyMonthDatas.Count ?? 0) / (float)MONTH_LINE_COUNT) * RowHeight;
+    public float GetItemSize() =>
+        MathF.Ceiling((dailyTrophyYearData?.DailyTrophyMonthDatas.Count ?? 0) / (float)MONTH_LINE_COUNT) * RowHeight;
 
     public float GetSize() => GetItemSize() + YEAR_ITEM_SIZE;
 

@@ -26,6 +26,7 @@ public sealed class TrophyPicture : Component
         gilding.Sprite = cupType != CupType.Gold && share > 0 ? SpriteOf(CupType.Gold) : null;
         gilding.Fill = float.Lerp(Foot, Brim, share);
 
-        Sprite? SpriteOf(CupType metal) => AssetsPool.Instance.GetSpriteFromImageTemplate(DailyTrophyMonthItem.GetTrophySpriteName(year, month, metal));
+        Sprite? SpriteOf(CupType metal) =>
+            AssetsPool.Instance.GetSpriteFromImageTemplate(DailyTrophyMonthItem.GetTrophySpriteName(year, month, metal));
     }
 }

@@ -17,6 +17,7 @@ public sealed class Sketch(float seconds)
     private static readonly Channel Breadth = new(node => node.Scale.X, (node, x) => node.Scale = node.Scale with { X = x });
     private static readonly Channel Shown = new(node => node.Active ? 1 : 0, (node, on) => node.SetActive(on > 0.5f));
     private static readonly Channel Level = new(node => node.Get<Meter>()!.Value, (node, value) => node.Get<Meter>()!.Value = value);
+    private static readonly Channel Share = new(node => node.Get<Image>()!.Fill, (node, fill) => node.Get<Image>()!.Fill = fill);
 
     private readonly Node root = new Node("Sketch").Carrying(new Group());
     private readonly Dictionary<(Node Node, Channel Channel), List<Keyframe>> tracks = [];
@@ -65,6 +66,8 @@ public sealed class Sketch(float seconds)
     }
 
     public void Fill(Meter meter, float time, float value) => Change(meter, Level, time, 0.3f, value);
+
+    public void Fill(Image picture, float time, float share) => Change(picture, Share, time, 0.3f, share);
 
     /// <summary>Gives a label a new text at each of the times.</summary>
     public void Write(Label label, params (float Time, string Text)[] changes)

@@ -6,6 +6,10 @@ internal static class DailyExhibits
     /// <summary>The puzzles passed on each day of the month so far.</summary>
     private const string Progress = "333303331333203333330313";
 
+    private const int EarlierDays = 76;
+
+    private static readonly DateOnly First = new(2025, 8, 1);
+
     [Exhibit("CalendarUI")]
     private static void Calendar(Session session)
     {
@@ -35,7 +39,40 @@ internal static class DailyExhibits
         session.Wait(0.2f);
     }
 
-    [Exhibit("DailyComplete", Settle = 0.6f)]
+    [Exhibit("CalendarUI-cup", Settle = 0.5f)]
+    private static void WinningTheCup(Session session)
+    {
+        PlayForWeeks(session);
+        session.OpenCalendar();
+        var last = new DateOnly(2024, 12, 31);
+        for (var day = last.AddDays(-30); day <= last; day = day.AddDays(1))
+        {
+            session.Game.PassDailyPuzzles(day, day == last ? 2 : 3);
+        }
+
+        session.ChooseDay(last);
+        var player = new Player(session);
+        player.Solve();
+        player.PlayUntil(() => session.TopWindow is CalendarUI, "the calendar");
+        session.WaitUntil(() => session.Shows("31/31"), "the last gold medal");
+    }
+
+    [Exhibit("DailyProgressInDayItem", Start = ExhibitStart.Bare)]
+    private static void Steps(Session session)
+    {
+        for (int passed = 0; passed <= 3; passed++)
+        {
+            var steps = Scenes.Root.Add(DailyProgressInDayItem.Build().At(0, 480 - (passed * 200)));
+            steps.Init(null);
+            steps.UpdateProgress(passed);
+        }
+
+        var star = Templates.Instantiate(CalendarFlyStar.TemplatePath)!.At(0, -360).Get<CalendarFlyStar>()!;
+        star.SetInfo(25, isToday: true);
+        star.StartRoutine(star.PlayShowAnim(layer: 1));
+    }
+
+    [Exhibit("DailyComplete", Settle = 1.5f)]
     private static void Completion(Session session)
     {
         PlayForWeeks(session);
@@ -55,21 +92,16 @@ internal static class DailyExhibits
 
     private static void PlayForWeeks(Session session)
     {
-        var first = DateOnly.FromDateTime(Clock.Now).AddDays(1 - Clock.Now.Day).AddMonths(1);
-        while (first.Month < 5 || (int)first.DayOfWeek + DateTime.DaysInMonth(first.Year, first.Month) <= 5 * 7)
+        session.AdvanceDays(First.AddDays(Progress.Length).DayNumber - DateOnly.FromDateTime(Clock.Now).DayNumber);
+        for (var day = First.AddDays(-EarlierDays); day < First; day = day.AddDays(1))
         {
-            first = first.AddMonths(1);
-        }
-
-        session.AdvanceDays(first.AddDays(Progress.Length).DayNumber - DateOnly.FromDateTime(Clock.Now).DayNumber);
-        for (var day = first.AddDays(-76); day < first; day = day.AddDays(1))
-        {
-            session.Game.PassDailyPuzzles(day, day.Month == first.Month - 2 && day.Day % 4 == 0 ? 1 : 3);
+            bool isCutShort = day < First.AddMonths(-1) && day.Day % 4 == 0;
+            session.Game.PassDailyPuzzles(day, isCutShort ? 1 : 3);
         }
 
         foreach (var (index, passed) in Progress.Index())
         {
-            session.Game.PassDailyPuzzles(first.AddDays(index), passed - '0');
+            session.Game.PassDailyPuzzles(First.AddDays(index), passed - '0');
         }
     }
 }

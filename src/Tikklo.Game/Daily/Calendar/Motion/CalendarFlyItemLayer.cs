@@ -26,7 +26,8 @@ public sealed class CalendarFlyItemLayer : Component
     public static Vector2[] GetFlyBeizelPoints(Vector2 startPoint, Vector2 endPoint)
     {
         var (lift, back) = ((endPoint.Y - startPoint.Y) / 3, (startPoint.X - endPoint.X) / 3);
-        return ToolMath.GetBezierPath([startPoint, startPoint + new Vector2(0, lift), endPoint + new Vector2(back, lift), endPoint], PathPoints);
+        Vector2[] controls = [startPoint, startPoint + new Vector2(0, lift), endPoint + new Vector2(back, lift), endPoint];
+        return ToolMath.GetBezierPath(controls, PathPoints);
     }
 
     public void Init(CalendarUI window) => calendarUI = window;

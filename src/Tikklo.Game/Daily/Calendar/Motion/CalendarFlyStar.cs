@@ -56,7 +56,7 @@ public sealed class CalendarFlyStar : Component
         star.narmalBg = tile.Add(Kit.Block(Slab.Other, 96, 128)).Node;
         star.maxBg = tile.Add(Kit.Block(Slab.Cream, 96, 128).Inactive()).Node;
         star.timeTxt = tile.Add(Kit.Label(TextStyles.Row).At(0, -30));
-        star.stars = star.Add(Kit.Picture("star_empty").Scaled(LitScale).At(0, 24));
+        star.stars = star.Add(Kit.Picture("star_empty").Named("Star").Scaled(LitScale).At(0, 24));
         star.starsTop = star.stars.Add(Kit.Picture(LitStar).Inactive());
     });
 
@@ -66,6 +66,8 @@ public sealed class CalendarFlyStar : Component
         var bend = start with { X = start.X - (2 * Math.Abs(target.X - start.X)) };
         starsTop.FadeTo(0, FadeSeconds).Delay(FlightSeconds - FadeSeconds);
         stars.ScaleTo(ArrivalScale, FlightSeconds);
-        stars.MoveInWorldAlong(ToolMath.GetBezierPath([start, bend, target], PathPoints), FlightSeconds).OnComplete(finish).OnComplete(Node.Destroy);
+        stars.MoveInWorldAlong(ToolMath.GetBezierPath([start, bend, target], PathPoints), FlightSeconds)
+            .OnComplete(finish)
+            .OnComplete(Node.Destroy);
     }
 }

@@ -4,15 +4,11 @@ namespace Tikklo.Game;
 public sealed class CalendarBottomBtnItem : Component
 {
     private NormalButtonTextController playGameBtn = null!;
-    private BtnLightEffect light = null!;
     private CalendarUI calendarUI = null!;
     private bool isBottomButtonShown;
 
     public static CalendarBottomBtnItem Build() => new Node("Play").Carrying(new Group()).Attach<CalendarBottomBtnItem>().With(item =>
-    {
-        item.playGameBtn = item.Add(Kit.MainButton(null, 440, 116).Named("PlayButton"));
-        item.light = item.playGameBtn.animTarget.Add(BtnLightEffect.Build());
-    });
+        item.playGameBtn = item.Add(Kit.MainButton(null, 440, 116).Named("PlayButton")));
 
     public void Init(CalendarUI window)
     {
@@ -52,7 +48,6 @@ public sealed class CalendarBottomBtnItem : Component
         if (calendarUI.ChooseItem is not null)
         {
             SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_btn_click);
-            light.PlayAnimation();
         }
     }
 

@@ -6,8 +6,8 @@ public sealed class CalendarTrophyItem : Component
     private static readonly Clip Nod = new Clip("Nod", 0.5f).Scale("", (0, 1), (0.16f, 1.1f), (0.34f, 0.97f), (0.5f, 1));
 
     private static readonly Clip Win = new Clip("Win", 1.2f)
-        .Scale("", (0, 0.7f), (0.3f, 1.35f, Ease.OutCubic), (0.8f, 1.3f), (1.2f, 1, Ease.OutBack))
-        .Rotation("", (0.2f, 0), (0.35f, 8), (0.5f, -7), (0.65f, 4), (0.8f, 0));
+        .Scale("", (0, 0.7f), (0.3f, 1.2f, Ease.OutCubic), (0.8f, 1.16f), (1.2f, 1, Ease.OutBack))
+        .Rotation("", (0.2f, 0), (0.35f, 6), (0.5f, -5), (0.65f, 3), (0.8f, 0));
 
     private TrophyPicture trophyImage = null!;
     private ClipPlayer animator = null!;
@@ -16,7 +16,7 @@ public sealed class CalendarTrophyItem : Component
 
     public static CalendarTrophyItem Build()
     {
-        var picture = TrophyPicture.Build(height: 296);
+        var picture = TrophyPicture.Build(height: 296).Docked(Anchor.Bottom);
         return new Node("Cup").Sized(picture.Node.Size).Holding(picture)
             .Attach(new CalendarTrophyItem { trophyImage = picture, animator = picture.Node.Attach(new ClipPlayer(Nod, Win)) });
     }

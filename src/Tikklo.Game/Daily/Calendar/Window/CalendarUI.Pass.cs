@@ -19,25 +19,29 @@ public sealed partial class CalendarUI
         }
     }
 
-    public IEnumerator PlayDailyProgressAni(DayCellItem cell, int fromCount, int toCount) => WaitTime(
-        SkeletonAnimHelper.Frame2Time(ProgressDelayFrames),
-        () => selectedDailyProgressItem.PlayProgressAni(fromCount, toCount, null, eventName => DailyProgressAniEventAction(eventName, cell)));
+    public IEnumerator PlayDailyProgressAni(DayCellItem cell, int fromCount, int toCount)
+    {
+        yield return WaitFramesOnTop(ProgressDelayFrames);
+        selectedDailyProgressItem.PlayProgressAni(fromCount, toCount, null, eventName => DailyProgressAniEventAction(eventName, cell));
+    }
 
     public void DailyProgressAniEventAction(string eventName, DayCellItem cell)
     {
-        int index = Math.Max(0, Array.FindIndex(DailyProgressItem.Medals, medal => eventName.Contains($"{medal}", StringComparison.Ordinal)));
+        int named = Array.FindIndex(DailyProgressItem.Medals, medal => eventName.Contains($"{medal}", StringComparison.Ordinal));
+        int index = Math.Max(named, 0);
         OnDailyStepAniHit(index, selectedDailyProgressItem.GetMedtalStartPoint(index), cell);
     }
 
-    public void OnDailyStepAniHit(int index, Node startPoint, DayCellItem cell) => flyItemsLayer.FlyMedalToDayCell(index, startPoint, cell, () =>
-    {
-        cell.SetCompleteLevelCount(index + 1);
-        cell.PlayMedalHitEffect();
-        if (index == FullDay - 1)
+    public void OnDailyStepAniHit(int index, Node startPoint, DayCellItem cell) =>
+        flyItemsLayer.FlyMedalToDayCell(index, startPoint, cell, () =>
         {
-            StartRoutine(FlyMedalToTrophy(cell));
-        }
-    });
+            cell.SetCompleteLevelCount(index + 1);
+            cell.PlayMedalHitEffect();
+            if (index == FullDay - 1)
+            {
+                StartRoutine(FlyMedalToTrophy(cell));
+            }
+        });
 
     public IEnumerator FlyMedalToTrophy(DayCellItem fromDayCell)
     {

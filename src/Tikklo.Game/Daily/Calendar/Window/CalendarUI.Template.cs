@@ -20,9 +20,7 @@ public sealed partial class CalendarUI
         content.Add(Kit.Text("DailyCalendar_Title", TextStyles.Caption.OfSize(36)).Sized(240, 56).At(0, 611));
         ui.calendarMiddleItem = content.Add(CalendarMiddleItem.Build());
 
-        var chosenDay = ui.calendarMiddleItem.Add(Kit.Glass(CalendarMiddleItem.MAX_SIZE, 144, 36).Named("ChosenDay").At(0, -414));
-        ui.selectedCalendarDayItem = chosenDay.Add(CalendarDayAndWeekItem.Build().At(-266, 0));
-        ui.selectedDailyProgressItem = chosenDay.Add(DailyProgressInCompleteItem.Build().At(56, 0));
+        (_, ui.selectedCalendarDayItem, ui.selectedDailyProgressItem) = ui.calendarMiddleItem.Add(DayStrip.Build().At(0, -414));
 
         ui.calendarBottomBtnItem = content.Add(CalendarBottomBtnItem.Build().At(0, -572));
         ui.flyItemsLayer = root.Add(CalendarFlyItemLayer.Build());

@@ -68,7 +68,7 @@ public sealed partial class CalendarUI : UIWindowBase
             InitOnLevelPass(dailyPuzzleData);
         }
 
-        Tween.After(this, AppearDelay, () => calendarAnimation.PlayAppearAni(withBottomButton: AniFlowType == CalendarAnimationFlowType.Normal));
+        Tween.After(this, AppearDelay, () => calendarAnimation.PlayAppearAni(withBottomButton: !hasJustPassed));
     }
 
     public override void RefreshCanvasOrder() => bgCanvas.Order = GetBaseCanvas() - BackgroundDepth;
@@ -150,7 +150,7 @@ public sealed partial class CalendarUI : UIWindowBase
         // Midnight can bring a new month while the window is open, and its days after today must stay out of reach.
         bool isPresentMonth = calendarUIData?.nowDate is { } now && (now.Year, now.Month) == (view.Year, view.Month);
         var days = view.DailyPuzzleItemDatas.FindAll(day => day.TimeType != DailyPuzzleTimeType.After);
-        var choice = days.FindLast(day => isPresentMonth ? day.TimeType == DailyPuzzleTimeType.Current : !day.IsFinish) ?? days.LastOrDefault();
+        var choice = days.FindLast(day => isPresentMonth ? day.IsMax : !day.IsFinish) ?? days.LastOrDefault();
         if (choice is null)
         {
             Debugger.LogDError("error in GetChooseItemOnEnterAnotherMonth");

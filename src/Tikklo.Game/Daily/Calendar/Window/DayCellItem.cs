@@ -9,8 +9,8 @@ public sealed class DayCellItem : Component
     private const float MedalSide = 46;
     private const float PipSpacing = 11;
 
-    /// <summary>The number makes room for the medal, and for the pips that count it.</summary>
-    private static readonly Vector2 BesideMedal = new(-19, 6);
+    /// <summary>The number steps aside for a medal, and up for the pips of a day that is only partly won.</summary>
+    private static readonly Vector2 BesideMedal = new(-20, 6);
 
     private static readonly Sprite OpenTile = Shapes.Rounded(TileRadius, Palette.Sand);
     private static readonly Sprite WonTile = Shapes.Rimmed(TileRadius, Palette.PaleGold, Palette.Amber);
@@ -36,6 +36,8 @@ public sealed class DayCellItem : Component
 
     private bool HasCome => dailyPuzzleItemData is { TimeType: not DailyPuzzleTimeType.After };
 
+    private bool IsPartlyWon => Medal is CupType.Bronze or CupType.Silver;
+
     public static DayCellItem Build()
     {
         var face = new Node("Face");
@@ -50,9 +52,9 @@ public sealed class DayCellItem : Component
             tile = look.Add(Image.Of(OpenTile).Sized(TileWidth, TileHeight)),
             selectBg = look.Add(Kit.Playing(chosen, Rise).Inactive()).Node,
             curDayBg = look.Add(todayRing).Node,
-            timeTxt = look.Add(Kit.Label(TextStyles.Row.OfSize(28))),
+            timeTxt = look.Add(Kit.Label(TextStyles.Row.OfSize(27))),
             pips = [.. DailyProgressItem.Medals.Select((_, index) => look.Add(Pip(index)))],
-            medalImage = look.Add(Image.Of(sprite: null).Named("Medal").Sized(MedalSide).At(19, 1)),
+            medalImage = look.Add(Image.Of(sprite: null).Named("Medal").Sized(MedalSide).At(19, 0)),
         });
 
         static Image Pip(int index) => Kit.Patch(Palette.White, 8, 8).At(BesideMedal.X + ((index - 1) * PipSpacing), -15);
@@ -89,7 +91,7 @@ public sealed class DayCellItem : Component
         Medal = Enum.IsDefined((CupType)count) ? (CupType)count : CupType.Gray;
         bool hasMedal = Medal != CupType.Gray;
         tile.Sprite = Medal == CupType.Gold ? WonTile : OpenTile;
-        timeTxt.At(hasMedal ? BesideMedal : new Vector2(0, 1));
+        timeTxt.At(hasMedal ? BesideMedal.X : 0, IsPartlyWon ? BesideMedal.Y : 0);
         medalImage.Sprite = hasMedal ? DailyTrophyMonthItem.MedalSprite(Medal) : null;
         RefreshInk();
     }
@@ -120,11 +122,11 @@ public sealed class DayCellItem : Component
 
     private void RefreshInk()
     {
-        var ink = selectBg.Active ? Palette.White : HasCome ? Palette.Ink : Palette.SoftInk.WithAlpha(0.55f);
+        var ink = selectBg.Active ? Palette.White : HasCome ? Palette.Ink : Palette.SoftInk.WithAlpha(0.65f);
         timeTxt.Color = ink;
         foreach (var (index, pip) in pips.Index())
         {
-            pip.Node.SetActive(Medal != CupType.Gray);
+            pip.Node.SetActive(IsPartlyWon);
             pip.Color = ink.WithAlpha(index < (int)Medal ? 1 : 0.22f);
         }
     }

@@ -21,13 +21,13 @@ public static partial class HelpPages
                 continue;
             }
 
-            var star = sketch.Put(Kit.Picture("DailyPuzzleMap_Sprite_DailyStarLight", 62), x, y);
+            var medal = sketch.Put(Kit.Picture("Sprite_Medal_Gold", 66), x, y);
             if (day is Today or Missed)
             {
                 float time = day == Today ? 1 : 2.8f;
                 sketch.Tap(cell, time);
-                sketch.Appear(star, time + 0.4f);
-                sketch.Burst(star, time + 0.4f);
+                sketch.Appear(medal, time + 0.4f);
+                sketch.Burst(medal, time + 0.4f);
             }
         }
 
@@ -37,23 +37,28 @@ public static partial class HelpPages
     [Template(Path + "DailyPuzzle1")]
     public static HelpContentItemController WinningTrophies()
     {
+        const int Days = 30;
+        const int Steps = 3;
         var sketch = new Sketch(seconds: 6.6f);
         sketch.Put(Kit.Halo(400), 0, 70);
-        var shown = sketch.Put(Kit.Picture("Sprite_Trophy_6_Fail", 290), 0, 70);
-        var meter = sketch.Put(Kit.Meter(Slab.Gold, 480, 36), -16, -160);
-        foreach (var (index, metal) in new[] { "Bronze", "Silver", "Gold" }.Index())
+        sketch.Put(Kit.Picture("Sprite_Trophy_6_Fail", 290), 0, 70);
+        var gilding = sketch.Put(Kit.Picture("Sprite_Trophy_6_Gold", 290), 0, 70);
+        (gilding.FillDirection, gilding.Fill) = (FillDirection.Up, 0);
+        var meter = sketch.Put(Kit.Meter(Slab.Gold, 420), 24, -160);
+        var medal = sketch.Put(Kit.Picture("Sprite_Medal_Gold", 92), -200, -164);
+        for (int step = 1; step <= Steps; step++)
         {
-            float time = 1.2f + (index * 1.4f);
-            float share = (index + 1) / 3f;
-            var medal = sketch.Put(Kit.Picture("Sprite_Medal_" + metal, 92), -256 + (480 * share), -166);
-            sketch.Fill(meter, time - 0.35f, share);
-            sketch.Bump(medal, time, 1.3f);
-            sketch.Vanish(shown, time - 0.15f);
-            shown = sketch.Put(Kit.Picture("Sprite_Trophy_6_" + metal, 290), 0, 70);
-            sketch.Appear(shown, time);
-            sketch.Burst(shown, time);
+            sketch.Bump(medal, TimeOf(step), 1.3f);
+            sketch.Fill(meter, TimeOf(step), (float)step / Steps);
+            sketch.Fill(gilding, TimeOf(step), (float)step / Steps);
         }
 
+        meter.Label.Text = CountOf(0);
+        sketch.Write(meter.Label, [.. Enumerable.Range(1, Steps).Select(step => (TimeOf(step), CountOf(step)))]);
+        sketch.Burst(gilding, TimeOf(Steps) + 0.3f);
         return HelpContentItemController.Build("HelpContent_DailyPuzzle_1", sketch);
+
+        static float TimeOf(int step) => step * 1.2f;
+        static string CountOf(int step) => $"{step * Days / Steps}/{Days}";
     }
 }

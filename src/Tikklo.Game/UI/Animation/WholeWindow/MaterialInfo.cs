@@ -12,7 +12,8 @@ public sealed class MaterialInfo
         if (material?.Material is { } tinted && tinted.Has(Material.TintColor))
         {
             var tint = tinted.GetColor(Material.TintColor);
-            Tween.Number(material, tint.A, alpha, seconds, shown => tinted.SetColor(Material.TintColor, tint.WithAlpha(shown))).Ease(Ease.Linear);
+            Tween.Number(material, tint.A, alpha, seconds, shown => tinted.SetColor(Material.TintColor, tint.WithAlpha(shown)))
+                .Ease(Ease.Linear);
         }
     }
 }

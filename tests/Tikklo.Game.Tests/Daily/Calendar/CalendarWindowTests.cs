@@ -1,0 +1,193 @@
+using Tikklo.Playtest;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class CalendarWindowTests : DailyWindowTest
+{
+    [Fact]
+    public void A_newcomer_plays_a_whole_day_sees_its_medals_fly_and_can_use_the_calendar_afterwards()
+    {
+        OpenCalendar();
+        Assert.Equal(Today, ChosenDay);
+
+        Assert.Equal([100001, 100002, 100003], [Solve(), Solve(), Solve()]);
+        new Player(Session).PlayUntil(() => Session.TopWindow is CalendarUI, "the calendar");
+        Assert.Equal(CupType.Gray, Cell(31).Medal);
+        foreach (var medal in DailyProgressItem.Medals)
+        {
+            Session.WaitUntil(() => Calendar.FindInChildren<CalendarFlyMedalItem>() is not null, "a medal in flight");
+            Session.WaitUntil(() => Cell(31).Medal == medal, $"the {medal} medal");
+            Assert.True(Session.Shows("0/31"));
+        }
+
+        Session.WaitForCalendar();
+        Session.Wait(0.5f);
+        Assert.True(Session.Shows("1/31") && Session.Shows($"Level {Level}"));
+        Assert.Null(Calendar.FindInChildren<CalendarFlyMedalItem>());
+
+        Session.ChooseDay(new DateOnly(2021, 12, 24));
+        Assert.Equal(new DateOnly(2021, 12, 24), ChosenDay);
+        Session.TapNode("TopBackButton");
+        WaitForHome();
+    }
+
+    [Fact]
+    public void The_controls_rest_while_the_medals_fly_and_leaving_then_gives_the_top_bar_back()
+    {
+        FinishToday();
+        Session.Wait(1);
+        foreach (string control in (string[])["PreviousMonth", "Day3", "TrophyButton", "HelpButton"])
+        {
+            Session.Host.Tap(Part(control));
+        }
+
+        Assert.IsType<CalendarUI>(Session.TopWindow);
+        Assert.Equal((Today, CalendarAnimationFlowType.JustPassLevel), (ChosenDay, Calendar.AniFlowType));
+        Assert.False(Session.CanTap(Part("PlayButton")));
+
+        Session.Back();
+        WaitForHome();
+        Session.OpenCalendar();
+        Assert.Equal(CupType.Gold, Cell(31).Medal);
+    }
+
+    [Fact]
+    public void The_celebration_waits_while_the_calendar_is_covered()
+    {
+        FinishToday();
+        GameViewController.Instance.ShowDailyTrophyUI(null);
+        Session.Wait(10);
+        Assert.Equal(CupType.Gray, Cell(31).Medal);
+
+        Session.Back();
+        Session.WaitForCalendar();
+        Assert.Equal(CupType.Gold, Cell(31).Medal);
+    }
+
+    [Fact]
+    public void The_last_day_of_a_month_turns_its_cup_to_gold_as_the_medal_lands()
+    {
+        FinishToday(game => Enumerable.Range(1, 30).ToList().ForEach(back => game.PassDailyPuzzles(Today.AddDays(-back))));
+        Assert.Equal(CupType.Silver, Cup);
+
+        Session.WaitForCalendar();
+        Assert.Equal(CupType.Gold, Cup);
+        Assert.True(Session.Shows("31/31"));
+    }
+
+    [Fact]
+    public void Days_lie_under_their_weekdays_and_those_to_come_cannot_be_chosen()
+    {
+        OpenCalendar(today: new DateOnly(2022, 1, 15));
+
+        Assert.Equal(
+            [new(270, 0), new(-270, -60), new Vector2(-180, -300)],
+            [Cell(1).Node.Position, Cell(2).Node.Position, Cell(31).Node.Position]);
+        Assert.False(Part("NextMonth").Active);
+        Session.Host.Tap(Cell(16));
+        Assert.Equal(15, ChosenDay.Day);
+    }
+
+    [Fact]
+    public void Paging_chooses_the_last_day_left_to_play_and_today_in_the_present_month()
+    {
+        var today = new DateOnly(2020, 3, 10);
+        OpenCalendar(
+            game =>
+            {
+                Enumerable.Range(0, 31).ToList().ForEach(day => game.PassDailyPuzzles(new DateOnly(2020, 1, 1).AddDays(day)));
+                game.PassDailyPuzzles(new DateOnly(2020, 2, 29));
+                game.PassDailyPuzzles(today);
+            },
+            today);
+
+        Assert.Equal([new(2020, 2, 28), new(2020, 1, 31)], [Turn("PreviousMonth"), Turn("PreviousMonth")]);
+        Assert.False(Part("PreviousMonth").Active);
+        Assert.Equal([new(2020, 2, 28), today], [Turn("NextMonth"), Turn("NextMonth")]);
+    }
+
+    [Fact]
+    public void The_play_button_starts_an_unfinished_day_and_the_main_game_from_a_finished_one()
+    {
+        OpenCalendar(game => game.PassDailyPuzzles(Today));
+        Session.TapNode("Day4");
+        Session.TapText("Play");
+        Assert.Equal(20220104, new Player(Session).ReachBoard().playCtrl.currentDayID);
+
+        Session.TapNode("TopBackButton");
+        WaitForHome();
+        Session.OpenCalendar();
+        Session.TapNode("Day31");
+        Session.TapText($"Level {Level}");
+        Assert.Equal(Level, new Player(Session).ReachBoard().playCtrl.currentLevelID);
+    }
+
+    [Fact]
+    public void Progress_survives_a_restart_and_a_midnight_in_the_middle_of_a_puzzle()
+    {
+        OpenCalendar();
+        Solve();
+        new Player(Session).ReachBoard();
+        Session.AdvanceDays(1);
+        Solve();
+
+        Session.Restart();
+        Session.OpenCalendar();
+        Assert.Equal((Today, CupType.Silver), (ChosenDay, Cell(31).Medal));
+        Assert.Equal(Today.AddDays(1), Turn("NextMonth"));
+        Assert.Equal(CupType.Gray, Cell(1).Medal);
+    }
+
+    [Fact]
+    public void A_month_that_begins_while_the_calendar_is_open_offers_no_day_after_today()
+    {
+        OpenCalendar();
+        Session.AdvanceDays(1);
+
+        Turn("PreviousMonth");
+        Assert.Equal([Today, Today.AddDays(1)], [Turn("NextMonth"), Turn("NextMonth")]);
+    }
+
+    [Fact]
+    public void The_trophy_button_opens_the_cabinet_and_a_cup_pages_the_calendar_to_its_month()
+    {
+        OpenCalendar(today: new DateOnly(2022, 7, 9));
+        Session.TapText("Trophies");
+        var cabinet = Session.WaitFor<DailyTrophyUI>();
+
+        var years = cabinet.FindAllInChildren<DailyTrophyUIYearItem>();
+        Assert.Equal([(2022, 0f), (2021, -1033), (2020, -2349)], years.Select(year => (year.GetYear(), year.Node.AnchoredPosition.Y)));
+        Assert.Equal(new Vector2(-238, -566), years[0].FindAllInChildren<DailyTrophyMonthItem>()[6].Node.AnchoredPosition);
+
+        Session.Drag(375, 1200, 375, 900);
+        Session.Wait(2);
+        Session.Tap(years[1].FindByName("DailyTrophyMonthItem_11")!);
+        Session.WaitForCalendar();
+        Assert.Equal(new DateOnly(2021, 11, 30), ChosenDay);
+
+        Session.TapNode("Trophy");
+        Session.WaitFor<DailyTrophyUI>();
+        Session.TapNode("BackButton");
+        Session.WaitForCalendar();
+        Assert.True(Session.Shows("November 2021"));
+    }
+
+    [Fact]
+    public void A_developer_can_pass_the_chosen_day_and_have_it_celebrated()
+    {
+        OpenCalendar();
+        Session.TapNode("Day4");
+
+        Calendar.TestFinishCurDay();
+        Assert.Equal(CupType.Gray, Cell(4).Medal);
+        Session.WaitUntil(Calendar.IsCanTouch, "the end of the celebration");
+        Assert.Equal(CupType.Gold, Cell(4).Medal);
+        Assert.True(Session.Shows("1/31"));
+    }
+
+    private DateOnly Turn(string arrow)
+    {
+        Session.TapNode(arrow);
+        return ChosenDay;
+    }
+}
