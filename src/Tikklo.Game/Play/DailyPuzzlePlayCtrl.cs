@@ -72,7 +72,7 @@ public sealed class DailyPuzzlePlayCtrl : BasePlayCtrl
     {
         var month = gameCtrl.GetDailyPuzzleData(Year, Month);
         var counters = GameLogDataInBase;
-        int subLevel = currentLevelID % 10;
+        int subLevel = DailyPuzzlePlayConst.SubLevelOf(currentLevelID);
         GameLogController.LevelEndForDailyPuzzle(
             LevelEndType.pass,
             GetLevelMD5Value(),

@@ -78,6 +78,7 @@ public sealed class MainPlayCtrl : BasePlayCtrl
     protected override void OnLoadLevelData(LoadLevelResult result)
     {
         base.OnLoadLevelData(result);
+        gameCtrl.CleanLevelRewardMark();
 
         // The first level always starts over, and so does its score.
         if (IsMaxLevel() && currentLevelID == FirstLevel)

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tikklo.Puzzle;
 
-// Operations for the tools that make levels; the game itself calls none of them.
+// Operations for the tools that make levels.
 public sealed partial class LexiwayCoreController
 {
     private readonly LexiwayLevelStuckData levelStuckData = new();

@@ -91,20 +91,17 @@ public sealed partial class LexiwayCoreController
 
     private static bool IsBegun(LexiwayAnswerData answer) => answer.ShowSplitIndexs.Count > 0;
 
-    private int DropSort(LexiwayAnswerData x, LexiwayAnswerData y)
-    {
-        if (IsBegun(x) != IsBegun(y))
-        {
-            return IsBegun(x) ? -1 : 1;
-        }
+    /// <summary>Answers that are partly on the board come first, so that they get finished.</summary>
+    private int DropSort(LexiwayAnswerData x, LexiwayAnswerData y) =>
+        IsBegun(x) == IsBegun(y) ? DropSortReverse(y, x) : IsBegun(y).CompareTo(IsBegun(x));
 
-        return addCardPriority switch
-        {
-            AddCardPriority.Ascending => x.SpliteArray.Count - y.SpliteArray.Count,
-            AddCardPriority.Descending => y.SpliteArray.Count - x.SpliteArray.Count,
-            _ => x.UnDiscoverNumber() - y.UnDiscoverNumber(),
-        };
-    }
+    /// <summary>Puts the answer first that the priority wants last.</summary>
+    private int DropSortReverse(LexiwayAnswerData x, LexiwayAnswerData y) => addCardPriority switch
+    {
+        AddCardPriority.Ascending => y.SpliteArray.Count - x.SpliteArray.Count,
+        AddCardPriority.Descending => x.SpliteArray.Count - y.SpliteArray.Count,
+        _ => y.UnDiscoverNumber() - x.UnDiscoverNumber(),
+    };
 
     private int DropSortForInit(LexiwayAnswerData x, LexiwayAnswerData y)
     {

@@ -48,7 +48,19 @@ public sealed partial class LexiwayCoreController
     }
 
     /// <summary>Whether every needed piece is available, a repeated one as often as it is needed.</summary>
-    private static bool HoldsAll(IEnumerable<string> available, IEnumerable<string> needed) => needed.All(available.ToList().Remove);
+    private static bool HoldsAll(IEnumerable<string> available, IEnumerable<string> needed)
+    {
+        var unused = available.ToList();
+        foreach (var piece in needed)
+        {
+            if (!unused.Remove(piece))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private void RefreshFreezeData()
     {

@@ -12,4 +12,7 @@ public static class DailyPuzzlePlayConst
     public const int YEAR_ID_LEVEL_DATA_ODD = 2019;
 
     public const string LEVEL_DATA_FILE_FORMAT_DAILY = "Configs/DailyPuzzle/DPJson_{0}";
+
+    /// <summary>Which of its day's sub-levels a level is, from 1: the last digit of its id.</summary>
+    public static int SubLevelOf(int levelID) => levelID % 10;
 }

@@ -32,8 +32,8 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
             return LEVEL_ID_DAILY_PUZZLE_TUTOR + subLevel;
         }
 
-        var month = (((dayID / 100 % 100) - 1) % LEVEL_DATA_SET_COUNT) + 1;
-        return (((YEAR_ID_LEVEL_DATA_ODD * 10000) + (month * 100) + (dayID % 100)) * 10) + subLevel;
+        var month = ((ToolDateTime.GetMonthByDayID(dayID) - 1) % LEVEL_DATA_SET_COUNT) + 1;
+        return (ToolDateTime.GetDayID(YEAR_ID_LEVEL_DATA_ODD, month, ToolDateTime.GetDayByDayID(dayID)) * 10) + subLevel;
     }
 
     public LexiwayLevelConfigData? GetMainLevelData(int levelID, int hardLevel = 1)

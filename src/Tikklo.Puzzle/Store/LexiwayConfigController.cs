@@ -23,11 +23,11 @@ public sealed class LexiwayConfigController : Singleton<LexiwayConfigController>
 
     public static string ListStringToString(List<string> arr, string splite) => string.Join(splite, arr);
 
-    public void LoadMapTemplateByData(byte[] bytes) => mapTemplateList = Convert<LexiwayMapData>(bytes);
+    public void LoadMapTemplateByData(byte[] bytes) => mapTemplateList = ConvertMapTemplateData(bytes);
 
-    public void LoadMainLevelDataByData(byte[] bytes) => levelDataList = Convert<LexiwayLevelConfigData>(bytes);
+    public void LoadMainLevelDataByData(byte[] bytes) => levelDataList = ConvertConfigData(bytes);
 
-    public void LoadDailyLevelDataByData(byte[] bytes) => dailyLevelDataList = Convert<LexiwayLevelConfigData>(bytes);
+    public void LoadDailyLevelDataByData(byte[] bytes) => dailyLevelDataList = ConvertConfigData(bytes);
 
     public void LoadMapTemplateByFile(string filePath) => LoadMapTemplateByData(Resources.LoadBytes(filePath) ?? []);
 
@@ -65,7 +65,11 @@ public sealed class LexiwayConfigController : Singleton<LexiwayConfigController>
         return level;
     }
 
-    private static List<T> Convert<T>(byte[] contentData)
+    private static List<LexiwayMapData> ConvertMapTemplateData(byte[] contentData) => ReadRows<LexiwayMapData>(contentData);
+
+    private static List<LexiwayLevelConfigData> ConvertConfigData(byte[] contentData) => ReadRows<LexiwayLevelConfigData>(contentData);
+
+    private static List<T> ReadRows<T>(byte[] contentData)
     {
         try
         {

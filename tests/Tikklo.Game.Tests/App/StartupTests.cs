@@ -16,7 +16,7 @@ public sealed class StartupTests
         Assert.IsType<LaunchScene>(GameMain.Scene.CurrentScene);
         Assert.IsType<ProcedureLaunch>(GameMain.Procedure.CurrentProcedure);
         Assert.False(GameViewController.Instance.IsControllerNull());
-        Assert.DoesNotContain(host.Errors, error => error.Contains("Exception"));
+        Assert.Empty(host.Errors);
     }
 
     [Fact]
@@ -34,6 +34,6 @@ public sealed class StartupTests
         Assert.Equal(GameApp.LaunchSceneName, Scenes.ActiveName);
         Assert.Same(framework, GameMain.Base);
         Assert.Single(Scenes.Root.FindAllInChildren<GameMain>());
-        Assert.DoesNotContain(game.Errors, error => error.Contains("Exception"));
+        Assert.Empty(game.Errors);
     }
 }

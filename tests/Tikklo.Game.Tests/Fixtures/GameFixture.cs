@@ -115,8 +115,9 @@ public sealed class GameFixture : IDisposable
     public DailyPuzzlePlayCtrl StartDailyLevel(int year, int month, int day)
     {
         var play = Ctrl.GetDailyPuzzlePlayCtrl();
-        play.currentDayID = DayId(year, month, day);
-        int firstDay = Ctrl.GetDailyPuzzleStartTime() is { } first ? DayId(first.Year, first.Month, first.Day) : play.currentDayID;
+        play.currentDayID = ToolDateTime.GetDayID(year, month, day);
+        var first = Ctrl.GetDailyPuzzleStartTime() ?? new(year, month, day);
+        int firstDay = ToolDateTime.GetDayID(first.Year, first.Month, first.Day);
         int finished = Ctrl.GetFinishDailyPuzzleSubLevelCount(year, month, day);
         play.currentLevelID = LevelDataLoadMgr.Instance.GetDailyPuzzleLevelID(play.currentDayID, finished, firstDay);
         Start(play);
@@ -137,8 +138,6 @@ public sealed class GameFixture : IDisposable
         Host.Dispose();
         Directory.Delete(dataFolder, recursive: true);
     }
-
-    private static int DayId(int year, int month, int day) => (year * 10000) + (month * 100) + day;
 
     private static LoadLevelResult Start(BasePlayCtrl play)
     {

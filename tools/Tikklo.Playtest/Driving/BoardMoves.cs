@@ -72,7 +72,7 @@ public static class BoardMoves
         /// <summary>The pieces of the bonus words that one or two of the free cards make, the shorter first.</summary>
         public List<string[]> BonusWordsOnOffer()
         {
-            var words = ToolFile.ReadCsvFromResources("Configs/BonusWords").Select(row => row[0]).ToHashSet();
+            var words = BonusWordList.FromCsv(ConfigPath.BONUSWORD_PATH);
             words.ExceptWith(session.Board.playCtrl.GetAllAnswersData().Select(answer => answer.Info));
             var pieces = session.FreeCards().Select(card => card.CardDataInfo).Distinct().ToList();
             var pairs = pieces.SelectMany(head => pieces.Except([head]), (head, tail) => new[] { head, tail });

@@ -9,7 +9,8 @@ public sealed class DailyGameUI : BaseGameUI
         {
             string month = ToolDateTime.GetMonthShortName(ToolDateTime.GetMonthByDayID(playCtrl.currentDayID));
             int day = ToolDateTime.GetDayByDayID(playCtrl.currentDayID);
-            return $"{month} {day} ({playCtrl.currentLevelID % 10}/{LexiwayCoreHelper.SUB_LEVEL_COUNT_PER_DAY})";
+            int subLevel = DailyPuzzlePlayConst.SubLevelOf(playCtrl.currentLevelID);
+            return $"{month} {day} ({subLevel}/{LexiwayCoreHelper.SUB_LEVEL_COUNT_PER_DAY})";
         }
     }
 

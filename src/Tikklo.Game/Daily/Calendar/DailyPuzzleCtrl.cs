@@ -3,7 +3,7 @@ namespace Tikklo.Game;
 /// <summary>Keeps the player's calendar of daily puzzles, three sub-levels to a day.</summary>
 public sealed partial class DailyPuzzleCtrl() : SaveRecordOwner<DailyPuzzleSaveData>(SaveModleName.LEVEL_PROGRESS_DAILY_PUZZLE)
 {
-    public const int MAX_DAILY_PUZZLE_COUNT = 3;
+    public const int MAX_DAILY_PUZZLE_COUNT = LexiwayCoreHelper.SUB_LEVEL_COUNT_PER_DAY;
     public const int DEFAULT_YEAR = 2020;
     public const int DEFAULT_MONTH = 1;
     public const int DEFAULT_DAY = 1;
@@ -148,7 +148,7 @@ public sealed partial class DailyPuzzleCtrl() : SaveRecordOwner<DailyPuzzleSaveD
     public DailyPuzzleDayData? GetStartTime() => guideStartTime;
 
     /// <summary>The calendar's first day as yyyymmdd.</summary>
-    public int StartTime() => (startTime.Year * 10000) + (startTime.Month * 100) + startTime.Day;
+    public int StartTime() => ToolDateTime.GetDayID(startTime.Year, startTime.Month, startTime.Day);
 
     /// <summary>How many months the given one lies after the reference; -1 when it lies before, or there is no reference.</summary>
     public int DistanceStartTimeByMonth(int year, int month, DailyPuzzleDayData? openDateRecordTime) => openDateRecordTime is { } from

@@ -39,6 +39,7 @@ public sealed partial class GameCtrl
     {
         var data = new DailyCompleteData(GameViewController.Instance.GetBaseCompleteData(GameMode.DailyPuzzle));
         dailyPuzzleCtrl.FinishDailyPuzzle(data);
+        CacheDailyCoins(data.RewardInfo);
         data.BeforeScore = ScoreCurrentScoreOld();
         data.CurScore = scoreSysCtrl.CurrentScoreIncludeLevelCache(PlayMode.DailyPuzzle, isReplay: false);
         data.NeedShowNoAdsBtn = EnableModule(ModuleName.LevelCompleteShowNoAds);
@@ -54,6 +55,17 @@ public sealed partial class GameCtrl
         {
             GameLogController.CreateRandomSourceId();
             AddItem(item, count, ItemGotSourceType.level_reward, isAddTemp: true);
+        }
+    }
+
+    /// <summary>Queues the coins among a day's rewards that were not handed over, so that the next launch credits them.</summary>
+    internal void CacheDailyCoins(List<DailyPuzzleDetailsData> rewards)
+    {
+        var unpaid = rewards.Where(reward => !reward.IsReceive).Select(reward => reward.DailyPullzeRewardDetailsConfig);
+        foreach (var coins in unpaid.Where(reward => (ItemId)reward.ItemId == ItemId.GoldID))
+        {
+            var waiting = new CacheSendItemInfo { itemId = ItemId.GoldID, count = coins.Param, getType = ItemGotSourceType.dailypuzzle };
+            AddCache(CacheSendType.DailyPuzzleCoin, waiting);
         }
     }
 

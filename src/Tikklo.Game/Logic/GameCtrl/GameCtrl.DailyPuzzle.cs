@@ -7,8 +7,9 @@ public sealed partial class GameCtrl
 
     public int GetDailyPuzzleUnLockLevelId() => EnableLevelOf(FeatureName.DailyPuzzle);
 
-    /// <summary>How many other days the player had opened before this one.</summary>
-    public int DailyPuzzleBegin(int dayDate) => dailyPuzzleCtrl.GetAllOpenLevels(dayDate / 10000, dayDate / 100 % 100, dayDate % 100);
+    /// <summary>The day's running number among the days that the player has opened.</summary>
+    public int DailyPuzzleBegin(int dayDate) => dailyPuzzleCtrl.GetAllOpenLevels(
+        ToolDateTime.GetYeatByDayID(dayDate), ToolDateTime.GetMonthByDayID(dayDate), ToolDateTime.GetDayByDayID(dayDate));
 
     /// <summary>The number of finished days.</summary>
     public int DailyPuzzleFinish() => dailyPuzzleCtrl.GetAllFinishLevels();
@@ -41,11 +42,9 @@ public sealed partial class GameCtrl
 
     public DailyPuzzleData GetCurDailyPuzzleData(bool isClean) => dailyPuzzleCtrl.GetCurDailyPuzzleData(isClean);
 
-    public DailyPuzzleData GetNextDailyPuzzleData(int year, int month) =>
-        month < 12 ? GetDailyPuzzleData(year, month + 1) : GetDailyPuzzleData(year + 1, 1);
+    public DailyPuzzleData GetNextDailyPuzzleData(int year, int month) => dailyPuzzleCtrl.GetNextDailyPuzzleData(year, month);
 
-    public DailyPuzzleData GetPreDailyPuzzleData(int year, int month) =>
-        month > 1 ? GetDailyPuzzleData(year, month - 1) : GetDailyPuzzleData(year - 1, 12);
+    public DailyPuzzleData GetPreDailyPuzzleData(int year, int month) => dailyPuzzleCtrl.GetPreDailyPuzzleData(year, month);
 
     public DailyPuzzleProcessData GetCurMonthProcessData() => new();
 
@@ -56,6 +55,6 @@ public sealed partial class GameCtrl
     /// <summary>The first day on which the player played a daily puzzle.</summary>
     public DailyPuzzleDayData? GetDailyPuzzleStartTime() => dailyPuzzleCtrl.GetStartTime();
 
-    /// <summary>The packed date of the calendar's first day, or -1.</summary>
+    /// <summary>The packed date of the calendar's first day.</summary>
     public int StartTime() => dailyPuzzleCtrl.StartTime();
 }

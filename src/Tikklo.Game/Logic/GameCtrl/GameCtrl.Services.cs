@@ -3,7 +3,8 @@ namespace Tikklo.Game;
 // The installation's record, the game service and the A/B group.
 public sealed partial class GameCtrl
 {
-    private const int DefaultGroupId = 1;
+    /// <summary>The A/B group of a player who has not been given one yet.</summary>
+    public const int DefaultGroupId = 1;
 
     public ChannelType ChannelType => ChannelType.Android;
 

@@ -28,6 +28,7 @@ public sealed partial class GameCtrl
     {
     }
 
+    // No gift pack is on offer at the end of a level.
     public void CheckStarterGiftOnMainComplete()
     {
     }

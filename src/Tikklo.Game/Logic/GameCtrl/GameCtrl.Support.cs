@@ -23,7 +23,7 @@ public sealed partial class GameCtrl
 
     public void SetGDPRPrivacyState(GDPRPrivacyState newState) => gdprCtrl.SetPrivacyState(newState);
 
-    /// <summary>Opens a mail to support whose subject identifies the installation; nothing calls back.</summary>
+    /// <summary>Opens a mail to support whose subject identifies the installation; the mail program gives no answer.</summary>
     public void ContactUs(Action? callback = null) => LogFailureOf(() =>
     {
         var texts = TextConfigManager.Instance;

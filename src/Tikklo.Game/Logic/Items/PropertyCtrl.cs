@@ -47,7 +47,15 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
 
     public void AddItem(ItemId itemId, int count, ItemGotSourceType sourceType, bool isAddTemp)
     {
-        AddTo(isAddTemp ? tempPlayerPropertyDic : playerPropertyDic, itemId, count);
+        if (isAddTemp)
+        {
+            AddPlayerTempItem(itemId, count);
+        }
+        else
+        {
+            AddPlayerItem(itemId, count);
+        }
+
         if (itemId == ItemId.GoldID)
         {
             GameLogController.CoinAdd(itemId, count, sourceType);
@@ -65,7 +73,7 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
         ItemId itemId, int count, ItemUsedSourceType costType, int costCoinNumber, SpendCoinTargetType target, bool isCanUseTemp)
     {
         IsNeedSave = true;
-        if (!TakeFrom(playerPropertyDic, itemId, count) && !(isCanUseTemp && TakeFromBoth(itemId, count)))
+        if (!UsePlayerItem(itemId, count) && !(isCanUseTemp && TakeFromBoth(itemId, count)))
         {
             return false;
         }
@@ -103,7 +111,7 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
     {
         foreach (var (itemId, count) in tempPlayerPropertyDic)
         {
-            AddTo(playerPropertyDic, itemId, count);
+            AddPlayerItem(itemId, count);
         }
 
         tempPlayerPropertyDic.Clear();
@@ -153,6 +161,10 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
         return true;
     }
 
+    private bool UsePlayerItem(ItemId itemId, int count) => TakeFrom(playerPropertyDic, itemId, count);
+
+    private bool UsePlayerTempItem(ItemId itemId, int count) => TakeFrom(tempPlayerPropertyDic, itemId, count);
+
     private bool TakeFromBoth(ItemId itemId, int count)
     {
         if (GetItemCount(itemId, isAddTemp: true) < count)
@@ -161,10 +173,14 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
         }
 
         int permanent = GetPlayerCount(itemId);
-        TakeFrom(playerPropertyDic, itemId, permanent);
-        TakeFrom(tempPlayerPropertyDic, itemId, count - permanent);
+        UsePlayerItem(itemId, permanent);
+        UsePlayerTempItem(itemId, count - permanent);
         return true;
     }
+
+    private void AddPlayerItem(ItemId itemId, int count) => AddTo(playerPropertyDic, itemId, count);
+
+    private void AddPlayerTempItem(ItemId itemId, int count) => AddTo(tempPlayerPropertyDic, itemId, count);
 
     private void AddTo(Dictionary<ItemId, int> store, ItemId itemId, int count)
     {

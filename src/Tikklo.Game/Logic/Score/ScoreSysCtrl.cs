@@ -45,9 +45,9 @@ public sealed class ScoreSysCtrl() : SaveRecordOwner<ScoreSysSaveData>(SaveModle
     public bool CurrentRewardState(PlayMode playMode, bool isReplay) =>
         CurrentScoreIncludeLevelCache(playMode, isReplay) >= CurrentStageNeedScore();
 
-    public int CurrentStageNeedScore() => AtCurrentStage(rewardStage);
+    public int CurrentStageNeedScore() => rewardStage.AtStage(currentRewardStage);
 
-    public int FindStageRewardNumber() => AtCurrentStage(rewardNumber);
+    public int FindStageRewardNumber() => rewardNumber.AtStage(currentRewardStage);
 
     public void SetCacheCleanTag(PlayMode playMode, bool isReplay)
     {
@@ -104,8 +104,6 @@ public sealed class ScoreSysCtrl() : SaveRecordOwner<ScoreSysSaveData>(SaveModle
         PlayMode.Main when !isReplay => mainLevelCache,
         _ => null,
     };
-
-    private int AtCurrentStage(List<int> ladder) => ladder.Count == 0 ? 0 : ladder[Math.Clamp(currentRewardStage, 0, ladder.Count - 1)];
 
     private void Bank(ScoreLevelCache cache)
     {

@@ -18,15 +18,12 @@ public sealed class ThemeCtrl() : SaveRecordOwner<ThemeSaveData>(SaveModleName.T
         {
             // Themes are asked for while loading, before the main progression exists.
             int level = gameController.CheckMainProgressCtrlLoad() ? gameController.MaxFinishLevelId : 1;
-            var views = themeItemDatas.ConvertAll(theme => new ThemeData(theme)
+            return OrderThemeDataNew(themeItemDatas.ConvertAll(theme => new ThemeData(theme)
             {
                 unLockProgressValue = UnlockProgress(theme, level),
                 IsOwn = IsOwned(theme),
                 isChoose = theme.ThemeId == curChooseId,
-            });
-            Arrange(views, (later, earlier) => later.Param < earlier.Param);
-            Renumber(views);
-            return views;
+            }));
         }
     }
 
@@ -120,6 +117,13 @@ public sealed class ThemeCtrl() : SaveRecordOwner<ThemeSaveData>(SaveModleName.T
                 }
             }
         }
+    }
+
+    private static List<ThemeData> OrderThemeDataNew(List<ThemeData> views)
+    {
+        Arrange(views, (later, earlier) => later.Param < earlier.Param);
+        Renumber(views);
+        return views;
     }
 
     private static void Renumber(IEnumerable<ThemeItemData> themes)

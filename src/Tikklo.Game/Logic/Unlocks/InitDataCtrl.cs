@@ -3,7 +3,8 @@ namespace Tikklo.Game;
 /// <summary>Holds the levels from which features are offered, and remembers which one-time prompts were shown.</summary>
 public sealed class InitDataCtrl() : SaveRecordOwner<InitSaveData>(SaveModleName.INIT_DATA)
 {
-    private const int OutOfReachLevel = 99999;
+    /// <summary>The unlock level of what is switched off.</summary>
+    public const int OutOfReachLevel = 99999;
 
     public int ThemeLevel { get; private set; }
 

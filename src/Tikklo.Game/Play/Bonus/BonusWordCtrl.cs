@@ -3,8 +3,6 @@ namespace Tikklo.Game;
 /// <summary>Knows the word list, the bonus words found in each level in play, and the reward stage that they fill.</summary>
 public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveModleName.BONUS), IBonusWordCtrl
 {
-    private const string WordListPath = "Configs/BonusWords";
-
     private readonly LevelBonusWords passLevelBonusWords = new();
     private LevelBonusWords currentMainLevelBonusWords = new();
     private LevelBonusWords currentDailyPuzzleBonusWords = new();
@@ -21,7 +19,7 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
     public void Init()
     {
-        bonusWordlibrary = [.. ToolFile.ReadCsvFromResources(WordListPath).Where(row => row.Length > 1).Select(row => row[0])];
+        bonusWordlibrary = BonusWordList.FromCsv(ConfigPath.BONUSWORD_PATH);
         rewardStages = ReadStageTable(FeatureProName.Stage);
         rewardNumbers = ReadStageTable(FeatureProName.Reward);
         InitSaveInterface();
@@ -49,9 +47,9 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
     public bool CurrentRewardState() => currentBonusWordCount >= CurrentStageNeedWordNumber();
 
-    public int CurrentStageNeedWordNumber() => AtCurrentStage(rewardStages);
+    public int CurrentStageNeedWordNumber() => rewardStages.AtStage(currentRewardStage);
 
-    public int FindStageRewardNumber() => AtCurrentStage(rewardNumbers);
+    public int FindStageRewardNumber() => rewardNumbers.AtStage(currentRewardStage);
 
     public int CurrentBonusNumber() => currentBonusWordCount;
 
@@ -128,7 +126,4 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
             currentBonusWordCount++;
         }
     }
-
-    // The last stage repeats for ever.
-    private int AtCurrentStage(List<int> table) => table.Count == 0 ? 0 : table[Math.Clamp(currentRewardStage, 0, table.Count - 1)];
 }

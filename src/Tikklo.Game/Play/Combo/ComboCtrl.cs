@@ -23,9 +23,11 @@ public sealed class ComboCtrl() : SaveRecordOwner<ComboSaveData>(SaveModleName.C
         }
         else if (answerResult is AnswerResult.TooLong or AnswerResult.NotAWord)
         {
-            ResetCombo(playMode, isReplay);
+            InterruptCombo(playMode, isReplay);
         }
     }
+
+    public void InterruptCombo(PlayMode curPlayMode, bool isReplay) => ResetCombo(curPlayMode, isReplay);
 
     public void ResetCombo(PlayMode curPlayMode, bool isReplay)
     {

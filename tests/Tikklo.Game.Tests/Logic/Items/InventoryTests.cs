@@ -48,6 +48,19 @@ public sealed class InventoryTests : BootedGameTest
     }
 
     [Fact]
+    public void A_shuffle_free_player_pays_for_hints_only()
+    {
+        Game.GetAppServiceData().isShuffleFree = 1;
+        int coins = Inventory.GetPlayerCount(ItemId.GoldID);
+
+        Assert.True(Inventory.BuyUseItem(ItemId.Shuffle, 1));
+        Assert.Equal(coins, Inventory.GetPlayerCount(ItemId.GoldID));
+
+        Assert.True(Inventory.BuyUseItem(ItemId.LetterHint, 1));
+        Assert.True(Inventory.GetPlayerCount(ItemId.GoldID) < coins);
+    }
+
+    [Fact]
     public void Items_still_arriving_when_the_game_closed_are_credited_exactly_once()
     {
         int coins = Inventory.GetPlayerCount(ItemId.GoldID);

@@ -38,6 +38,19 @@ public sealed class MainProgressTests : BootedGameTest
     }
 
     [Fact]
+    public void A_reward_that_was_granted_is_no_longer_pending_once_the_next_level_starts()
+    {
+        Game.SetMaxLevelToTargetValue(9);
+        Assert.NotEmpty(Fixture.PassMainLevel(10).RewardDic);
+        Fixture.StartMainLevel(11);
+        var items = Game.CurrentAllItemCount();
+
+        Game.mainProgressCtrl.MardReward(hasAdd: false);
+
+        Assert.Equal(items, Game.CurrentAllItemCount());
+    }
+
+    [Fact]
     public void The_chapter_views_open_the_levels_up_to_the_frontier()
     {
         Progress.FinishLevel(11);

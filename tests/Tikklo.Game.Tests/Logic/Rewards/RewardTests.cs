@@ -47,6 +47,20 @@ public sealed class RewardTests : BootedGameTest
     }
 
     [Fact]
+    public void Of_a_days_rewards_only_unpaid_coins_wait_for_the_next_start()
+    {
+        int coins = Game.GetItemCount(ItemId.GoldID, false);
+
+        Game.CacheDailyCoins([Reward(ItemId.GoldID, 15, isPaid: false), Reward(ItemId.GoldID, 40, true), Reward(ItemId.Shuffle, 2, false)]);
+        Restart();
+
+        Assert.Equal(coins + 15, Game.GetItemCount(ItemId.GoldID, false));
+
+        static DailyPuzzleDetailsData Reward(ItemId item, int count, bool isPaid) =>
+            new() { IsReceive = isPaid, DailyPullzeRewardDetailsConfig = new() { ItemId = (int)item, Param = count } };
+    }
+
+    [Fact]
     public void Cached_rewards_stored_as_a_bare_map_are_credited()
     {
         RestartWith(SaveModleName.CACHE_REWARD, """{"MainPlayBox":{"itemId":203,"count":2},"DailyPuzzleCoin":null}""");

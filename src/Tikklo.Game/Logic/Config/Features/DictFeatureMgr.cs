@@ -9,7 +9,6 @@ namespace Tikklo.Game;
 public static class DictFeatureMgr
 {
     private const string ResourcePath = "Configs/FeatureConfig/FeatureConfigPure";
-    private const int DefaultGroupId = 1;
 
     // Variants are matched against this code whichever version is installed.
     private const int VariantVersionCode = 100;
@@ -147,7 +146,7 @@ public static class DictFeatureMgr
 
     private static bool IsInVariantB(JObject rule)
     {
-        string group = (gameCtrl?.GetGroupId() ?? DefaultGroupId).ToString(CultureInfo.InvariantCulture);
+        string group = (gameCtrl?.GetGroupId() ?? GameCtrl.DefaultGroupId).ToString(CultureInfo.InvariantCulture);
         bool isInGroup = rule["Group.B"]?.ToString().Contains(group, StringComparison.Ordinal) ?? false;
         return (isInGroup && !Covers(rule["Install_Ver.A"])) || Covers(rule["Install_Ver.B"]);
 
