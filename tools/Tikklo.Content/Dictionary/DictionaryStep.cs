@@ -5,7 +5,7 @@ namespace Tikklo.Content;
 /// <summary>Derives the offline dictionary: a few short senses for each word that the game knows.</summary>
 internal sealed class DictionaryStep : IPackStep
 {
-    public IEnumerable<string> Inputs => [.. Vocabulary.Inputs, "tools/Tikklo.Content/Dictionary", "src/Tikklo.Puzzle/Store/Definition.cs"];
+    public IEnumerable<string> Inputs => [.. Vocabulary.Inputs, "tools/Tikklo.Content/Dictionary", "src/Tikklo.Puzzle/Words/Definition.cs"];
 
     public void Run(Workspace workspace, PackOutput output)
     {
