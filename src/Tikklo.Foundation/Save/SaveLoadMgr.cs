@@ -118,7 +118,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     protected override void OnAppQuit() => SaveAll();
 
-    private static void Guard(string key, Action step)
+    private static void Guard(string keys, Action step)
     {
         try
         {
@@ -126,7 +126,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         }
         catch (Exception exception)
         {
-            Debugger.LogDError($"exception in SaveAll. {key}: {exception}");
+            Debugger.LogDError($"exception in SaveAll. {keys}: {exception}");
         }
     }
 

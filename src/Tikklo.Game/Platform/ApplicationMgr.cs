@@ -59,11 +59,7 @@ public sealed class ApplicationMgr : SceneSingleton<ApplicationMgr>
         }
     }
 
-    protected override void OnAppQuit()
-    {
-        Quitting?.Invoke();
-        base.OnAppQuit();
-    }
+    protected override void OnAppQuit() => Quitting?.Invoke();
 
     protected override void OnUpdate()
     {

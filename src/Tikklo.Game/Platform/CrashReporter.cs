@@ -15,11 +15,7 @@ public sealed class CrashReporter : SceneSingleton<CrashReporter>
         StageLog.Written += Report;
     }
 
-    protected override void OnDestroy()
-    {
-        StageLog.Written -= Report;
-        base.OnDestroy();
-    }
+    protected override void OnDestroy() => StageLog.Written -= Report;
 
     private void Report(LogLevel level, string message)
     {

@@ -7,6 +7,9 @@ public static class App
 {
     private const int DefaultFrameRate = 60;
 
+    /// <summary>The version that the program was built as, such as "1.0.0".</summary>
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     public static string DataFolder => World.Host.DataFolder;
 
     public static bool HasFocus { get; internal set; } = true;

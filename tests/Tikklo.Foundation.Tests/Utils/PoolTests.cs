@@ -49,6 +49,14 @@ public sealed class PoolTests : StageTest
     }
 
     [Fact]
+    public void A_missing_template_is_reported_once()
+    {
+        Assert.Null(SceneObjectPool.GetObj("Test/Gone"));
+        Assert.Null(SceneObjectPool.GetObj("Test/Gone"));
+        Assert.Contains("Test/Gone", Assert.Single(Logged));
+    }
+
+    [Fact]
     public void A_missing_sprite_is_reported_once()
     {
         Assert.Null(AssetsPool.Instance.GetSpriteFromImageTemplate("gone"));

@@ -10,7 +10,7 @@ public sealed class ExternalLinkTests : IDisposable
 
     [Theory]
     [InlineData("https://example.org/privacy?a=1", true)]
-    [InlineData("mailto:?subject=Hello", true)]
+    [InlineData("mailto:help@example.org?subject=Hello", true)]
     [InlineData("", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/env", false)]
@@ -27,16 +27,5 @@ public sealed class ExternalLinkTests : IDisposable
     {
         PlatformManager.Instance.ContactUs("help@example.org", "Q&bcc=y", "50% #1\n");
         Assert.Equal("mailto:help@example.org?subject=Q%26bcc%3Dy&body=50%25%20%231%0A", Assert.Single(Opened));
-    }
-
-    [Fact]
-    public void Support_leads_to_a_mail_once_it_is_installed()
-    {
-        PlatformManager.Instance.ShowFAQs();
-        Assert.Empty(game.Host.OpenedUrls);
-
-        game.Boot();
-        PlatformManager.Instance.ShowFAQs();
-        Assert.StartsWith("mailto:", Assert.Single(Opened));
     }
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Tikklo.Game.GameLogicServerController;
 
@@ -45,7 +46,7 @@ public sealed class GameServiceTests
         Assert.Equal("secret-session", (string?)upload["session"]);
         Assert.Equal(
             """{"_id":"u-7","maxFinishLevel":0,"maxUnlockLevel":1,"goldCoinCount":300,"hasNoAds":false,"isDebugUser":true}""",
-            upload["data"]!.ToString(Newtonsoft.Json.Formatting.None));
+            upload["data"]!.ToString(Formatting.None));
 
         Assert.DoesNotContain(rig.Game.Log, line => line.StartsWith("[bilog]"));
         Assert.Contains(rig.Log, line => line.Contains("requestContentNode"));
@@ -91,6 +92,27 @@ public sealed class GameServiceTests
 
         Assert.Null(Assert.Single(answers).Reply);
         Assert.False(string.IsNullOrEmpty(answers[0].Error));
+    }
+
+    [Theory]
+    [InlineData("""{"content":{"user":{},"list":[[],{"a":1}],"n":12},"error":null}""")]
+    [InlineData("""[{"text":"a bird","related":[]},{}]""")]
+    public void A_reply_is_refused_wherever_it_is_cut_off_and_when_more_follows(string whole)
+    {
+        Assert.Equal(whole, WireJson.Parse<JToken>(whole).ToString(Formatting.None));
+        Assert.All(
+            Enumerable.Range(0, whole.Length).Select(length => whole[..length]).Append(whole + whole),
+            text => Assert.ThrowsAny<JsonException>(() => WireJson.Parse<JToken>(text)));
+    }
+
+    [Fact]
+    public void The_services_groups_are_read_by_their_letters()
+    {
+        var reply = JObject.Parse("""{ "nbList": [{ "i": 7, "g": "d", "v": 100 }, { "i": 8, "g": "z", "v": 101 }] }""");
+        Assert.Equal([new(7, 3, 100), new(8, 0, 101)], NBTestConfigFromServer.ReadAll(reply));
+
+        reply["error"] = "busy";
+        Assert.Empty(NBTestConfigFromServer.ReadAll(reply));
     }
 
     [Theory]

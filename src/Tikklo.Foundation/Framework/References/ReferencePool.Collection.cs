@@ -6,15 +6,17 @@ public static partial class ReferencePool
     private sealed class ReferenceCollection(Type referenceType)
     {
         private readonly Queue<IReference> m_References = [];
+        private readonly Type m_ReferenceType = referenceType;
+        private int m_UsingReferenceCount;
         private int m_AcquireReferenceCount;
         private int m_ReleaseReferenceCount;
         private int m_AddReferenceCount;
         private int m_RemoveReferenceCount;
 
         public ReferencePoolInfo Info => new(
-            referenceType,
+            m_ReferenceType,
             m_References.Count,
-            m_AcquireReferenceCount - m_ReleaseReferenceCount,
+            m_UsingReferenceCount,
             m_AcquireReferenceCount,
             m_ReleaseReferenceCount,
             m_AddReferenceCount,
@@ -25,6 +27,7 @@ public static partial class ReferencePool
             lock (m_References)
             {
                 m_AcquireReferenceCount++;
+                m_UsingReferenceCount++;
                 if (m_References.TryDequeue(out var unused))
                 {
                     return unused;
@@ -42,6 +45,7 @@ public static partial class ReferencePool
                 VellixException.ThrowIf(EnableStrictCheck && m_References.Contains(reference), "The reference has been released.");
                 m_References.Enqueue(reference);
                 m_ReleaseReferenceCount++;
+                m_UsingReferenceCount--;
             }
         }
 
@@ -70,7 +74,7 @@ public static partial class ReferencePool
         private IReference Create()
         {
             m_AddReferenceCount++;
-            return (IReference)Activator.CreateInstance(referenceType)!;
+            return (IReference)Activator.CreateInstance(m_ReferenceType)!;
         }
     }
 }

@@ -5,15 +5,18 @@ public abstract class TaskBase : IReference
 {
     public const int DefaultPriority = 0;
 
-    public int SerialId { get; private set; }
+    private int m_SerialId;
+    private int m_Priority;
 
-    public int Priority { get; private set; }
+    public int SerialId => m_SerialId;
+
+    public int Priority => m_Priority;
 
     public bool Done { get; set; }
 
     public virtual string? Description => null;
 
-    public void Initialize(int serialId, int priority) => (SerialId, Priority, Done) = (serialId, priority, false);
+    public void Initialize(int serialId, int priority) => (m_SerialId, m_Priority, Done) = (serialId, priority, false);
 
     public virtual void Clear() => Initialize(0, DefaultPriority);
 }

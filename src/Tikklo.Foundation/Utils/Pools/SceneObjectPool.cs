@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Tikklo.Foundation;
@@ -29,7 +30,12 @@ public static class SceneObjectPool
             return null;
         }
 
-        var template = templateDictionary.GetValueOrDefault(path) ?? Templates.Load(path);
+        if (templateDictionary.TryGetValue(path, out var template))
+        {
+            return template;
+        }
+
+        template = Templates.Load(path);
         if (addToPool && template is not null)
         {
             templateDictionary[path] = template;
@@ -54,10 +60,11 @@ public static class SceneObjectPool
         }
     }
 
-    public static Node? GetObj(string? path) => GetObj(GetTemplate(path));
+    /// <summary>An instance of the template at a path; a missing one is remembered, and so reported only once.</summary>
+    public static Node? GetObj(string? path) => string.IsNullOrEmpty(path) ? null : GetObj(templateDictionary[path] = GetTemplate(path));
 
     /// <summary>An instance of the template at the top of the scene: the one that has waited longest, or a new one.</summary>
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(template))]
+    [return: NotNullIfNotNull(nameof(template))]
     public static Node? GetObj(Template? template)
     {
         if (template is null)

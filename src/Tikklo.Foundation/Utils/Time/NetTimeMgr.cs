@@ -12,7 +12,13 @@ public static class NetTimeMgr
     private const int DaytimePort = 13;
     private const int DaytimeStampStart = 6;
     private const string DaytimeStampPattern = "yy-MM-dd HH:mm:ss";
+    private const int LongestDaytimeReply = 1024;
+    private const int PagePrefixLength = 2;
+    private const int ShortestPageReply = 15;
+    private const int LongestPageReply = 17;
+    private const int BlockingZoneHours = 8;
 
+    private static readonly DateTime NoAnswer = new(2011, 1, 1);
     private static readonly TimeSpan outTime = TimeSpan.FromSeconds(5);
     private static readonly SettingsFile<Sources> Settings = new("NetTime");
 
@@ -43,13 +49,13 @@ public static class NetTimeMgr
     public static DateTime QueryServersBlocking()
     {
         var answer = Addresses.timeServers.Select(AskBlocking).FirstOrDefault(time => time is not null);
-        return answer?.AddHours(8) ?? new DateTime(2011, 1, 1);
+        return answer?.AddHours(BlockingZoneHours) ?? NoAnswer;
     }
 
     /// <summary>Reads two characters and then the milliseconds since 1970.</summary>
     internal static DateTime? ReadMilliseconds(string reply) =>
-        reply.Length is >= 15 and <= 17
-        && long.TryParse(reply.AsSpan(2), NumberStyles.None, CultureInfo.InvariantCulture, out long milliseconds)
+        reply.Length is >= ShortestPageReply and <= LongestPageReply
+        && long.TryParse(reply.AsSpan(PagePrefixLength), NumberStyles.None, CultureInfo.InvariantCulture, out long milliseconds)
         && milliseconds < (DateTime.MaxValue - DateTime.UnixEpoch).TotalMilliseconds
             ? DateTime.UnixEpoch.AddMilliseconds(milliseconds)
             : null;
@@ -113,7 +119,7 @@ public static class NetTimeMgr
         try
         {
             using var client = new TcpClient(server, DaytimePort) { ReceiveTimeout = (int)outTime.TotalMilliseconds };
-            byte[] reply = new byte[1024];
+            byte[] reply = new byte[LongestDaytimeReply];
             return ReadDaytime(Encoding.ASCII.GetString(reply, 0, client.GetStream().Read(reply)).TrimStart());
         }
         catch (Exception exception) when (exception is SocketException or IOException)

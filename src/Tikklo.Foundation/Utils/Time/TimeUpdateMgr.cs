@@ -3,11 +3,23 @@ namespace Tikklo.Foundation;
 /// <summary>The timer hub: callbacks after a delay, and callbacks at every fixed step, half second, second or minute.</summary>
 public sealed partial class TimeUpdateMgr : SceneSingleton<TimeUpdateMgr>
 {
-    private readonly Chain frameUpdateArray = new(TimeSpan.Zero);
-    private readonly Chain halfSecondUpdateArray = new(TimeSpan.FromMilliseconds(500));
-    private readonly Chain secondUpdateArray = new(TimeSpan.FromSeconds(1));
-    private readonly Chain minuteUpdateArray = new(TimeSpan.FromMinutes(1));
+    private static readonly TimeSpan HalfSecond = TimeSpan.FromMilliseconds(500);
+    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
+
+    // When each timed chain last ran.
+    private DateTime tempHalfSecondTime;
+    private DateTime tempSecondTime;
+    private DateTime tempMinuteTime;
     private bool inited;
+
+    public event Action? frameUpdateArray;
+
+    public event Action? halfSecondUpdateArray;
+
+    public event Action? secondUpdateArray;
+
+    public event Action? minuteUpdateArray;
 
     /// <summary>Whether a time service has given a readable answer.</summary>
     public bool getNetTimeState { get; internal set; }
@@ -36,7 +48,7 @@ public sealed partial class TimeUpdateMgr : SceneSingleton<TimeUpdateMgr>
         if (fuc?.Target is not null)
         {
             RemoveUpdateFromArray(fuc);
-            ChainOf(type)?.Callbacks += fuc;
+            ChangeChain(type, chain => chain + fuc);
         }
     }
 
@@ -48,24 +60,24 @@ public sealed partial class TimeUpdateMgr : SceneSingleton<TimeUpdateMgr>
         }
     }
 
-    public void RemoveUpdateFromArray(Action? fun, UpdateFunType type) => ChainOf(type)?.Callbacks -= fun;
+    public void RemoveUpdateFromArray(Action? fun, UpdateFunType type) => ChangeChain(type, chain => chain - fun);
 
     public void Init()
     {
         if (!inited)
         {
             inited = true;
-            halfSecondUpdateArray.LastRun = secondUpdateArray.LastRun = minuteUpdateArray.LastRun = GetRealCurUTCTime();
+            tempHalfSecondTime = tempSecondTime = tempMinuteTime = GetRealCurUTCTime();
         }
     }
 
-    public void CheckFrame() => frameUpdateArray.Callbacks?.Invoke();
+    public void CheckFrame() => frameUpdateArray?.Invoke();
 
-    public void CheckHalfSecond() => halfSecondUpdateArray.RunIfDue();
+    public void CheckHalfSecond() => RunIfDue(halfSecondUpdateArray, HalfSecond, ref tempHalfSecondTime);
 
-    public void CheckSecond() => secondUpdateArray.RunIfDue();
+    public void CheckSecond() => RunIfDue(secondUpdateArray, Second, ref tempSecondTime);
 
-    public void CheckMinute() => minuteUpdateArray.RunIfDue();
+    public void CheckMinute() => RunIfDue(minuteUpdateArray, Minute, ref tempMinuteTime);
 
     protected override void OnStart() => Init();
 
@@ -78,30 +90,33 @@ public sealed partial class TimeUpdateMgr : SceneSingleton<TimeUpdateMgr>
         CheckMinute();
     }
 
-    private Chain? ChainOf(UpdateFunType type) => type switch
+    /// <summary>Runs a chain once a period of wall time has passed; missed periods are not made up.</summary>
+    private static void RunIfDue(Action? chain, TimeSpan period, ref DateTime lastRun)
     {
-        UpdateFunType.frame => frameUpdateArray,
-        UpdateFunType.halfSecond => halfSecondUpdateArray,
-        UpdateFunType.second => secondUpdateArray,
-        UpdateFunType.minute => minuteUpdateArray,
-        _ => null,
-    };
-
-    /// <summary>Callbacks that run together once a period of wall time has passed; missed periods are not made up.</summary>
-    private sealed class Chain(TimeSpan period)
-    {
-        public Action? Callbacks { get; set; }
-
-        public DateTime LastRun { get; set; }
-
-        public void RunIfDue()
+        var now = GetRealCurUTCTime();
+        if (now - lastRun >= period)
         {
-            var now = GetRealCurUTCTime();
-            if (now - LastRun >= period)
-            {
-                LastRun = now;
-                Callbacks?.Invoke();
-            }
+            lastRun = now;
+            chain?.Invoke();
+        }
+    }
+
+    private void ChangeChain(UpdateFunType type, Func<Action?, Action?> change)
+    {
+        switch (type)
+        {
+            case UpdateFunType.frame:
+                frameUpdateArray = change(frameUpdateArray);
+                break;
+            case UpdateFunType.halfSecond:
+                halfSecondUpdateArray = change(halfSecondUpdateArray);
+                break;
+            case UpdateFunType.second:
+                secondUpdateArray = change(secondUpdateArray);
+                break;
+            case UpdateFunType.minute:
+                minuteUpdateArray = change(minuteUpdateArray);
+                break;
         }
     }
 }

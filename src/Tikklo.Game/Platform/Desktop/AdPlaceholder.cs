@@ -39,7 +39,7 @@ public sealed class AdPlaceholder : StandInScreen
             return;
         }
 
-        countdown.Label.Text = MathF.Ceiling(RewardSeconds - watchedSeconds).ToString(CultureInfo.InvariantCulture);
+        countdown.Label.Text = ToolMath.GetIntToCeiling(RewardSeconds - watchedSeconds).ToString(CultureInfo.InvariantCulture);
     }
 
     private void Build(AdFormat format)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tikklo.Game;
 
 /// <summary>The desktop's answers about the device: it is online and allows reminders, and it can neither vibrate nor share.</summary>
@@ -23,7 +21,8 @@ public sealed class PlatformUtilEditor : IDevicePlugin
         }
     }
 
-    public string LanguageName => CultureInfo.CurrentUICulture.EnglishName;
+    /// <summary>The game's only language: it runs without the culture tables that would name the system's.</summary>
+    public string LanguageName => "English";
 
     public int ScreenHeight => Screen.Height;
 
@@ -33,7 +32,7 @@ public sealed class PlatformUtilEditor : IDevicePlugin
 
     public bool AreNotificationsEnabled => true;
 
-    public (int Current, int Maximum) MusicVolume => (0, 0);
+    public (int Current, int Maximum) VolumeOf(AudioStream stream) => (0, 0);
 
     public void VibrateOnce(long milliseconds, int amplitude) { }
 
@@ -46,6 +45,14 @@ public sealed class PlatformUtilEditor : IDevicePlugin
     public void OpenAlert(string title, string html, IReadOnlyList<string> labels, IReadOnlyList<string> urls) { }
 
     public void CloseAlerts() { }
+
+    public void SaveKeyChain(string key, string value) => Debugger.LogDWarning("there is no key chain to keep " + key);
+
+    public string LoadKeyChain(string key)
+    {
+        Debugger.LogDFormat("iOS LoadKeyChain Result. {0}: {1}", key, "null");
+        return "";
+    }
 
     public void Share(string? filePath, string? subject, string? text, Action<bool?, string?> finished) =>
         NextFrame.Run(() => finished(false, null));

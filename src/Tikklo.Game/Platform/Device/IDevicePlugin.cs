@@ -19,7 +19,7 @@ public interface IDevicePlugin
 
     bool AreNotificationsEnabled { get; }
 
-    (int Current, int Maximum) MusicVolume { get; }
+    (int Current, int Maximum) VolumeOf(AudioStream stream);
 
     void VibrateOnce(long milliseconds, int amplitude);
 
@@ -34,6 +34,11 @@ public interface IDevicePlugin
     void OpenAlert(string title, string html, IReadOnlyList<string> labels, IReadOnlyList<string> urls);
 
     void CloseAlerts();
+
+    void SaveKeyChain(string key, string value);
+
+    /// <summary>The value that the device keeps for the game under a key; empty when there is none.</summary>
+    string LoadKeyChain(string key);
 
     /// <summary>Reports whether the content was shared, null when the device does not say, and with which app.</summary>
     void Share(string? filePath, string? subject, string? text, Action<bool?, string?> finished);

@@ -3,8 +3,6 @@ namespace Tikklo.Game;
 /// <summary>The facade of the device: vibration, notification permission, network, screen, volume and sharing.</summary>
 public static class PlatformUtil
 {
-    public const long ShockTime = PlatformUtilAndroid.ShockTime;
-
     public static string DeviceId => Plugin.DeviceId;
 
     public static string LanguageName => Plugin.LanguageName;
@@ -29,13 +27,8 @@ public static class PlatformUtil
     public static int GetSystemVolume() => PlatformUtilAndroid.GetSystemVolume();
 
     /// <summary>The API level where the system names one, otherwise its description from the first digit on.</summary>
-    public static string GetDeviceOSVerionAsString()
-    {
-        const string ApiMark = "api-";
-        string system = App.OperatingSystem;
-        int mark = system.IndexOf(ApiMark, StringComparison.OrdinalIgnoreCase);
-        return string.Concat(mark >= 0 ? system.Skip(mark + ApiMark.Length).Take(2) : system.SkipWhile(letter => !char.IsDigit(letter)));
-    }
+    public static string GetDeviceOSVerionAsString() =>
+        string.Concat(ToolApplication.GetDeviceOSVerionAsString().SkipWhile(letter => !char.IsDigit(letter)));
 
     public static void ShowShareSheet(ShareUserDefineData? data)
     {
@@ -44,6 +37,10 @@ public static class PlatformUtil
             PlatformUtilAndroid.ShowShareSheet(data);
         }
     }
+
+    public static void SaveKeyChain(string strKey, string strValue) => Plugin.SaveKeyChain(strKey, strValue);
+
+    public static string LoadKeyChain(string strKey) => Plugin.LoadKeyChain(strKey);
 
     public static bool NetworkOpenState()
     {
@@ -65,10 +62,6 @@ public static class PlatformUtil
     public static void TryToNetworkSettings() { }
 
     public static void ShowOpenSorces() { }
-
-    public static string LoadKeyChain(string strKey) => "";
-
-    public static void SaveKeyChain(string strKey, string strValue) { }
 
     public static void DeleteKeyChain(string strKey, string strValue) { }
 

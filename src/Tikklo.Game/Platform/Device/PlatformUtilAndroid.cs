@@ -4,7 +4,7 @@ namespace Tikklo.Game;
 public static class PlatformUtilAndroid
 {
     /// <summary>The milliseconds of one short vibration.</summary>
-    public const long ShockTime = 10;
+    private const long ShockTime = 10;
 
     private const int power = 100;
     private const int LastVersionWithoutOneShot = 25;
@@ -26,7 +26,7 @@ public static class PlatformUtilAndroid
 
     public static int GetSystemVolume()
     {
-        var (currentVolume, maxVolume) = Plugin.MusicVolume;
+        var (currentVolume, maxVolume) = Plugin.VolumeOf(AudioStream.STREAM_MUSIC);
         return maxVolume > 0 ? (int)Math.Round(currentVolume * 100.0 / maxVolume) : 0;
     }
 

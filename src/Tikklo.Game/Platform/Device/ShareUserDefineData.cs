@@ -11,6 +11,7 @@ public sealed class ShareUserDefineData
     public Action<EShareResult, string?>? callback;
 }
 
+/// <summary>How sharing ended.</summary>
 public enum EShareResult
 {
     EShare_Unknown = 0,

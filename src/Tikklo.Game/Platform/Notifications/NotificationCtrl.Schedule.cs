@@ -6,10 +6,9 @@ public sealed partial class NotificationCtrl
 {
     private const string NOTI_TITLE = "Word Tikklo";
     private const string KEY_FORMAT_NORMAL = "Noti_daily_reward_{0}";
+    private const int KEY_FORMAT_NORMAL_COUNT = 5;
     private const string KEY_FORMAT_ANSWER = "Noti_answer_{0}";
-
-    /// <summary>How many wordings each of the two kinds of reminder has.</summary>
-    private const int WordingCount = 5;
+    private const int KEY_FORMAT_ANSWER_COUNT = 5;
 
     private static readonly int[] dayIntervals = [1, 2, 4, 7, 12, 19, 29, 39, 49];
 
@@ -71,12 +70,14 @@ public sealed partial class NotificationCtrl
         gameController.GetMainGamePlayCtrl();
         string keyword = gameController.GetMainLevelNextKeywordForNotification();
         bool hasKeyword = !string.IsNullOrEmpty(keyword);
-        List<int> order = ToolMath.RandomArray(Enumerable.Range(1, WordingCount).ToList());
+        List<int> order = ToolMath.RandomArray(Enumerable.Range(1, KEY_FORMAT_NORMAL_COUNT).ToList());
 
         return dayIntervals.Select((days, turn) =>
         {
-            int wording = order[(hasKeyword ? turn / 2 : turn) % WordingCount];
-            string text = hasKeyword && turn % 2 == 0 ? Fill(Text(KEY_FORMAT_ANSWER, wording), keyword) : Text(KEY_FORMAT_NORMAL, wording);
+            int earlierOfItsKind = hasKeyword ? turn / 2 : turn;
+            string text = hasKeyword && turn % 2 == 0
+                ? Fill(Text(KEY_FORMAT_ANSWER, order[earlierOfItsKind % KEY_FORMAT_ANSWER_COUNT]), keyword)
+                : Text(KEY_FORMAT_NORMAL, order[earlierOfItsKind % KEY_FORMAT_NORMAL_COUNT]);
             return new PushMessage(NOTI_TITLE, text, today.AddDays(days));
         });
 

@@ -34,11 +34,7 @@ public sealed class SupportChatMgr : SceneSingleton<SupportChatMgr>
         }
     }
 
-    protected override void OnAppQuit()
-    {
-        help?.OnAppQuit();
-        base.OnAppQuit();
-    }
+    protected override void OnAppQuit() => help?.OnAppQuit();
 
     private static Dictionary<string, object> getInstallConfig() => new()
     {

@@ -9,7 +9,7 @@ public static partial class WordDictionary
     public const float DURATION_TIME_OUT = 7;
 
     /// <summary>In effect no limit: a reply that keeps coming, however slowly, is waited for.</summary>
-    private const float LongestTransferSeconds = 24 * 60 * 60;
+    private const float LongestTransferSeconds = TimeUtil.INTERVAL_DAY;
 
     private const string queryUrlFormat =
         "/v4/word.json/{0}/definitions?limit={1}&sourceDictionaries=ahd,wiktionary,webster,century,wordnet&api_key={2}";

@@ -57,8 +57,6 @@ public static partial class GameLogicServerController
         }
     }
 
-    internal static void SaveLogIndex() => Store.Write(LOG_SEQ_INDEX, TrackingLogRecord.seqIndex.ToString(CultureInfo.InvariantCulture));
-
     private static void InitGameLog()
     {
         try

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -15,6 +16,9 @@ public static partial class GameLogicServerController
     private const bool ENABLE_USER_LOGIN = true;
     private const bool ENABLE_USER_DATA = true;
     private const bool ENABLE_BI_LOG = true;
+
+    /// <summary>Off, since the groups come from the client id, and their variants with the login's overlay.</summary>
+    private const bool ENABLE_NB_TEST = false;
 
     private static GameCtrl gameCtrl = null!;
 
@@ -71,13 +75,22 @@ public static partial class GameLogicServerController
             (reply, _) => Debugger.Log(LogTag.BILog, "userDataSync reply arrived: " + WireJson.ForLog(reply)));
     }
 
-    /// <summary>Switched off: the groups come from the client id, and their variants with the login's overlay.</summary>
-    public static void RequestNBTest(Action? callback = null) { }
+    /// <summary>Asks which tests the service has the install in, and logs their number; the callback is not called.</summary>
+    public static void RequestNBTest(Action? callback = null)
+    {
+        if (IsOn(ENABLE_NB_TEST))
+        {
+            Post(
+                requestTargetUrl + URL_PATH_NB_TEST,
+                [],
+                (reply, _) => Debugger.LogFormat(LogTag.BILog, "A/B tests: {0}", NBTestConfigFromServer.ReadAll(reply).Count));
+        }
+    }
 
     /// <summary>Switched off: whether consent is needed comes from the feature configuration.</summary>
     public static void RequestGDPRPrivacyLevel(Action<int>? callback = null) { }
 
-    public static bool CheckResponseData(JObject? reply) => reply is not null && !reply.ContainsKey("error");
+    public static bool CheckResponseData([NotNullWhen(true)] JObject? reply) => reply is not null && !reply.ContainsKey("error");
 
     public static void UpdateConfigData(string? strConfigContent)
     {

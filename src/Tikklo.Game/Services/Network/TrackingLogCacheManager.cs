@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Tikklo.Game;
@@ -88,8 +89,13 @@ public sealed class TrackingLogCacheManager : Singleton<TrackingLogCacheManager>
 
         lastCacheLogTime = now;
         Debugger.LogD("save records");
-        Store.Write(NetworkGlobalDefines.TRACKING_LOG_CACHE_KEY, JsonConvert.SerializeObject(cacheRecords));
-        GameLogicServerController.SaveLogIndex();
+
+        // One write for both, so that no later event can take the number of a stored one.
+        Store.Write(new Dictionary<string, string>
+        {
+            [NetworkGlobalDefines.TRACKING_LOG_CACHE_KEY] = JsonConvert.SerializeObject(cacheRecords),
+            [GameLogicServerController.LOG_SEQ_INDEX] = TrackingLogRecord.seqIndex.ToString(CultureInfo.InvariantCulture),
+        });
     }
 
     private void Load()

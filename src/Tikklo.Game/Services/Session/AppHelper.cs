@@ -75,18 +75,13 @@ public sealed class AppHelper : SceneSingleton<AppHelper>
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         lastTickTime = Clock.UtcNow;
-        TimeUtil.WaitForSeconds(DayCheckSeconds, OnTimeTick, -1);
+        TimeUtil.WaitForSeconds(DayCheckSeconds, OnTimeTick, iterations: -1);
     }
 
     protected override void OnAppPause(bool paused) => OnPauseAction(paused);
 
-    protected override void OnAppQuit()
-    {
-        OnPauseAction(true);
-        base.OnAppQuit();
-    }
+    protected override void OnAppQuit() => OnPauseAction(true);
 
     protected override void OnUpdate()
     {

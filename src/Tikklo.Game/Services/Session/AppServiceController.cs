@@ -53,11 +53,11 @@ public sealed partial class AppServiceController() : SaveRecordOwner<AppServiceR
         recordData.appLaunchtcTime = TimeUtil.GetUtcDtSec();
 
         playSecondsRoutine = RoutineStarter.StartRoutine(CountPlaySeconds(isRestart: false));
-        AppHelper.AddOnSystem("app_onsystem_pureseconds", OnSystemPurePlaySeconds, 0);
+        AppHelper.AddOnSystem("app_onsystem_pureseconds", OnSystemPurePlaySeconds, sortingOrder: 0);
         OnAppPauseOrResume(false);
-        AppHelper.AddFIFOOnSystem("app", OnAppPauseOrResume, 0);
-        AppHelper.AddFIFOOnSystem("app_close_tag", ClearCloseTag, 11);
-        AppHelper.AddOnDayChanged("app", OnDayChanged, 0);
+        AppHelper.AddFIFOOnSystem("app", OnAppPauseOrResume, sortingOrder: 0);
+        AppHelper.AddFIFOOnSystem("app_close_tag", ClearCloseTag, sortingOrder: 11);
+        AppHelper.AddOnDayChanged("app", OnDayChanged, sortingOrder: 0);
 
         AddLaunchCount();
         IsNeedSave = true;

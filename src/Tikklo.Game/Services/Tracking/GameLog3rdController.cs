@@ -5,7 +5,7 @@ namespace Tikklo.Game;
 /// <summary>Sends milestones to the attribution and social services; a white-listed install reports none.</summary>
 public sealed class GameLog3rdController() : SaveRecordOwner<GameLog3rdRecordData>(SaveModleName.GAME_LOG_3RD_EVENT)
 {
-    private const int NewUserSeconds = 24 * 60 * 60;
+    private const int NewUserSeconds = TimeUtil.INTERVAL_DAY;
 
     private GameLog3rdRecordData saveData = new();
     private string clientID = "";

@@ -8,6 +8,7 @@ public interface IAdMediation
     IAdUnit CreateUnit(AdFormat format, string unitId);
 }
 
+/// <summary>Whether an advert comes unasked, or is watched for a reward.</summary>
 public enum AdFormat
 {
     Interstitial,

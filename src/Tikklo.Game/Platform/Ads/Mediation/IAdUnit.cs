@@ -15,6 +15,7 @@ public interface IAdUnit
     void Show();
 }
 
+/// <summary>What the advert service reports about a unit.</summary>
 public enum AdEvent
 {
     Loaded,

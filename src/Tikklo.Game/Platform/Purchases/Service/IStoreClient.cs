@@ -19,6 +19,7 @@ public enum Delivery
     Pending,
 }
 
+/// <summary>Why a store could not be connected.</summary>
 public enum StoreStartFailure
 {
     BillingDisabled,
@@ -26,6 +27,7 @@ public enum StoreStartFailure
     UnknownApp,
 }
 
+/// <summary>Why a purchase came to nothing.</summary>
 public enum StorePurchaseFailure
 {
     Unknown,

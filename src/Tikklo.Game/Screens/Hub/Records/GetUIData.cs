@@ -8,9 +8,6 @@ public sealed partial class GetUIData(GameCtrl gameCtrl)
 
     private static DistChannel Channel => PlatformManager.Instance.GetSDKType();
 
-    private string? AppVersion => gameCtrl.GetValueByKey<string>(
-        FeatureName.AppConfig, Channel == DistChannel.Apple ? FeatureProName.VersionApple : FeatureProName.VersionGoogle);
-
     public HomeUIData GetHomeUIData() => new()
     {
         Score = gameCtrl.ScoreCurrentScoreOld(),
@@ -37,7 +34,7 @@ public sealed partial class GetUIData(GameCtrl gameCtrl)
         GravityState = SwitchOf(gameCtrl.GravityState),
         NotificationsState = SwitchOf(gameCtrl.NotificationState),
         VibrationState = DPHelper.IsPad() ? MenuButtonState.DoNothing : SwitchOf(gameCtrl.VibrationState),
-        VersionInfo = TextOf("Settings_version", AppVersion),
+        VersionInfo = TextOf("Settings_version", App.Version),
     };
 
     public ChapterUIData GetSelectLevelUIData() => new()

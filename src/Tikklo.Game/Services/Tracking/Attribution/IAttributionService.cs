@@ -15,6 +15,7 @@ public interface IAttributionService
     void Track(AttributionEvent trackedEvent);
 }
 
+/// <summary>A milestone by its token, with what it earned if it is a purchase.</summary>
 public sealed record AttributionEvent(string Token, double? Revenue = null, string? Currency = null);
 
 /// <summary>The campaign that an install is credited to.</summary>
