@@ -144,7 +144,7 @@ public sealed class ShopWindowTests : DialogTest
     public void The_video_offered_on_leaving_pays_only_when_watched_to_the_end(bool toTheEnd, int paid)
     {
         int coins = Coins;
-        Session.Tap(OpenShop().Frame.closeButtonCtrl!);
+        Session.Tap(OpenShop().topCtrl.closeButtonCtrl!);
         Session.WaitFor<FreeCoinsUI>();
         Session.TapText("Watch");
         Session.Wait(3);

@@ -48,7 +48,7 @@ public sealed partial class BonusButtonUI
     public static BonusButtonUI Build()
     {
         var face = Kit.BoardButtonFace(Kit.BoardDisc("gameplay_btn_bonus_bg"));
-        face.Add(Kit.Picture("rays", 300).Named(Rays).Tinted(Palette.Gold).Inactive()).Node.MoveToBack();
+        face.Add(Kit.Rays(300, Palette.Gold).Named(Rays).Inactive()).Node.MoveToBack();
         var ring = face.Add(Kit.BoardDisc("gameplay_btn_bonus_bg1").Named("Ring"));
         (ring.FillDirection, ring.Fill) = (FillDirection.Clockwise, 0);
         var ringless = face.Add(Kit.BoardDisc().Named("Replay").Inactive());

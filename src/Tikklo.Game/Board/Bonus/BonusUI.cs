@@ -63,7 +63,7 @@ public sealed partial class BonusUI : DialogWindow
     public void UpdateContent()
     {
         UISet();
-        Frame.Get<UIItemShowAnimation>()?.PlayAnimation(null);
+        topCtrl.Get<UIItemShowAnimation>()?.PlayAnimation(null);
     }
 
     public void CallBackOnSelectWord(string? word)

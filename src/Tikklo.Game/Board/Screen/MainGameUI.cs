@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Tikklo.Game;
 
 /// <summary>The play screen of a main level.</summary>
 public sealed class MainGameUI : BaseGameUI
 {
-    protected override string Title => string.Format(CultureInfo.InvariantCulture, Kit.TextOf("Gameplay_level"), playCtrl.currentLevelID);
+    protected override string Title => Kit.TextOf("Gameplay_level", playCtrl.currentLevelID);
 
     [Template(GamePlayConst.TEMPLATE_MainGameUI)]
     public static MainGameUI Build() => Build<MainGameUI>();

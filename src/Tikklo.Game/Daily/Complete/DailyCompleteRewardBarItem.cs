@@ -29,7 +29,7 @@ public sealed class DailyCompleteRewardBarItem : Component
 
     public static DailyCompleteRewardBarItem Build() => new Node("Rewards").Attach<DailyCompleteRewardBarItem>().With(bar =>
     {
-        var score = bar.Add(new Node("Score").At(0, 120)).Holding(Kit.Picture("rays", 560).Tinted(Palette.Gold.WithAlpha(0.45f)).At(0, 70));
+        var score = bar.Add(new Node("Score").At(0, 120)).Holding(Kit.Rays(560, Palette.Gold.WithAlpha(0.45f)).At(0, 70));
         bar.scoreCG = score.Attach<Group>();
         bar.largeScoreItemInHome = score.Add(ScoreItemInHome.Build().Scaled(1.3f));
 

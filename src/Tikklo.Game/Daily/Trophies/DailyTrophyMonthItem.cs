@@ -27,7 +27,7 @@ public sealed class DailyTrophyMonthItem : Component
         const float Height = DailyTrophyUI.MONTH_ITEM_SIZE_HEIGHT;
         var niche = new Node("Niche").Sized(NicheWidth, Height).Holding(Kit.Well(NicheWidth, Height));
         var velvet = Image.Of(Shapes.Rounded(24, Palette.Indigo, Palette.Night)).Named("Light").Sized(NicheWidth, Height)
-            .Holding(Kit.Picture("rays", NicheWidth).Tinted(Palette.Gold.WithAlpha(0.8f)).At(0, 22), Kit.Halo(NicheWidth).At(0, 22));
+            .Holding(Kit.Rays(NicheWidth, Palette.Gold.WithAlpha(0.8f)).At(0, 22), Kit.Halo(NicheWidth).At(0, 22));
         var button = Kit.Button<EventButtonController>(niche);
         return button.Node.Attach(new DailyTrophyMonthItem
         {

@@ -21,7 +21,7 @@ public sealed class RvLoadingUI : UIWindowBase
             var panel = root.Add(Kit.Panel(420, 280));
             ui.spinner = panel.Add(Kit.Spinner(112, Palette.Indigo).At(0, Kit.FaceLift)).Node;
             ui.content = panel.Add(Kit.Label(TextStyles.Row).Sized(372, 56).At(0, -76));
-            ui.closeBtn = panel.Add(Kit.CloseButton().Anchored(Anchor.TopRight).At(-20, -20));
+            ui.closeBtn = panel.Add(Kit.CloseButton());
             Kit.Animate(panel, UIAnimConfigEnum.StandardPopup_In);
         },
         entrance: null);

@@ -62,7 +62,7 @@ public sealed class DictionaryUIController : PagerWindow
     /// <summary>The nearest sheet; half-way between two, the earlier.</summary>
     protected override int PageAt(float position) => (int)MathF.Ceiling(position - 0.5f);
 
-    private void RefreshSize() => Frame.SetTipParentLayout(new PopLayerInfo
+    private void RefreshSize() => topCtrl.SetTipParentLayout(new PopLayerInfo
     {
         OwnContentArea = true,
         ContentAreaHeight = secondBgBaseHeight + SpareHeight,

@@ -29,8 +29,8 @@ public sealed class HelpContentUIController : PagerWindow
         base.InitExternalData(data);
         uiData = data as HelpContentUIData ?? new HelpContentUIData();
         Clean();
-        Frame.InitInfo(uiData.Title);
-        Frame.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, BottomAreaIsNormal = false });
+        topCtrl.InitInfo(uiData.Title);
+        topCtrl.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, BottomAreaIsNormal = false });
         buttonCtrl.InitUseText(uiData.ContentCount, 0, ShowItem);
         RefreshCenter();
     }

@@ -19,8 +19,8 @@ public sealed class HelpUIController : DialogWindow
     [Template("UIPrefabs/HelpMenuUI")]
     public static HelpUIController Build() => Kit.Dialog<HelpUIController>("Help_Title", height: 0, (ui, body) =>
     {
-        ui.Frame.FitsContent = true;
-        ui.Frame.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, OwnBottomArea = false });
+        ui.topCtrl.FitsContent = true;
+        ui.topCtrl.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, OwnBottomArea = false });
         var column = body.Add(LineLayout.Column(spacing: 16).Stretched(new Insets(0, 64, 0, 24)));
         foreach (var (topic, textKey, picture) in Topics)
         {

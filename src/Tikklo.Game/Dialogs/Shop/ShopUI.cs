@@ -32,7 +32,7 @@ public sealed partial class ShopUI : DialogWindow
         });
     }
 
-    private void SetBackCallback() => Frame.InitInfo(() =>
+    private void SetBackCallback() => topCtrl.InitInfo(() =>
     {
         uiData.OnCloseAction?.Invoke(true);
         CloseView();

@@ -9,7 +9,7 @@ public sealed class WellDoneUI : DialogWindow
     {
         base.InitExternalData(data);
         var record = (WellDoneUIData?)data;
-        Frame.InitInfo(Leave);
+        topCtrl.InitInfo(Leave);
         okBtn.Init(Leave);
 
         void Leave()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tikklo.Game;
 
 /// <summary>A theme's card: owned, chosen or locked. Without a theme it promises more to come.</summary>
@@ -74,7 +72,7 @@ public sealed partial class ThemeItem : Component
         themeName.Text = Kit.TextOf(theme.ThemeName);
         themeName.Style = themeName.Style.In(theme.IsOwn ? Palette.White : Palette.Silver);
         bgImg.Sprite = AssetsPool.Instance.GetSpriteFromImageTemplate(theme.PictureMiniName) ?? bgImg.Sprite;
-        unlockInfoTxt.Text = string.Format(CultureInfo.InvariantCulture, Kit.TextOf("Themes_unlock_level"), theme.Param);
+        unlockInfoTxt.Text = Kit.TextOf("Themes_unlock_level", theme.Param);
         unlockProgressItem.Node.SetActive(theme.unLockProgressValue > 0);
         unlockProgressItem.UpdateProgress(theme.unLockProgressValue, withAnim: false);
     }

@@ -20,8 +20,8 @@ public sealed class ThemeUI : UIWindowBase
         // The grid's spare height is shared between its top and its bottom.
         cards.Y -= ThemeItem.TOP_SPACE / 2;
         Kit.Animate(ui.baseScrollUI, UIAnimConfigEnum.ScrollPopup_In, slide: new Vector2(0, -80));
-        root.Add(Kit.Text("Themes_title", TextStyles.Title).Anchored(Anchor.Top).Sized(240, 64).At(0, -60));
-        ui.backItem = root.Add(Kit.BackButton().At(Kit.Margin + 40, -60));
+        root.Add(Kit.Text("Themes_title", TextStyles.Title).Anchored(Anchor.Top).Sized(240, 64).At(0, Kit.TopBarLine));
+        ui.backItem = root.Add(Kit.BackButton());
         ui.backItem.Get<EventButtonController>()!.IsMuteButton(true);
     });
 

@@ -59,22 +59,3 @@ public sealed class ParticleLayerSet : Component
         }
     }
 }
-
-/// <summary>How far above the base order the emitter or canvas on this node is sorted.</summary>
-public sealed class ParticleBaseInfo : Component
-{
-    public int BaseLayer;
-}
-
-/// <summary>Gives its node a canvas that is sorted some way above the base order.</summary>
-public sealed class ParticleBaseCanvas : Component
-{
-    public int BaseLayer;
-
-    public void SetCanvas(int sortorder)
-    {
-        var canvas = this.GetOrAttach<SortingCanvas>();
-        canvas.OverridesOrder = true;
-        canvas.Order = sortorder + BaseLayer;
-    }
-}

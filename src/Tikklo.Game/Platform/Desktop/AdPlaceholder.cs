@@ -49,7 +49,7 @@ public sealed class AdPlaceholder : StandInScreen
         this.Add(Kit.Picture("object_tv", 240).At(0, 240).Scaled(0.6f)).ScaleTo(1, EntranceSeconds).Ease(Ease.OutBack);
         this.Add(Kit.Text("Ad_title", TextStyles.Amount).Sized(660, 80).At(0, 40));
         this.Add(Kit.Text("Ad_explanation", TextStyles.LightBody).Sized(660, 100).At(0, -60));
-        this.Add(Kit.CloseButton().Anchored(Anchor.TopRight).At(-64, -64)).Init(Dismiss);
+        this.Add(Kit.CloseButton().At(-64, -64)).Init(Dismiss);
 
         if (format == AdFormat.Rewarded)
         {

@@ -13,7 +13,7 @@ public sealed class StoreSheet : StandInScreen
     private void Build(ShopConfig listing)
     {
         var panel = this.Add(Kit.Panel(Width, Height).Docked(Anchor.Bottom).At(0, -Height / 2)).Holding(
-            Kit.Ribbon(440).Anchored(Anchor.Top).With(ribbon => ribbon.Label.Text = Kit.TextOf("Store_title")),
+            Kit.TitleRibbon("Store_title", 440),
             Goods(listing).At(0, 112),
             Kit.Text("Store_no_charge", TextStyles.Body).Sized(600, 96).At(0, -52),
             Kit.OtherButton("Store_cancel", 272, Kit.ButtonHeight).At(-168, -184).With(button => button.Init(Dismiss)),

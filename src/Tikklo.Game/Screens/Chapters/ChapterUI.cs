@@ -64,7 +64,7 @@ public sealed class ChapterUI : UIWindowBase
         root.Add(header.Docked(Anchor.Top)).Holding(
             Image.Of(Shapes.Rounded(0, Palette.Shadow, Color.Clear)).Sized(Screen.Width, 16).At(0, -68),
             Kit.Text("Levels_title", TextStyles.Title).Sized(240, 64));
-        ui.backItem = root.Add(Kit.BackButton().At(64, -60));
+        ui.backItem = root.Add(Kit.BackButton());
 
         // Closing clicks by itself, for the back key's sake.
         ui.backItem.Get<EventButtonController>()!.IsMuteButton(true);

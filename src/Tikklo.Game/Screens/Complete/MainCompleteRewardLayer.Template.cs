@@ -54,7 +54,7 @@ public sealed partial class MainCompleteRewardLayer
     {
         scorePoint = root.Add(new Node("Score").At(0, 104).Inactive());
         bloomPoint = scorePoint.Add(new Node("Bloom").At(0, 70)).Holding(
-            Kit.Picture("rays", 600).Tinted(Palette.Gold.WithAlpha(0.45f)),
+            Kit.Rays(600, Palette.Gold.WithAlpha(0.45f)),
             Kit.Halo(520),
             ParticleEmitter.Of(Particles.Sparkle).Sized(420, 320));
         scoreItemPoint = scorePoint.Add(new Node("Counter"));

@@ -44,8 +44,8 @@ public sealed partial class MainMenuUIController
             }
 
             panel.Add(ui.Footer());
-            panel.Add(Kit.Ribbon().Anchored(Anchor.Top).Carrying(new OutsideLayout())).Label.Text = Kit.TextOf("Menu_Title");
-            ui.closeButtonCtrl = panel.Add(Kit.CloseButton().Anchored(Anchor.TopRight).At(-24, -16).Carrying(new OutsideLayout()));
+            panel.Add(Kit.TitleRibbon("Menu_Title").Carrying(new OutsideLayout()));
+            ui.closeButtonCtrl = panel.Add(Kit.CloseButton().Carrying(new OutsideLayout()));
 
             var (show, hide) = Kit.Animate(panel, UIAnimConfigEnum.MainMenu_In, slide: new Vector2(-Screen.Width, 0));
             show.WithSound = hide.WithSound = true;

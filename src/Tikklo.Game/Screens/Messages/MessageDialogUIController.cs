@@ -12,14 +12,14 @@ public sealed class MessageDialogUIController : ChoiceDialog
     {
         base.InitExternalData(data);
         uiData = (MessageDialogUIData?)data ?? uiData;
-        Frame.InitInfo(uiData.TitleInfo, CloseAfter(uiData.CloseButtonAction));
-        Frame.SetCloseButtonShowState(uiData.OwnCloseButton);
+        topCtrl.InitInfo(uiData.TitleInfo, CloseAfter(uiData.CloseButtonAction));
+        topCtrl.SetCloseButtonShowState(uiData.OwnCloseButton);
         ShowButtons(uiData.ButtonInfo);
 
         contentLabel.Text = uiData.ContentInfo;
         float height = contentLabel.Node.Height = contentLabel.PreferredHeight + textAreaSizeH;
         bool hasButtons = uiData.ButtonInfo.Count is 1 or 2;
-        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = height, OwnBottomArea = hasButtons });
+        topCtrl.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = height, OwnBottomArea = hasButtons });
     }
 
     public override void Close()
@@ -39,7 +39,7 @@ public sealed class MessageDialogUIController : ChoiceDialog
     [Template("UIPrefabs/MessageUI")]
     private static MessageDialogUIController Build() => Kit.Dialog<MessageDialogUIController>(null, 460, (ui, body) =>
     {
-        ui.Frame.FitsContent = true;
+        ui.topCtrl.FitsContent = true;
         ui.contentLabel = body.Add(Kit.Label(TextStyles.Body.OfSize(34)).Docked(Anchor.Top).Sized(544, 0).At(0, -88));
         ui.AddButtons(body);
     });

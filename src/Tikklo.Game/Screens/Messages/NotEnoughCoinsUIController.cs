@@ -48,7 +48,7 @@ public sealed class NotEnoughCoinsUIController : DialogWindow
 
     private void PrepareToLeave()
     {
-        Frame.Get<Group>()!.Interactable = false;
-        Frame.Get<UIItemHideAnimation>()!.FinishNow = true;
+        topCtrl.Get<Group>()!.Interactable = false;
+        topCtrl.Get<UIItemHideAnimation>()!.FinishNow = true;
     }
 }

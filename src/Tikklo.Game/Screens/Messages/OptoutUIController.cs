@@ -17,7 +17,7 @@ public sealed class OptoutUIController : DialogWindow
         base.InitExternalData(data);
         uiData = (OptoutUIData?)data ?? uiData;
         content.Show(uiData.ContentText, Kit.Margin);
-        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, OwnBottomArea = false });
+        topCtrl.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, OwnBottomArea = false });
         clickCtrl.PressAction = ShowPressed;
         clickCtrl.UpAction = ShowNormal;
     }
@@ -35,7 +35,7 @@ public sealed class OptoutUIController : DialogWindow
     [Template("UIPrefabs/OptourUI")]
     private static OptoutUIController Build() => Kit.Dialog<OptoutUIController>("Optout_Title", 850, (ui, body) =>
     {
-        ui.Frame.FitsContent = true;
+        ui.topCtrl.FitsContent = true;
         ui.content = body.Add(ScrollingText.Build(576, contentAreaSizeH).Docked(Anchor.Top).At(0, -88));
         ui.clickCtrl = Kit.LinkedText(ui.content.Label);
     });

@@ -28,7 +28,7 @@ public sealed class PromotionTimeLimitPackUI : OfferWindow
         doublePackLayer.SetActive(isDouble);
         if (isDouble)
         {
-            Frame.InitInfo(Kit.TextOf("Shop_PackageName_Double"));
+            topCtrl.InitInfo(Kit.TextOf("Shop_PackageName_Double"));
         }
     }
 

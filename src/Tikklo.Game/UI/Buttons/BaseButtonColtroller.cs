@@ -14,7 +14,8 @@ public class BaseButtonColtroller : Component
     /// <summary>Replaces the callback, and leaves the button clickable.</summary>
     public virtual void Init(Action? targetClickButtonCallback) => SetInitInfo(targetClickButtonCallback, true);
 
-    public virtual void Init(Action? targetClickButtonCallback, bool clickAudioState) => SetInitInfo(targetClickButtonCallback, clickAudioState);
+    public virtual void Init(Action? targetClickButtonCallback, bool clickAudioState) =>
+        SetInitInfo(targetClickButtonCallback, clickAudioState);
 
     /// <summary>For a button that has a flourish of its own to play.</summary>
     public virtual void PlayAnim() { }

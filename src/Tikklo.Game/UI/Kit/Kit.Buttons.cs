@@ -1,5 +1,6 @@
 namespace Tikklo.Game;
 
+// What can be pressed. A window binds a button with its Init.
 public static partial class Kit
 {
     public const float ButtonHeight = 104;
@@ -10,8 +11,19 @@ public static partial class Kit
         where T : BaseButtonColtroller, new()
     {
         var root = new Node("Button").Sized(Vector2.Max(face.Node.SizeDelta, new Vector2(SmallestTarget)));
-        root.Attach(new BaseButtonAnimPlayer { animTypeIn = press, animTypeOut = press + 1, scalePoint = face.Node, brightnessImage = face.Get<Image>() });
-        return root.Attach(new T { animTarget = root.Add(face).Node, clickButton = root.Attach<Button>(), clickArea = root.Attach<TransparentButton>() });
+        root.Attach(new BaseButtonAnimPlayer
+        {
+            animTypeIn = press,
+            animTypeOut = press + 1,
+            scalePoint = face.Node,
+            brightnessImage = face.Get<Image>(),
+        });
+        return root.Attach(new T
+        {
+            animTarget = root.Add(face).Node,
+            clickButton = root.Attach<Button>(),
+            clickArea = root.Attach<TransparentButton>(),
+        });
     }
 
     /// <summary>A pill with the text of a key, or with none until the window gives it one.</summary>
@@ -19,7 +31,7 @@ public static partial class Kit
         where T : NormalButtonController, new()
     {
         var face = LabelledPill(slab, width, height, fontSize: MathF.Round(height * 0.42f));
-        face.Label.Text = textKey is null ? "" : TextOf(textKey);
+        face.Label.Text = TextOrNone(textKey);
         return Button<T>(face).Named(textKey ?? "Button").With(button => button.buttonInfoLabel = face.Label);
     }
 
@@ -46,7 +58,7 @@ public static partial class Kit
     public static NormalButtonTextLinkController LinkButton(string? textKey, float width = 320, Color? color = null)
     {
         var style = TextStyles.Row.OfSize(28).In(color ?? Palette.Link);
-        var label = Label(style, textKey is null ? "" : TextOf(textKey)).Sized(width, SmallestTarget);
+        var label = Label(style, TextOrNone(textKey)).Sized(width, SmallestTarget);
         var button = Button<NormalButtonTextLinkController>(label, UIAnimConfigEnum.LinkButton_Down).Named(textKey ?? "Link");
         (button.buttonInfoLabel, button.underLineImage) = (label, label.Add(Image.Of(style.Color).Sized(0, 2).At(0, -16)));
         return button;
@@ -61,6 +73,21 @@ public static partial class Kit
     public static EventButtonController RoundButton(Slab slab, string icon, float side = SmallestTarget) =>
         Button<EventButtonController>(Disc(slab, side, Icon(icon, side * 0.52f)), UIAnimConfigEnum.RoundButton_Down).Named(icon);
 
-    public static EventButtonController CloseButton() =>
-        RoundButton(Slab.Close, "close").Named("CloseButton").With(button => button.clickArea.PointerMargin = 8);
+    /// <summary>A red cross on the top right corner of a panel.</summary>
+    public static EventButtonController CloseButton() => RoundButton(Slab.Close, "close").Named("CloseButton")
+        .Anchored(Anchor.TopRight).At(-20, -20).With(button => button.clickArea.PointerMargin = 8);
+
+    /// <summary>A glass back button in the top left corner of a full-screen window, in line with the top bar.</summary>
+    public static BackItem BackButton()
+    {
+        var button = GlassButton<EventButtonController>("back").Named("BackButton").Anchored(Anchor.TopLeft).At(Margin + 40, TopBarLine);
+        return button.Node.Attach<BackItem>().With(back => button.Init(back.ClickBtn));
+    }
+
+    /// <summary>An invisible rectangle that reports the pointer.</summary>
+    public static RectUITriggerArea TriggerArea(float width, float height)
+    {
+        var area = new Node("TriggerArea").Sized(width, height);
+        return area.Attach(new RectUITriggerArea { areaImage = area.Attach<TransparentButton>() });
+    }
 }

@@ -1,5 +1,6 @@
 namespace Tikklo.Game;
 
+// What the buttons and counters around the board share.
 public static partial class Kit
 {
     /// <summary>The width and height of the round buttons under the board.</summary>

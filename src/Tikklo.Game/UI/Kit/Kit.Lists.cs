@@ -1,5 +1,6 @@
 namespace Tikklo.Game;
 
+// What scrolls, and what turns pages.
 public static partial class Kit
 {
     /// <summary>A vertical list that recycles its cells, which <paramref name="cell"/> builds at their size.</summary>

@@ -105,5 +105,6 @@ public sealed partial class AppUIMgr
         return order;
     }
 
-    private int GetCanvasOrder(AppUIBaseData record) => record.ViewType == ViewType.Window ? AppUIMgrConfig.UI_START_CANVAS : GetMostCanvas();
+    private int GetCanvasOrder(AppUIBaseData record) =>
+        record.ViewType == ViewType.Window ? AppUIMgrConfig.UI_START_CANVAS : GetMostCanvas();
 }

@@ -89,7 +89,9 @@ public sealed partial class AppUIMgr
     }
 
     private UIWindowBase? GetNeedCloseTopView(UIWindowBase coming, ViewType layer) =>
-        layer == ViewType.Confirm ? null : secondPopupViews.Concat(confirmTipViews).LastOrDefault(window => window != coming && window.IsActive);
+        layer == ViewType.Confirm
+            ? null
+            : secondPopupViews.Concat(confirmTipViews).LastOrDefault(window => window != coming && window.IsActive);
 
     /// <summary>Closes a layer's windows but for those to keep. They leave the list at once, and play out on their own.</summary>
     private void CloseAllViewByAnimationByList(List<UIWindowBase> layer, params UIWindowBase?[] keep)

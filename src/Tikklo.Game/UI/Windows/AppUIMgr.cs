@@ -51,7 +51,8 @@ public sealed partial class AppUIMgr : Component
 
     public GameViewConfigEnum lastViewID { get; private set; }
 
-    private IEnumerable<UIWindowBase> PopupsFromTop => [.. Enumerable.Reverse([.. firstPopupViewViews, .. secondPopupViews, .. confirmTipViews])];
+    private IEnumerable<UIWindowBase> PopupsFromTop =>
+        [.. Enumerable.Reverse([.. firstPopupViewViews, .. secondPopupViews, .. confirmTipViews])];
 
     private IEnumerable<UIWindowBase> WindowsFromTop => windowView is null ? PopupsFromTop : PopupsFromTop.Append(windowView);
 
@@ -112,7 +113,8 @@ public sealed partial class AppUIMgr : Component
     public UIWindowBase? GetWindowView() => windowView;
 
     /// <summary>The topmost active window, other than the one given.</summary>
-    public UIWindowBase? GetTopShowView(UIWindowBase? notContainUIWindowBase = null) => FindFromTop(notContainUIWindowBase, activeOnly: true);
+    public UIWindowBase? GetTopShowView(UIWindowBase? notContainUIWindowBase = null) =>
+        FindFromTop(notContainUIWindowBase, activeOnly: true);
 
     public UIWindowBase? GetTopShowViewContainDie(UIWindowBase? notContainUIWindowBase = null) =>
         FindFromTop(notContainUIWindowBase, activeOnly: false);
@@ -135,7 +137,8 @@ public sealed partial class AppUIMgr : Component
     public bool NeedWaitClose(GameViewConfigEnum viewID) => IsNeedWait(GetTopShowView()?.AppUiMgrData, AppUIMgrConfig.GetUIMgrData(viewID));
 
     private static bool IsNeedWait(AppUIBaseData? shown, AppUIBaseData? coming) =>
-        shown?.ViewAnimationType is ViewAnimationType.Tip or ViewAnimationType.Window && shown.ViewAnimationType == coming?.ViewAnimationType;
+        shown?.ViewAnimationType is ViewAnimationType.Tip or ViewAnimationType.Window
+        && shown.ViewAnimationType == coming?.ViewAnimationType;
 
     /// <summary>Asked every frame by those who wait to be on top, so it allocates nothing.</summary>
     private UIWindowBase? FindFromTop(UIWindowBase? except, bool activeOnly)

@@ -22,7 +22,7 @@ public abstract partial class UIWindowBase
 
     public virtual void ResetPlayInAnimation() => ManagedItems<UIItemShowAnimation>().ForEach(item => item.SetEndState());
 
-    public virtual void StartCloseAnimation(Action? finish) => PlayItems(ManagedItems<UIItemHideAnimation>().FindAll(item => item.Enabled), () =>
+    public virtual void StartCloseAnimation(Action? finish) => PlayItems(EnabledHideItems(), () =>
     {
         finish?.Invoke();
         EndCloseAnimation();
@@ -50,6 +50,8 @@ public abstract partial class UIWindowBase
     public void StopShowAnimation() => ManagedItems<UIItemShowAnimation>().ForEach(item => item.StopAnimation());
 
     public void StopHideAnimation() => ManagedItems<UIItemHideAnimation>().ForEach(item => item.StopAnimation());
+
+    private List<UIItemHideAnimation> EnabledHideItems() => ManagedItems<UIItemHideAnimation>().FindAll(item => item.Enabled);
 
     private List<T> ManagedItems<T>()
         where T : UIItemBaseAnimation => this.FindAllInChildren<T>().FindAll(item => item.IsControlByUIMgr);

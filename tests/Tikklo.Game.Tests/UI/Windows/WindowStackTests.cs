@@ -37,7 +37,7 @@ public sealed class WindowStackTests : WidgetTest
         Assert.True(window.IsTop);
 
         Host.Run(Settled);
-        Host.Tap(window.Frame.closeButtonCtrl!);
+        Host.Tap(window.topCtrl.closeButtonCtrl!);
         Assert.True(window.IsAlive && window.IsPlayFrameAnimation);
         Assert.Contains("au_common_ui_pop_close", Sounding);
 
@@ -106,7 +106,7 @@ public sealed class WindowStackTests : WidgetTest
     {
         Open(Home);
         var closing = Open(Second);
-        Host.Tap(closing.Frame.closeButtonCtrl!);
+        Host.Tap(closing.topCtrl.closeButtonCtrl!);
         var fresh = Open(Second);
 
         Host.Tap(fresh.Button);
@@ -124,13 +124,13 @@ public sealed class WindowStackTests : WidgetTest
         Assert.Single(covered.Heard, "FinishShowAnimation");
         Assert.Single(covered.Heard, "ReadyShow");
         Assert.Equal((ViewLifeState.Normal, false), (covered.ViewLifeState, covered.IsPlayFrameAnimation));
-        Assert.Equal((1, Vector2.One), (covered.Frame.Get<Group>()!.Alpha, covered.Frame.Node.Scale));
+        Assert.Equal((1, Vector2.One), (covered.topCtrl.Get<Group>()!.Alpha, covered.topCtrl.Node.Scale));
     }
 
     [Fact]
     public void A_window_whose_items_finish_at_once_is_not_left_animating()
     {
-        ProbeWindow.StandIn(First, ViewType.FirstPopupView, alter: probe => probe.Frame.Get<UIItemShowAnimation>()!.FinishNow = true);
+        ProbeWindow.StandIn(First, ViewType.FirstPopupView, alter: probe => probe.topCtrl.Get<UIItemShowAnimation>()!.FinishNow = true);
         var window = Open(First, seconds: 0);
         Assert.Equal((ViewLifeState.Normal, false), (window.ViewLifeState, window.IsPlayFrameAnimation));
     }
@@ -244,7 +244,7 @@ public sealed class WindowStackTests : WidgetTest
 
     private void CloseByTap(ProbeWindow window)
     {
-        Host.Tap(window.Frame.closeButtonCtrl!);
+        Host.Tap(window.topCtrl.closeButtonCtrl!);
         Host.Run(Settled);
     }
 }

@@ -18,8 +18,8 @@ internal static class KitExhibits
         }
 
         root.Add(Kit.Panel(Kit.DialogWidth, 720).At(0, -260).Holding(
-            Kit.Ribbon().Anchored(Anchor.Top).With(ribbon => ribbon.Label.Text = "The Kit"),
-            Kit.CloseButton().Anchored(Anchor.TopRight).At(-20, -20),
+            Kit.TitleRibbon(null).With(ribbon => ribbon.Label.Text = "The Kit"),
+            Kit.CloseButton(),
             Kit.Label(TextStyles.Body, "Sentences wrap, and may hold <color=#3A45C0><u>links</u></color> and <sprite=DynamicImages/item_coin_small> pictures.")
                 .Sized(560, 100).At(0, 240),
             Kit.Well(592, 104).At(0, 120).Holding(Kit.CoinAmount(TextStyles.Heading, "250").At(-170, 0), Kit.Badge("3").At(0, 0)),

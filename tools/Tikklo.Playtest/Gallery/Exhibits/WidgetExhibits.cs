@@ -24,7 +24,7 @@ internal static class WidgetExhibits
             string link = $"Read the <color=#{Palette.Link.ToHex()}><link=example.com><u>small print</u></link></color> first.";
             body.Add(Kit.LinkedText(Kit.Label(TextStyles.Body, link).Sized(560, 48)).At(0, -384));
         }));
-        dialog.Frame.At(0, -80).InitInfo("Widgets");
+        dialog.topCtrl.At(0, -80).InitInfo("Widgets");
         AppUIMgr.Instance.RefreshAllCanvas();
         TopCommonTipMgr.Instance!.ShowTip("You have found that word already!");
     }

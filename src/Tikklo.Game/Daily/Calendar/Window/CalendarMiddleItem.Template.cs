@@ -34,7 +34,7 @@ public sealed partial class CalendarMiddleItem
     {
         trophyLightEffect = ParticleEmitter.Of(Particles.Sparkle).Sized(340, 280);
         trophyParticleObj = Node.Add(new Node("Glory").At(0, TrophyY + 10))
-            .Holding(Kit.Picture("rays", 520).Tinted(Palette.Gold.WithAlpha(0.7f)), Kit.Halo(460), trophyLightEffect);
+            .Holding(Kit.Rays(520, Palette.Gold.WithAlpha(0.7f)), Kit.Halo(460), trophyLightEffect);
         trophyItem = CalendarTrophyItem.Build();
         trophyBtnLargeTransparent = Node.Add(Kit.Button<EventButtonController>(trophyItem).Named("Trophy").At(0, TrophyY));
         trophyProgress = Node.Add(CalendarGoldenMetalProgressItem.Build().At(12, 256));

@@ -33,7 +33,7 @@ public sealed class CommonBoxItemInClaim : Component
 
     public static CommonBoxItemInClaim Build() => new Node("Box").Attach<CommonBoxItemInClaim>().With(box =>
     {
-        box.Add(Kit.Halo(760, Palette.Amber.WithAlpha(0.3f)).Named("Light").At(0, 120).Holding(Kit.Rays(720)));
+        box.Add(Kit.Halo(760, Palette.Amber.WithAlpha(0.3f)).Named("Light").At(0, 120).Holding(Kit.TurningRays(720)));
         box.Add(new Node("Burst").At(0, 60).Inactive().Holding(ParticleEmitter.Of(Particles.Confetti)));
         box.gift = box.Add(GiftBox.Build("gift_box", 270).Named("Gift").At(0, BoxY));
         box.rewardItems = [.. Layouts[^1].Places.Select((place, i) => box.Add(ClaimTinyItem.Build().Named($"Slot{i}").At(place)))];

@@ -17,7 +17,7 @@ public sealed class DailyRewardUIController : DialogWindow
         }
 
         body.Add(Kit.Text("DailyReward_pick", TextStyles.Body).Sized(580, 56).At(0, -214));
-    }).With(ui => ui.Frame.SetCloseButtonShowState(false));
+    }).With(ui => ui.topCtrl.SetCloseButtonShowState(false));
 
     public override void InitExternalData(object? data)
     {

@@ -13,7 +13,7 @@ public sealed class ShopUIItemBig : ShopUIItemBase
 
     public static ShopUIItemBig Build() => Row<ShopUIItemBig>(Kit.Block(Slab.Honey, Width, ShopUI.ItemHeightBig, 28), (row, face) =>
     {
-        face.Add(Kit.Picture("rays", 250).Faded(0.9f).At(-190, 50));
+        face.Add(Kit.Rays(250, Palette.White.WithAlpha(0.9f)).At(-190, 50));
         face.Add(Kit.Halo(270, Palette.White).At(-190, 50));
         row.itemIcon = face.Add(Kit.Picture("shop_bundle_1", 190).At(-190, 36));
         face.Add(ParticleEmitter.Of(Particles.Sparkle with { Rate = 2 }).Sized(200).At(-190, 50));

@@ -30,7 +30,7 @@ public sealed class TermsNoticeUIController : UIWindowBase
         {
             Kit.Animate(root.Add(Kit.Picture("logo").Sized(468, 261).At(0, 470)), UIAnimConfigEnum.StandardPopup_In);
             var panel = root.Add(Kit.Panel(PanelWidth, 860).At(0, -165)).Holding(
-                Kit.Ribbon().Anchored(Anchor.Top).With(ribbon => ribbon.Label.Text = Kit.TextOf("Terms_Title")),
+                Kit.TitleRibbon("Terms_Title"),
                 Kit.Text("Terms_Intro", TextStyles.Body).Sized(FactWidth, 56).At(0, 336),
                 Fact("object_shield", "Terms_Saves").At(0, 220),
                 Fact("object_lock", "Terms_Sends").At(0, 64),

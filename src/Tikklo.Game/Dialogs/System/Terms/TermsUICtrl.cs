@@ -18,7 +18,7 @@ public sealed class TermsUICtrl : Component
         var root = Image.Of(Palette.DarkGlass).Named("TermsPanel").Stretched().Catching().Inactive().Node;
         var terms = root.Attach(new TermsUICtrl { canvasGroup = root.Attach<Group>() });
         var panel = root.Add(Kit.Panel(Kit.DialogWidth, 520));
-        terms.titleLabel = panel.Add(Kit.Ribbon().Anchored(Anchor.Top)).Label;
+        terms.titleLabel = panel.Add(Kit.TitleRibbon(null)).Label;
         terms.messageLabel = panel.Add(Kit.Label(TextStyles.Body).Sized(560, 270).At(0, 50));
         terms.buttonLabel = panel.Add(Kit.MainButton(null).At(0, -164)).With(button => button.Init(terms.OnClickSure)).buttonInfoLabel!;
         return terms;

@@ -14,11 +14,11 @@ public sealed class UpdateNoticeUIController : ChoiceDialog
     {
         base.InitExternalData(data);
         uiData = (UpdateNoticeUIData?)data ?? uiData;
-        Frame.InitInfo(uiData.TitleInfo, CloseAfter(uiData.CloseAction));
-        Frame.SetCloseButtonShowState(uiData.ButtonInfo.Count != 1);
+        topCtrl.InitInfo(uiData.TitleInfo, CloseAfter(uiData.CloseAction));
+        topCtrl.SetCloseButtonShowState(uiData.ButtonInfo.Count != 1);
         content.Show(uiData.ContentInfo, space, contentBaseH);
         ShowButtons(uiData.ButtonInfo);
-        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH });
+        topCtrl.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH });
     }
 
     public override void FinishShowAnimation() => content.Release();
@@ -34,7 +34,7 @@ public sealed class UpdateNoticeUIController : ChoiceDialog
     [Template("UIPrefabs/UpdateNoticeUI")]
     private static UpdateNoticeUIController Build() => Kit.Dialog<UpdateNoticeUIController>(null, 600, (ui, body) =>
     {
-        ui.Frame.FitsContent = true;
+        ui.topCtrl.FitsContent = true;
         ui.content = body.Add(ScrollingText.Build(576, contentAreaSizeH).Docked(Anchor.Top).At(0, -88));
         ui.AddButtons(body);
     });

@@ -19,7 +19,7 @@ public sealed class VersionUpgradeUI : DialogWindow
     public override void UIInit()
     {
         base.UIInit();
-        Frame.closeButtonCtrl!.Init(null);
+        topCtrl.closeButtonCtrl!.Init(null);
         if (Hub.GetTipInfo() is { } tip)
         {
             Show(tip);
@@ -30,8 +30,8 @@ public sealed class VersionUpgradeUI : DialogWindow
     {
         versionUpgradeTipInfo = tip;
         bool isForced = tip is { UpdateButton1App: true, UpdateButton2App: true };
-        Frame.InitInfo(tip.Title);
-        Frame.SetCloseButtonShowState(!isForced);
+        topCtrl.InitInfo(tip.Title);
+        topCtrl.SetCloseButtonShowState(!isForced);
         agreeBtn.Node.SetActive(isForced);
         notAllAgreePoint.SetActive(!isForced);
         Dress(agreeBtn, tip.Button1Title, updates: true);
@@ -40,7 +40,7 @@ public sealed class VersionUpgradeUI : DialogWindow
 
         contentTxt.Text = tip.Content;
         background.Height = contentTxt.PreferredHeight + TextPadding;
-        Frame.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = background.Height });
+        topCtrl.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = background.Height });
     }
 
     // Bound only now, so that a tap meant for the screen below can't answer. The button of a forced update leaves the window open.
@@ -50,7 +50,7 @@ public sealed class VersionUpgradeUI : DialogWindow
         {
             button1.Init(tip.UpdateButton1App ? UpdateBtnCall : LaterBtnCall);
             button2.Init(tip.UpdateButton2App ? UpdateBtnCall : LaterBtnCall);
-            Frame.InitInfo(LaterBtnCall);
+            topCtrl.InitInfo(LaterBtnCall);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class VersionUpgradeUI : DialogWindow
     [Template("UIPrefabs/VersionUpgradeUI")]
     private static VersionUpgradeUI Build() => Kit.Dialog<VersionUpgradeUI>("VersionUpgrade_Title", 480, (ui, body) =>
     {
-        ui.Frame.FitsContent = true;
+        ui.topCtrl.FitsContent = true;
         ui.background = body.Add(Kit.Well(TextWidth + (2 * Kit.Margin), 200).Docked(Anchor.Top).At(0, -88)).Node;
         ui.contentTxt = ui.background.Add(Kit.Label(TextStyles.Body).Sized(TextWidth, 0));
         ui.agreeBtn = body.Add(Kit.MainButton(null).Anchored(Anchor.Bottom).At(0, 96).Inactive());

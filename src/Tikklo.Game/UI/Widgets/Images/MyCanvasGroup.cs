@@ -10,19 +10,3 @@ public sealed class MyCanvasGroup : Component
 
     protected override void OnStart() => Alpha = this.Get<Group>()?.Alpha ?? Alpha;
 }
-
-/// <summary>Fades the image on its node through its material.</summary>
-public sealed class MyImage : Component
-{
-    public Material? Imagematerial
-    {
-        get => this.Get<Image>()?.Material;
-        set => this.Get<Image>()?.Material = value;
-    }
-
-    public float Imagealpha
-    {
-        get => Imagematerial?.GetFloat(Material.Alpha, 1) ?? 1;
-        set => Imagematerial?.SetFloat(Material.Alpha, value);
-    }
-}

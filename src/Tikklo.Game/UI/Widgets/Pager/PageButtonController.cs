@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tikklo.Game;
 
 /// <summary>Two arrows with a point for each page between them or, for many pages, "3 / 10". <see cref="Kit.Pager"/> builds one.</summary>
@@ -107,7 +105,7 @@ public sealed class PageButtonController : Component
         }
 
         numberLabel.Text = showLabel
-            ? string.Format(CultureInfo.InvariantCulture, Kit.TextOf("Pages_Numbers"), CurrentIndex + 1, allPointNumber)
+            ? Kit.TextOf("Pages_Numbers", CurrentIndex + 1, allPointNumber)
             : "";
     }
 }

@@ -1,16 +1,5 @@
 namespace Tikklo.Game;
 
-/// <summary>What a dialog tells its frame about its content.</summary>
-public sealed class PopLayerInfo
-{
-    public bool OwnTopArea = true;
-    public bool TopAreaIsNormal = true;
-    public bool OwnBottomArea = true;
-    public bool BottomAreaIsNormal = true;
-    public bool OwnContentArea;
-    public float ContentAreaHeight;
-}
-
 /// <summary>The frame that dialogs share: a panel with a title ribbon and a close button.</summary>
 public sealed class BaseDialogUIController : Component
 {
@@ -54,7 +43,9 @@ public sealed class BaseDialogUIController : Component
 
         float top = !layoutInfo.OwnTopArea ? 0 : layoutInfo.TopAreaIsNormal ? NORMAL_TOP_AREA_SIZE : BONUSWORD_TOP_AREA_SIZE;
         float content = layoutInfo.OwnContentArea ? layoutInfo.ContentAreaHeight + (2 * TEXT_WAIT_SPACE_SIZE) : 0;
-        float buttons = layoutInfo.BottomAreaIsNormal ? NORMAL_BUTTON_WAIT_SPACE_SIZE + NORMAL_BUTTON_SIZE : PAGE_BUTTON_WAIT_SPACE_SIZE + PAGE_BUTTON_SIZE;
+        float buttons = layoutInfo.BottomAreaIsNormal
+            ? NORMAL_BUTTON_WAIT_SPACE_SIZE + NORMAL_BUTTON_SIZE
+            : PAGE_BUTTON_WAIT_SPACE_SIZE + PAGE_BUTTON_SIZE;
         Node.Height = top + content + (layoutInfo.OwnBottomArea ? buttons + TO_BOTTOM_SPACE_SIZE : NO_BOTTOM_SPACE_SIZE);
     }
 }

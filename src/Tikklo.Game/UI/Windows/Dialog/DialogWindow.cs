@@ -4,18 +4,18 @@ namespace Tikklo.Game;
 public abstract class DialogWindow : UIWindowBase
 {
     /// <summary>The frame, whose close button calls <see cref="UIWindowBase.CloseView"/> until it is told otherwise.</summary>
-    public BaseDialogUIController Frame { get; set; } = null!;
+    public BaseDialogUIController topCtrl { get; set; } = null!;
 
     public override void LockAllButton()
     {
         base.LockAllButton();
-        Frame.Get<Group>()!.Interactable = false;
+        SetButtonClickAreaState(false);
     }
 
     public override void UnLockAllButton()
     {
         base.UnLockAllButton();
-        Frame.Get<Group>()!.Interactable = IsActive;
+        SetButtonClickAreaState(IsActive);
     }
 
     public override void Close()
@@ -23,4 +23,6 @@ public abstract class DialogWindow : UIWindowBase
         base.Close();
         LockAllButton();
     }
+
+    private void SetButtonClickAreaState(bool isClickable) => topCtrl.Get<Group>()!.Interactable = isClickable;
 }

@@ -68,7 +68,8 @@ public static class Particles
     };
 
     /// <summary>One ring that spreads and thins.</summary>
-    public static ParticleStyle Ripple { get; } = Glow with { Sprite = Folder + "ring", Size = 160, Colors = [Palette.Cream], Additive = false };
+    public static ParticleStyle Ripple { get; } =
+        Glow with { Sprite = Folder + "ring", Size = 160, Colors = [Palette.Cream], Additive = false };
 
     /// <summary>Dust left behind by something that flies.</summary>
     public static ParticleStyle Trail { get; } = Of("sparkle") with

@@ -43,7 +43,8 @@ public static class ButtonLight
     [Resource("DynamicImages/" + LightSprite)]
     private static Sprite CreateLight() => Sprite.Painted(LightSprite, new Vector2(96), (canvas, size) =>
     {
-        using var glow = SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var glow = SKShader.CreateRadialGradient(
+            new SKPoint(0.5f, 0.5f), 0.5f, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = glow };
         canvas.Scale(size.Width, size.Height);
         canvas.DrawRect(0, 0, 1, 1, paint);

@@ -86,7 +86,7 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
     /// <summary>Adds the pages' room at the top of the panel, and the arrows at its bottom.</summary>
     protected void BuildPager(Node body, float height)
     {
-        Frame.FitsContent = true;
+        topCtrl.FitsContent = true;
         scrollRect = body.Add(ScrollArea.Create(horizontal: true).Docked(Anchor.Top).Sized(itemSize, height).At(0, -76));
         scrollRect.Inertia = false;
         body.Add(Image.Catcher().Named("Pane").Docked(Anchor.Top).Sized(itemSize, height).At(0, -76));

@@ -39,7 +39,8 @@ public static class Shapes
         void Paint(SKCanvas canvas, SKSize size)
         {
             using var gradient = top == bottom ? null : Vertical(0, size.Height, top, bottom);
-            using var paint = new SKPaint { IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke, Color = top, Shader = gradient };
+            using var paint = new SKPaint { IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke };
+            (paint.Color, paint.Shader) = (top, gradient);
             var area = SKRect.Inflate(SKRect.Create(size), -stroke / 2, -stroke / 2);
             float corner = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
             canvas.DrawRoundRect(area, corner, corner, paint);

@@ -48,7 +48,8 @@ public sealed record Slab(Color Top, Color Bottom, Color Edge, bool Glows = fals
     {
         if (!Sprites.TryGetValue((this, radius), out var sprite))
         {
-            Sprites[(this, radius)] = sprite = Stage.Sprite.Painted("Slab", new Vector2(96), (canvas, size) => Paint(canvas, size, radius), Bleed);
+            sprite = Stage.Sprite.Painted("Slab", new Vector2(96), (canvas, size) => Paint(canvas, size, radius), Bleed);
+            Sprites[(this, radius)] = sprite;
         }
 
         return sprite;
@@ -64,7 +65,8 @@ public sealed record Slab(Color Top, Color Bottom, Color Edge, bool Glows = fals
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Glows ? 8 : 5);
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur, Color = Glows ? Top : Palette.Shadow };
-        canvas.DrawRoundRect(Glows ? SKRect.Inflate(whole, 2, 2) : whole with { Top = 5, Bottom = whole.Bottom + 5 }, radius, radius, paint);
+        var blurred = Glows ? SKRect.Inflate(whole, 2, 2) : whole with { Top = 5, Bottom = whole.Bottom + 5 };
+        canvas.DrawRoundRect(blurred, radius, radius, paint);
 
         paint.MaskFilter = null;
         paint.Color = Edge;
