@@ -33,7 +33,8 @@ internal static class ScriptVerb
         string rest = string.Join(' ', words.Skip(1));
         Action command = words switch
         {
-            [] or [['#', ..], ..] => () => { },
+            [] or [['#', ..], ..] => () => { }
+            ,
             ["wait", _] => () => session.Wait(Number(1)),
             ["ready"] => session.ReachFirstScreen,
             ["tap", _, _] => () => session.Tap(Number(1), Number(2)),
