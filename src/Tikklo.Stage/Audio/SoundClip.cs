@@ -1,20 +1,30 @@
 using System.Buffers.Binary;
+using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
 
 namespace Tikklo.Stage;
 
-/// <summary>A sound, kept as the 16-bit samples of its WAV file.</summary>
+/// <summary>A sound: the 16-bit samples of a WAV file, mapped rather than read, so that minutes of music cost the heap nothing.</summary>
 public sealed class SoundClip
 {
-    private readonly byte[] file;
+    private const int RiffHeaderLength = 12;
+    private const int ChunkHeaderLength = 8;
+
+    private readonly MemoryMappedViewAccessor view;
+    private readonly int fileLength;
     private readonly Range samples;
 
-    public SoundClip(string name, byte[] wav)
+    /// <exception cref="InvalidDataException">The file is not 16-bit mono or stereo sound.</exception>
+    public SoundClip(string wavFile)
     {
-        Name = name;
-        file = wav;
+        Name = Path.GetFileNameWithoutExtension(wavFile);
+        using var file = File.OpenRead(wavFile);
+        fileLength = file.Length is > RiffHeaderLength and <= int.MaxValue ? (int)file.Length : throw NotWhole();
+        using var map = MemoryMappedFile.CreateFromFile(file, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: true);
+        view = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+
         samples = FindChunk("data"u8);
-        var format = wav.AsSpan(FindChunk("fmt "u8));
+        var format = Bytes[FindChunk("fmt "u8)];
         if (format.Length < 16 || format[14] != 16 || format[2] is not (1 or 2))
         {
             throw new InvalidDataException("It is not 16-bit mono or stereo sound.");
@@ -35,26 +45,32 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(samples));
+    /// <summary>Valid only for as long as the clip is held on to.</summary>
+    internal ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(Bytes[samples]);
+
+    private unsafe ReadOnlySpan<byte> Bytes => new((byte*)view.SafeMemoryMappedViewHandle.DangerousGetHandle(), fileLength);
+
+    private static InvalidDataException NotWhole() => new("It is not a whole WAV file.");
 
     private Range FindChunk(ReadOnlySpan<byte> id)
     {
-        for (int at = 12; at + 8 <= file.Length;)
+        for (int at = RiffHeaderLength; at + ChunkHeaderLength <= fileLength;)
         {
-            int size = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
-            if (size < 0 || size > file.Length - at - 8)
+            int start = at + ChunkHeaderLength;
+            int size = BinaryPrimitives.ReadInt32LittleEndian(Bytes[(at + id.Length)..]);
+            if (size < 0 || size > fileLength - start)
             {
                 break;
             }
 
-            if (file.AsSpan(at, 4).SequenceEqual(id))
+            if (Bytes[at..].StartsWith(id))
             {
-                return (at + 8)..(at + 8 + size);
+                return start..(start + size);
             }
 
-            at += 8 + size + (size & 1);
+            at = start + size + (size & 1);
         }
 
-        throw new InvalidDataException("It is not a whole WAV file.");
+        throw NotWhole();
     }
 }

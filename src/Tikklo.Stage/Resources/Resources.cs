@@ -23,7 +23,7 @@ public static class Resources
 
     public static string? LoadText(string path) => Read(path, ".bytes", Encoding.UTF8.GetString);
 
-    public static SoundClip? LoadSound(string path) => Read(path, ".wav", bytes => new SoundClip(Path.GetFileName(path), bytes));
+    public static SoundClip? LoadSound(string path) => Open(path, ".wav", file => new SoundClip(file));
 
     /// <summary>A packed picture. It is decoded when it is drawn, so holding on to one costs little.</summary>
     public static Sprite? LoadSprite(string path) =>
@@ -68,11 +68,14 @@ public static class Resources
         Path.IsPathRooted(file) || file.Contains("..") || file.Contains('\0') ? null : Path.Combine(Folder, file);
 
     private static T? Read<T>(string path, string extension, Func<byte[], T> decode)
+        where T : class => Open(path, extension, file => decode(File.ReadAllBytes(file)));
+
+    private static T? Open<T>(string path, string extension, Func<string, T> load)
         where T : class
     {
         try
         {
-            return Locate(path + extension) is { } file && File.Exists(file) ? decode(File.ReadAllBytes(file)) : Missing<T>(path);
+            return Locate(path + extension) is { } file && File.Exists(file) ? load(file) : Missing<T>(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException or FormatException)
         {
@@ -95,7 +98,9 @@ public static class Resources
     }
 
     private static PictureSprite? ReadPicture(string path) => Read(
-        path, File.Exists(Locate(path + ".jpg")) ? ".jpg" : ".png", bytes => new PictureSprite(Path.GetFileName(path), bytes, ReadSlices(path)));
+        path,
+        File.Exists(Locate(path + ".jpg")) ? ".jpg" : ".png",
+        bytes => new PictureSprite(Path.GetFileName(path), SKData.CreateCopy(bytes), ReadSlices(path)));
 
     private static Insets ReadSlices(string path)
     {

@@ -17,10 +17,13 @@ internal static class BenchVerb
         var verb = Verbs.Create("bench", "Prints the frame times, allocations and memory as one JSON object.", (given, options) =>
         {
             using var meter = new FrameMeter();
-            var figures = new Dictionary<string, double> { ["firstFrameMs"] = FirstFrame(options, meter) };
+            var figures = new Dictionary<string, double>();
+            int largestLevel = MeasureNewPlayer(options, meter, figures, Math.Max(EarlyLevels + 1, given.GetValue(levels)));
+
+            // By now the code has been compiled, as it is from the start in the published game.
+            GC.Collect();
             figures["floorMs"] = Floor.Measure(meter.Canvas);
-            MeasurePlay(options, meter, figures);
-            figures["growth"] = Growth(options, meter, given.GetValue(levels));
+            MeasurePlay(options with { Level = options.Level > 0 ? options.Level : largestLevel }, meter, figures);
             figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
 
             var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
@@ -30,17 +33,21 @@ internal static class BenchVerb
         return verb;
     }
 
-    private static double FirstFrame(RunOptions options, FrameMeter meter)
+    /// <summary>Measures the start and a long run from it, and answers with the level that has the most cards.</summary>
+    private static int MeasureNewPlayer(RunOptions options, FrameMeter meter, Dictionary<string, double> figures, int levels)
     {
         Resources.WarmUpFonts();
         using var session = Session.Launch(options with { Level = 0 });
         meter.Record(session, () => session.Host.Step());
-        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        figures["firstFrameMs"] = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        figures["growth"] = Growth(session, meter, levels);
+        return Enumerable.Range(1, session.Game.GetConfigMaxLevelId() - 1)
+            .MaxBy(level => LevelDataLoadMgr.Instance.GetMainLevelData(level)!.CellContent.Count('|'));
     }
 
     private static void MeasurePlay(RunOptions options, FrameMeter meter, Dictionary<string, double> figures)
     {
-        using var session = Session.Open(options with { Level = options.Level > 0 ? options.Level : LargestLevel() });
+        using var session = Session.Open(options);
         var player = new Player(session);
         double floor = figures["floorMs"];
         session.DismissPopups();
@@ -55,13 +62,6 @@ internal static class BenchVerb
         session.Verify();
 
         figures["shuffleOverFloor"] = Shuffle(session.Board.playCtrl) / floor;
-    }
-
-    private static int LargestLevel()
-    {
-        using var session = Session.Bare();
-        return Enumerable.Range(1, session.Game.GetConfigMaxLevelId() - 1)
-            .MaxBy(level => LevelDataLoadMgr.Instance.GetMainLevelData(level)!.CellContent.Count('|'));
     }
 
     private static void VisitCompletionAndShop(Session session)
@@ -90,11 +90,10 @@ internal static class BenchVerb
     }
 
     /// <summary>The greater of the growths in live nodes and in the managed heap.</summary>
-    private static double Growth(RunOptions options, FrameMeter meter, int levels)
+    private static double Growth(Session session, FrameMeter meter, int levels)
     {
-        using var session = Session.Launch(options with { Level = 0 });
         var player = new Player(session);
-        var early = After(Math.Min(EarlyLevels, levels));
+        var early = After(EarlyLevels);
         var late = After(levels);
         return Math.Max((double)late.Nodes / early.Nodes, (double)late.Heap / early.Heap);
 
@@ -115,7 +114,10 @@ internal static class BenchVerb
             session.Wait(2);
             session.Verify();
             session.Host.Warnings.Clear();
-            return (World.NodeCount, GC.GetTotalMemory(forceFullCollection: true));
+
+            // The pool's spares follow the size of the largest board so far, and have a cap of their own.
+            int spares = Scenes.Root.Find("PoolRoot")?.Descendants().Count() ?? 0;
+            return (World.NodeCount - spares, GC.GetTotalMemory(forceFullCollection: true));
         }
     }
 

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Tikklo.Stage;
 
-/// <summary>A packed picture, plain or cut into nine slices. Only its file is kept; it is decoded to be painted.</summary>
-internal sealed class PictureSprite(string name, byte[] file, Insets slices) : Sprite(name, Measure(file))
+/// <summary>A packed picture, plain or cut into nine slices. Only its file is kept, outside the heap; it is decoded to be painted.</summary>
+internal sealed class PictureSprite(string name, SKData file, Insets slices) : Sprite(name, Measure(file))
 {
     private const float PixelsPerUnit = 2;
 
@@ -14,7 +14,7 @@ internal sealed class PictureSprite(string name, byte[] file, Insets slices) : S
 
     public override bool IsResizable => slices != default;
 
-    internal override bool IsOpaque => file is [0xFF, 0xD8, ..];
+    internal override bool IsOpaque { get; } = file.AsSpan() is [0xFF, 0xD8, ..];
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -28,9 +28,9 @@ internal sealed class PictureSprite(string name, byte[] file, Insets slices) : S
         canvas.DrawImage(image, SKRect.Create(size), Smooth);
     }
 
-    private static SKCodec Open(byte[] file) => SKCodec.Create(new SKMemoryStream(file)) ?? throw new InvalidDataException("It is not a picture.");
+    private static SKCodec Open(SKData file) => SKCodec.Create(file) ?? throw new InvalidDataException("It is not a picture.");
 
-    private static Vector2 Measure(byte[] file)
+    private static Vector2 Measure(SKData file)
     {
         using var codec = Open(file);
         return new Vector2(codec.Info.Width, codec.Info.Height) / PixelsPerUnit;

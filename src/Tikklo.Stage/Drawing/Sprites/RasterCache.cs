@@ -13,7 +13,7 @@ internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector
 /// <summary>Keeps painted sprites, so that drawing one again is a plain copy of pixels: the cheapest thing a processor can draw.</summary>
 internal static class RasterCache
 {
-    private const int BudgetAtOnePixelPerUnit = 28 << 20;
+    private const int BudgetAtOnePixelPerUnit = 20 << 20;
     private const int LargestSide = 4096;
 
     private static readonly List<Raster> All = [];
@@ -73,7 +73,8 @@ internal static class RasterCache
 
     private static Raster Paint(Sprite sprite, Vector2 size, Vector2 scale)
     {
-        var margin = new Vector2(MathF.Ceiling(sprite.Bleed * scale.X), MathF.Ceiling(sprite.Bleed * scale.Y));
+        // One more transparent pixel all round gives a picture smooth edges when it is turned.
+        var margin = sprite.IsOpaque ? default : new Vector2(MathF.Ceiling(sprite.Bleed * scale.X) + 1, MathF.Ceiling(sprite.Bleed * scale.Y) + 1);
         var pixels = Vector2.Clamp((size * scale) + (2 * margin) + new Vector2(0.99f), Vector2.One, new Vector2(LargestSide));
         using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, sprite.IsOpaque);
         using (var canvas = new SKCanvas(bitmap))

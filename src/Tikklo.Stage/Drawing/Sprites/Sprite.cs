@@ -27,7 +27,7 @@ public abstract class Sprite(string name, Vector2 size)
 
     /// <summary>A sprite from the bytes of a PNG or JPEG file.</summary>
     /// <exception cref="InvalidDataException">The bytes are no picture.</exception>
-    public static Sprite Decode(string name, byte[] file) => new PictureSprite(name, file, default);
+    public static Sprite Decode(string name, byte[] file) => new PictureSprite(name, SKData.CreateCopy(file), default);
 
     /// <summary>Paints the picture from the top left corner, in canvas units, with y pointing down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
