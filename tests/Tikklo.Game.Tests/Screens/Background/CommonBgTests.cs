@@ -52,10 +52,11 @@ public sealed class CommonBgTests : IDisposable
     public void The_streamed_pictures_of_an_effect_are_remembered_for_the_next_splash()
     {
         Assert.Equal("", Preferences.GetString(CommonBgItem.LastBgPathKey, "unwritten"));
-        Templates.Register("Effects/BG/fx_theme_02",
+        Templates.Register("Effects/BG/streamed",
             () => new Node().Holding(Streamed("theme_03/theme_03"), Streamed("theme_04/theme_04")));
 
-        GameViewController.Instance.ChooseThemeById(2);
+        var theme = session.Game.GetChooseThemeData() with { EffectName = "streamed" };
+        Landscape.FindInChildren<CommonBgItem>()!.SetTheme(theme, CommonBgItem.CHANGE_BG_TIME, needSave: true);
         session.Wait(2);
 
         Assert.Equal("theme_03/theme_03|theme_04/theme_04", Preferences.GetString(CommonBgItem.LastBgPathKey));
