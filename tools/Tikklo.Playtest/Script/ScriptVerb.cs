@@ -33,8 +33,7 @@ internal static class ScriptVerb
         string rest = string.Join(' ', words.Skip(1));
         Action command = words switch
         {
-            [] or [['#', ..], ..] => () => { }
-            ,
+            [] or [['#', ..], ..] => Skip,
             ["wait", _] => () => session.Wait(Number(1)),
             ["ready"] => session.ReachFirstScreen,
             ["tap", _, _] => () => session.Tap(Number(1), Number(2)),
@@ -58,4 +57,6 @@ internal static class ScriptVerb
             ? number
             : throw new PlaytestException($"In \"{line}\", {words[word]} is not a number.");
     }
+
+    private static void Skip() { }
 }
