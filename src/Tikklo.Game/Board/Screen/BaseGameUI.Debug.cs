@@ -11,7 +11,16 @@ public abstract partial class BaseGameUI
 
     public void BD_OnClickLastLevel() => JumpBy(-1);
 
-    private void InitDebug() => DebugLayer.SetActive(BackDoorCtrl.Instance.ShowDebugLayer);
+    /// <summary>The panel is built only for those who have asked for it.</summary>
+    private void InitDebug()
+    {
+        DebugLayer.SetActive(BackDoorCtrl.Instance.ShowDebugLayer);
+        if (DebugLayer.Active)
+        {
+            DebugLayer.GetOrAttach<SortingCanvas>().Order = GetMostLayer();
+            (DebugLayer.FindInChildren<DebuggerInfoTip>() ?? DebugLayer.Add(DebuggerInfoTip.Build())).Init(playCtrl, this);
+        }
+    }
 
     /// <summary>Passes the level and starts a neighbouring main level on the same screen.</summary>
     private void JumpBy(int levels)

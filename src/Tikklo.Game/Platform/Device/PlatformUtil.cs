@@ -3,6 +3,8 @@ namespace Tikklo.Game;
 /// <summary>The facade of the device: vibration, notification permission, network, screen, volume and sharing.</summary>
 public static class PlatformUtil
 {
+    public static long ShockTime { get => PlatformUtilAndroid.ShockTime; set => PlatformUtilAndroid.ShockTime = value; }
+
     public static string DeviceId => Plugin.DeviceId;
 
     public static string LanguageName => Plugin.LanguageName;

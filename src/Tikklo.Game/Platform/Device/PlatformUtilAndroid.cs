@@ -3,12 +3,15 @@ namespace Tikklo.Game;
 /// <summary>The rules for talking to the device plug-in, which differs between Android versions.</summary>
 public static class PlatformUtilAndroid
 {
-    /// <summary>The milliseconds of one short vibration.</summary>
-    private const long ShockTime = 10;
-
+    private const long DefaultShockTime = 10;
     private const int power = 100;
     private const int LastVersionWithoutOneShot = 25;
     private const int NoRepeat = -1;
+
+    static PlatformUtilAndroid() => StaticState.OnReset(() => ShockTime = DefaultShockTime);
+
+    /// <summary>The milliseconds of one short vibration.</summary>
+    public static long ShockTime { get; set; } = DefaultShockTime;
 
     private static IDevicePlugin Plugin => OutsideSdks.Current.Device;
 

@@ -12,6 +12,11 @@ public sealed partial class HomeUI : UIWindowBase
     private bool isOneByOneProcessed;
     private int backdoorFlag;
 
+    static HomeUI() => StaticState.OnReset(() => Test = false);
+
+    /// <summary>Makes the main buttons of a previewed window write to the log instead of acting.</summary>
+    public static bool Test { get; set; }
+
     public override void InitExternalData(object? data)
     {
         base.InitExternalData(data);
@@ -77,12 +82,14 @@ public sealed partial class HomeUI : UIWindowBase
         SetClickable(true);
     }
 
+    private static Action UnlessPreviewed(Action action, string logLine) => () => (Test ? () => StageLog.Info(logLine) : action)();
+
     private void BindEvent()
     {
-        startGameBtn.Init(StartMainGame);
-        homeUIThemeBtn.Init(() => homeUIData?.ShowTheme?.Invoke());
+        startGameBtn.Init(UnlessPreviewed(StartMainGame, "Start level"));
+        homeUIThemeBtn.Init(UnlessPreviewed(() => homeUIData?.ShowTheme?.Invoke(), "Show themes"));
         chapterBtn.Init(() => homeUIData?.ShowChapters?.Invoke());
-        dailyPuzzleBtn.Init(StartDailyPuzzleGame);
+        dailyPuzzleBtn.Init(UnlessPreviewed(StartDailyPuzzleGame, "Start daily puzzle"));
         backdoorBtn.Init(OnClickBackdoor, clickAudioState: false);
         textFuncBtn.Init(() => homeUIData?.TestFuncAction?.Invoke());
     }

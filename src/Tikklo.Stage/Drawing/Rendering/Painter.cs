@@ -108,6 +108,17 @@ public sealed class Painter
         return canvas;
     }
 
+    /// <summary>A copy of the screen as far as it has been drawn, for the caller to dispose; null on a canvas that can't be read.</summary>
+    public SKImage? Capture()
+    {
+        var screen = Screen.Bounds.Transform(view);
+        var area = SKRectI.Round(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
+        using var copy = new SKBitmap(area.Width, area.Height);
+        bool isRead = canvas.Surface?.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, area.Left, area.Top) == true;
+        copy.SetImmutable();
+        return isRead ? SKImage.FromBitmap(copy) : null;
+    }
+
     internal void BeginFrame(SKCanvas frameCanvas, Matrix3x2 screenToPixels)
     {
         (canvas, view) = (frameCanvas, screenToPixels);

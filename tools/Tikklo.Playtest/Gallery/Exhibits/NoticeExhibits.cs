@@ -73,6 +73,6 @@ internal static class NoticeExhibits
 
     private static void Show(GameViewConfigEnum view, object record) => AppUIMgr.Instance.Show(view, record);
 
-    private static Node Overlay() =>
+    public static Node Overlay() =>
         Scenes.Root.Add(new Node("Overlay").Stretched().Carrying(new SortingCanvas { Order = short.MaxValue }));
 }
