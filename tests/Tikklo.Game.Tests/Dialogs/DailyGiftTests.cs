@@ -18,6 +18,22 @@ public sealed class DailyGiftTests() : DialogTest(dismissPopups: false)
         Assert.Equal(coins + 30 + 20, Coins);
     }
 
+    [Fact]
+    public void A_gift_that_is_backed_out_of_leaves_home_free_and_waits_for_the_next_visit()
+    {
+        int coins = Coins;
+        Session.WaitFor<DailyRewardUIController>();
+        Session.Back();
+        Session.Wait(3);
+        Assert.IsType<HomeUI>(Session.TopWindow);
+
+        Session.TapNode("StartButton");
+        Session.WaitFor<BaseGameUI>();
+        TapTopBar("back");
+        OpenGift();
+        Assert.Equal(coins + 30, Coins);
+    }
+
     private void OpenGift()
     {
         var boxes = Session.WaitFor<DailyRewardUIController>().FindAllInChildren<BoxItemController>();

@@ -32,11 +32,20 @@ public abstract class DialogTest : IDisposable
 
     protected int Count(ItemId item) => Session.Game.GetItemCount(item, isAddTemp: true);
 
-    protected T Open<T>(GameViewConfigEnum view, object data)
+    protected T Open<T>(GameViewConfigEnum view, object? data)
         where T : UIWindowBase
     {
         AppUIMgr.Instance.Show(view, data);
         return Session.WaitFor<T>();
+    }
+
+    /// <summary>Opens a window that has no row in the window table, in the place of a pop-up that has one.</summary>
+    protected T OpenUnlisted<T>(object? data = null)
+        where T : UIWindowBase
+    {
+        const GameViewConfigEnum Borrowed = GameViewConfigEnum.RemoveAdsUI;
+        AppUIMgrConfig.GetUIMgrData(Borrowed)!.ViewPath = typeof(T).Name;
+        return Open<T>(Borrowed, data);
     }
 
     protected void TapTopBar(string icon) => Session.Tap(

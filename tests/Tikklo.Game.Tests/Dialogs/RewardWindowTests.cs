@@ -59,6 +59,20 @@ public sealed class RewardWindowTests : DialogTest
         Assert.Equal(["add", "take", "fly 150"], heard);
     }
 
+    [Theory]
+    [InlineData("Compensation_claim")]
+    [InlineData("CloseButton")]
+    public void Both_buttons_of_a_compensation_only_close_it(string button)
+    {
+        int coins = Coins;
+        var window = OpenUnlisted<CompensationUI>(new CompensationUIData { strMessage = "Sorry!", ItemDic = { [ItemId.GoldID] = 50 } });
+        Assert.True(Session.Shows("Sorry!"));
+
+        Session.TapNode(button);
+        Session.Wait(1);
+        Assert.Equal((false, coins), (window.IsAlive, Coins));
+    }
+
     private ClaimUI Claim(string items, ItemGotSourceType source = ItemGotSourceType.level_reward) =>
         Open<ClaimUI>(GameViewConfigEnum.Claim, new ClaimUIData
         {

@@ -64,20 +64,24 @@ public sealed class ShopWindowTests : DialogTest
     [Fact]
     public void Removing_ads_ends_the_interstitials_for_good()
     {
-        Assert.True(InterstitialIsDue());
+        Assert.True(LevelEndsInAnAdvert());
         Buy(OpenShop(), NoAds);
-        Assert.False(InterstitialIsDue());
+        Assert.False(LevelEndsInAnAdvert());
 
         Session.Restart();
-        Session.DismissPopups();
-        Assert.False(InterstitialIsDue());
+        Assert.False(LevelEndsInAnAdvert());
         Assert.DoesNotContain(NoAds, Rows(OpenShop()));
 
-        bool InterstitialIsDue()
+        bool LevelEndsInAnAdvert()
         {
+            bool hasSeenOne = false;
+            var player = new Player(Session);
+            player.ReachBoard();
+            player.Tapping += _ => hasSeenOne |= Scenes.Find<AdPlaceholder>() is not null;
             Session.Host.Time.Advance(TimeSpan.FromMinutes(10));
-            Session.Wait(1);
-            return Session.Game.IsCanPlayInterstitialAd();
+            player.Solve();
+            player.ReachBoard();
+            return hasSeenOne;
         }
     }
 
@@ -179,6 +183,7 @@ public sealed class ShopWindowTests : DialogTest
         Session.TapText("Buy");
         Session.WaitFor<ClaimUI>();
         Session.TapNode("Collect");
-        Session.WaitFor<HomeUI>();
+        Session.WaitUntil(() => Session.TopWindow == AppUIMgr.Instance.GetWindowView(), "the shop to close");
+        Session.Wait(1);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FreeCoinsUI : DialogWindow
     [Template("UIPrefabs/FreeCoinsUI")]
     public static FreeCoinsUI Build() => Kit.Dialog<FreeCoinsUI>("FreeCoins_title", height: 700, (ui, body) =>
     {
-        var stage = body.Add(Kit.Showcase(592, 360).At(0, 94));
+        var stage = body.Add(Kit.Showcase(Kit.DialogContentWidth, 360).At(0, 94));
         ui.flyCoinTransform = stage.Add(Kit.Picture("shop_coins_3", 210).At(0, 44)).Node;
         ui.coinCount = stage.Add(Kit.Label(TextStyles.Amount.OfSize(72)).Sized(400, 90).At(0, -116));
         body.Add(Kit.Text("FreeCoins_des", TextStyles.Body).Sized(580, 90).At(0, -140));

@@ -8,7 +8,9 @@ public sealed partial class DictionaryItemController : Component
     public const string TemplatePath = "UIPrefabs/DictionaryItem";
     private const float HeadingHeight = 104;
     private const float CreditHeight = 90;
-    private const float TextPadding = 67 + 70;
+
+    /// <summary>The room above and below the definitions, together.</summary>
+    private const float TextPadding = 137;
 
     private Node loadingObj = null!;
     private Node errorPoint = null!;

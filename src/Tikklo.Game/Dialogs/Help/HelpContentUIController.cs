@@ -29,10 +29,10 @@ public sealed class HelpContentUIController : PagerWindow
         base.InitExternalData(data);
         uiData = data as HelpContentUIData ?? new HelpContentUIData();
         Clean();
-        topCtrl.InitInfo(uiData.Title);
-        topCtrl.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, BottomAreaIsNormal = false });
-        buttonCtrl.InitUseText(uiData.ContentCount, 0, ShowItem);
+        RefreshTopController();
+        RefreshBottomController();
         RefreshCenter();
+        RefreshSize();
     }
 
     public override bool ShowItem(int index)
@@ -80,6 +80,13 @@ public sealed class HelpContentUIController : PagerWindow
     }
 
     private void PauseAnim() => allItem.ForEach(page => page.PauseAnim(true));
+
+    private void RefreshTopController() => topCtrl.InitInfo(uiData.Title);
+
+    private void RefreshBottomController() => buttonCtrl.InitUseText(uiData.ContentCount, 0, ShowItem);
+
+    private void RefreshSize() =>
+        topCtrl.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, BottomAreaIsNormal = false });
 
     private void RefreshCenter()
     {

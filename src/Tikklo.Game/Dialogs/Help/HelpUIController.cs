@@ -6,14 +6,6 @@ public sealed class HelpUIController : DialogWindow
     private const float contentAreaSizeH = 600;
     private const float LockSeconds = 0.5f;
 
-    private static readonly (HelpContentType Topic, string TextKey, string Picture)[] Topics =
-    [
-        (HelpContentType.HowToPlay, "Help_HowToPlay_Button", "item_bulb_big"),
-        (HelpContentType.BonusWord, "Help_BonusWord_Button", "star_gold"),
-        (HelpContentType.DailyPuzzle, "Help_DailyChallenge_Button", "object_calendar"),
-        (HelpContentType.InnerPeace, "Help_InnerPeace_Button", "sunflower_head"),
-    ];
-
     private HelpUIData? uiData;
 
     [Template("UIPrefabs/HelpMenuUI")]
@@ -22,10 +14,10 @@ public sealed class HelpUIController : DialogWindow
         ui.topCtrl.FitsContent = true;
         ui.topCtrl.SetTipParentLayout(new() { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH, OwnBottomArea = false });
         var column = body.Add(LineLayout.Column(spacing: 16).Stretched(new Insets(0, 64, 0, 24)));
-        foreach (var (topic, textKey, picture) in Topics)
-        {
-            column.Add(TopicButton(textKey, picture)).Init(() => ui.OnClickTopic(topic));
-        }
+        column.Add(TopicButton("Help_HowToPlay_Button", "item_bulb_big")).Init(ui.OnClickHowToPlay);
+        column.Add(TopicButton("Help_BonusWord_Button", "star_gold")).Init(ui.OnClickBonusWord);
+        column.Add(TopicButton("Help_DailyChallenge_Button", "object_calendar")).Init(ui.OnClickDailyPuzzle);
+        column.Add(TopicButton("Help_InnerPeace_Button", "sunflower_head")).Init(ui.OnClickInnerPeace);
     });
 
     public override void InitExternalData(object? data)
@@ -33,6 +25,14 @@ public sealed class HelpUIController : DialogWindow
         base.InitExternalData(data);
         uiData = data as HelpUIData;
     }
+
+    public void OnClickHowToPlay() => OnClickTopic(HelpContentType.HowToPlay);
+
+    public void OnClickBonusWord() => OnClickTopic(HelpContentType.BonusWord);
+
+    public void OnClickDailyPuzzle() => OnClickTopic(HelpContentType.DailyPuzzle);
+
+    public void OnClickInnerPeace() => OnClickTopic(HelpContentType.InnerPeace);
 
     private static EventButtonController TopicButton(string textKey, string picture) => Kit.Button<EventButtonController>(
         Kit.Block(Slab.Other, 576, 132, 32).Holding(

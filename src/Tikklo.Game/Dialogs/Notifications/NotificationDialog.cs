@@ -13,7 +13,7 @@ public abstract class NotificationDialog : DialogWindow
         {
             ui.topCtrl.FitsContent = true;
             ui.topCtrl.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = contentAreaSizeH });
-            body.Add(Kit.Showcase(592, PictureHeight).Docked(Anchor.Top).At(0, -76).Holding(picture));
+            body.Add(Kit.Showcase(Kit.DialogContentWidth, PictureHeight).Docked(Anchor.Top).At(0, -Kit.UnderRibbon).Holding(picture));
             body.Add(Kit.Text(texts + "_Content", TextStyles.Body).Stretched(new Insets(40, 92 + PictureHeight, 40, 168)));
             body.Add(Kit.MainButton(texts + "_Button", 440).Anchored(Anchor.Bottom).At(0, 98)).Init(ui.OnClickSure);
         });

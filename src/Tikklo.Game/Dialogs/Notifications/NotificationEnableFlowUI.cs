@@ -1,10 +1,13 @@
 namespace Tikklo.Game;
 
-/// <summary>A picture guide to the notification settings, which opens them by itself.</summary>
+/// <summary>A picture guide to the notification settings, with a button that opens them.</summary>
 public sealed class NotificationEnableFlowUI : NotificationDialog
 {
+    private const float contentAreaSizeH = 480;
+
     [Template("UIPrefabs/NotificationEnableFlowUI")]
-    public static NotificationEnableFlowUI Build() => Build<NotificationEnableFlowUI>("NotificationEnableFlow", 480, SettingsPicture());
+    public static NotificationEnableFlowUI Build() =>
+        Build<NotificationEnableFlowUI>("NotificationEnableFlow", contentAreaSizeH, SettingsPicture());
 
     public override void OnClickSure() => PlatformUtil.TryToNotificationSettings();
 

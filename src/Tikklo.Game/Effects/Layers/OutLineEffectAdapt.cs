@@ -14,7 +14,13 @@ public sealed class OutLineEffectAdapt : Component
     public Curve OutCurve = Curve.Linear;
 
     private Vector2 stretch = Vector2.One;
-    private Tween? scaling;
+    private Vector2 BeginVec3;
+    private Vector2 targetVec3;
+    private float targetMoveTime;
+    private Curve targetCurve = Curve.Linear;
+    private Action? targetCallback;
+    private float nowTime;
+    private bool animLock = true;
 
     public void ShowEffect()
     {
@@ -23,22 +29,41 @@ public sealed class OutLineEffectAdapt : Component
             stretch = scaler.Node.Size / InitEffectSize;
             Node.Scale = stretch * InitInScale;
             Node.SetActive(true);
-            Animate(Node.Scale, stretch, InTime, InCurve);
+            Animate(Node.Scale, stretch, InTime, InCurve, null);
         }
     }
 
-    public void HideEffect() => Animate(stretch, stretch * InitOutScale, OutTime, OutCurve).OnComplete(() => Node.SetActive(false));
+    public void HideEffect() => Animate(stretch, stretch * InitOutScale, OutTime, OutCurve, () => Node.SetActive(false));
 
-    public void CloseAnim() => scaling?.Kill();
+    /// <summary>Holds the frame where it is.</summary>
+    public void CloseAnim() => animLock = true;
+
+    protected override void OnLateUpdate()
+    {
+        if (animLock)
+        {
+            return;
+        }
+
+        nowTime += Clock.DeltaTime;
+        if (nowTime >= targetMoveTime)
+        {
+            CloseAnim();
+            targetCallback?.Invoke();
+        }
+        else
+        {
+            Node.Scale = Vector2.Lerp(BeginVec3, targetVec3, Math.Clamp(targetCurve.Evaluate(nowTime / targetMoveTime), 0, 1));
+        }
+    }
 
     /// <summary>A frame that is already part of the way there plays only the rest.</summary>
-    private Tween Animate(Vector2 begin, Vector2 end, float seconds, Curve curve)
+    private void Animate(Vector2 begin, Vector2 end, float seconds, Curve curve, Action? callback)
     {
+        (BeginVec3, targetVec3, targetMoveTime, targetCurve, targetCallback) = (begin, end, seconds, curve, callback);
         float whole = Vector2.Distance(begin, end);
         float left = whole > 0 ? Math.Min(1, Vector2.Distance(Node.Scale, end) / whole) : 1;
-        CloseAnim();
-        scaling = Tween.Number(this, 1 - left, 1, seconds * left, progress =>
-            Node.Scale = Vector2.Lerp(begin, end, Math.Clamp(curve.Evaluate(progress), 0, 1)));
-        return scaling.Ease(Ease.Linear);
+        nowTime = seconds * (1 - left);
+        animLock = false;
     }
 }

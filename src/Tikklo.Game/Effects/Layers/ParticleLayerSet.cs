@@ -15,21 +15,15 @@ public sealed class ParticleLayerSet : Component
 
     public void SetTargetLowLayer()
     {
+        // Where the canvas has that order already, an emitter without a marker is sorted like a picture, so that it can lie behind one.
+        int? unmarkedOrder = SortingCanvas.OrderOf(Node) == TargetLayer ? null : TargetLayer;
         foreach (var node in this.Descendants())
         {
-            // An emitter without a marker is sorted like the pictures around it, so that it can lie behind one.
-            if (node.Get<ParticleBaseInfo>() is { BaseLayer: int offset })
+            int? markedOrder = TargetLayer + node.Get<ParticleBaseInfo>()?.BaseLayer;
+            node.Get<ParticleEmitter>()?.SortOrder = markedOrder ?? unmarkedOrder;
+            if (markedOrder is { } order)
             {
-                node.Get<ParticleEmitter>()?.SortOrder = TargetLayer + offset;
-                node.Get<SortingCanvas>()?.Order = TargetLayer + offset;
-            }
-            else if (SortingCanvas.OrderOf(Node) != TargetLayer)
-            {
-                node.Get<ParticleEmitter>()?.SortOrder = TargetLayer;
-            }
-            else
-            {
-                node.Get<ParticleEmitter>()?.SortOrder = null;
+                node.Get<SortingCanvas>()?.Order = order;
             }
 
             node.Get<ParticleBaseCanvas>()?.SetCanvas(TargetLayer);

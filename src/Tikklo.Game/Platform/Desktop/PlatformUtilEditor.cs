@@ -1,7 +1,7 @@
 namespace Tikklo.Game;
 
 /// <summary>The desktop's answers about the device: it is online and allows reminders, and it can neither vibrate nor share.</summary>
-public sealed class PlatformUtilEditor : IDevicePlugin
+public class PlatformUtilEditor : IDevicePlugin
 {
     private const int DeviceIdLength = 32;
 

@@ -16,6 +16,8 @@ public sealed class SafeAdapt : Component
 
     private static DeviceScreen Device => DeviceScreen.Current;
 
+    private static Node? scalerRectTransform => scaler?.Node;
+
     private static Vector2 Reference => CanvasScaler.ReferenceOf(scaler);
 
     private static float ExtraAspect => Device.Aspect - (Reference.Y / Reference.X);
@@ -35,10 +37,10 @@ public sealed class SafeAdapt : Component
     public static bool IsScreenMoreThickThanDesign() => ExtraAspect < -ScreenInfo.MIN_VALUE_FOR_SCREEN_ASPECT;
 
     public static float GetDeviceCanvasHeight() =>
-        scaler?.Node.Height ?? (IsScreenMoreThinThanDesign() ? Reference.X * Device.Aspect : Reference.Y);
+        scalerRectTransform?.Height ?? (IsScreenMoreThinThanDesign() ? Reference.X * Device.Aspect : Reference.Y);
 
     public static float GetDeviceCanvasWidth() =>
-        scaler?.Node.Width ?? (IsScreenMoreThickThanDesign() ? Reference.Y / Device.Aspect : Reference.X);
+        scalerRectTransform?.Width ?? (IsScreenMoreThickThanDesign() ? Reference.Y / Device.Aspect : Reference.X);
 
     public static bool IsIPhonePlayer() => Device.HasHomeBar;
 

@@ -52,7 +52,7 @@ public class UIItemBaseAnimation : Component
             StartParts(row);
         }
 
-        // The first part to end finishes the item, so by then the others must have been given their last frame.
+        // All parts end in the same frame. The last of them finishes the item, so that the others have reached their end values.
         if (tweeners is [.., var last])
         {
             last.OnComplete(DelayCall);

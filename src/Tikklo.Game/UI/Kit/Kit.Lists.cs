@@ -30,7 +30,7 @@ public static partial class Kit
         list.m_EndArrowBtn = list.Add(ArrowButton("forward").Anchored(Anchor.Right).At(-ArrowInset, 0)).Node.Attach<PageArrow>();
         list.m_ObjNavigation = list.Add(new Node("Navigation").Anchored(Anchor.Bottom).At(0, Margin));
         (list.m_SelectIcon, list.m_NormalIcon) = (Shapes.Rounded(Slab.Round, Palette.Indigo), Shapes.Rounded(Slab.Round, Palette.DarkSand));
-        (list.m_IsOpenNavIcon, list.m_IconSize, list.m_IconSpacing) = (true, 16, 28);
+        (list.m_IsShowArrow, list.m_IsOpenNavIcon, list.m_IconSize, list.m_IconSpacing) = (true, true, 16, 28);
         return list;
     }
 

@@ -5,6 +5,12 @@ public static partial class Kit
 {
     public const float DialogWidth = 640;
 
+    /// <summary>The width of a dialog between its margins.</summary>
+    public const float DialogContentWidth = DialogWidth - (2 * Margin);
+
+    /// <summary>How far below the top of a panel its content begins.</summary>
+    public const float UnderRibbon = 76;
+
     /// <summary>A window over the whole screen, which fades in and out. Its root is as large as the screen.</summary>
     /// <param name="entrance">The row that brings it in; with none, the window animates its own parts.</param>
     public static T Window<T>(Action<T, Node> fill, UIAnimConfigEnum? entrance = UIAnimConfigEnum.ScreenPopup_In)

@@ -14,21 +14,21 @@ public sealed class TopCommonTipUI : Component
     private const float Width = 660;
     private const float Radius = 32;
 
-    private Node panel = null!;
+    private Node animationRecttransform = null!;
     private Label text = null!;
     private SortingCanvas canvas = null!;
     private Tween? tweener;
 
     public bool IsPlay { get; private set; }
 
-    private Vector2 HiddenPosition => new(0, panel.Height + Padding + SafeAdapt.GetSafeAreaSize().Y);
+    private Vector2 HiddenPosition => new(0, animationRecttransform.Height + Padding + SafeAdapt.GetSafeAreaSize().Y);
 
     public void ShowTip(string info)
     {
         tweener?.Kill();
         if (IsPlay)
         {
-            tweener = panel.SlideTo(HiddenPosition, immediatelyReturnTime).OnComplete(() => Play(info));
+            tweener = animationRecttransform.SlideTo(HiddenPosition, immediatelyReturnTime).OnComplete(() => Play(info));
         }
         else
         {
@@ -40,8 +40,8 @@ public sealed class TopCommonTipUI : Component
     {
         IsPlay = false;
         tweener?.Kill();
-        panel.AnchoredPosition = HiddenPosition;
-        panel.SetActive(false);
+        animationRecttransform.AnchoredPosition = HiddenPosition;
+        animationRecttransform.SetActive(false);
     }
 
     public void SetCanvas(int layer) => canvas.Order = layer;
@@ -55,20 +55,21 @@ public sealed class TopCommonTipUI : Component
         var panel = root.Add(Kit.Patch(Palette.Night, Width, 2 * Padding, Radius).Named("Tip").Docked(Anchor.Top).Inactive());
         panel.Add(Image.Of(Shapes.Outline(Radius, 3)).Tinted(Palette.Sky.WithAlpha(0.6f)).Stretched());
         var text = panel.Add(Kit.Label(TextStyles.LightBody).Sized(Width - (2 * Radius), 0));
-        return root.Attach(new TopCommonTipUI { panel = panel.Node, text = text, canvas = root.Attach<SortingCanvas>() });
+        var canvas = root.Attach<SortingCanvas>();
+        return root.Attach(new TopCommonTipUI { animationRecttransform = panel.Node, text = text, canvas = canvas });
     }
 
     private void Play(string info)
     {
         IsPlay = true;
         text.Text = info;
-        panel.Height = text.PreferredHeight + Padding;
-        panel.AnchoredPosition = HiddenPosition;
-        panel.SetActive(true);
+        animationRecttransform.Height = text.PreferredHeight + Padding;
+        animationRecttransform.AnchoredPosition = HiddenPosition;
+        animationRecttransform.SetActive(true);
         tweener = new Sequence(this)
-            .Then(panel.SlideTo(new Vector2(0, endPosition), showTime).Ease(Ease.OutBack))
+            .Then(animationRecttransform.SlideTo(new Vector2(0, endPosition), showTime).Ease(Ease.OutBack))
             .ThenWait(waitTime)
-            .Then(panel.SlideTo(HiddenPosition, returnTime).Ease(Ease.InBack))
+            .Then(animationRecttransform.SlideTo(HiddenPosition, returnTime).Ease(Ease.InBack))
             .OnComplete(HideTip);
     }
 }

@@ -33,14 +33,11 @@ public sealed partial class AppUIMgr
         FlyCoinMgr.Instance.SetCanvasOrder(flyCoinCanvas.Order, topBar?.GetCanvasOrder() - 1 ?? flyCoinCanvas.Order);
 
         comfirmCanvas.Order = flyCoinCanvas.Order + AppUIMgrConfig.FLY_COIN_CANVAS + 1;
-        guideUI?.SetCanvasLayer(comfirmCanvas.Order + 1);
-        TopTipOrder = comfirmCanvas.Order + 1 + AppUIMgrConfig.GUIDE_UI_CANVAS;
-        CommonTipPoint.FindInChildren<TopCommonTipMgr>(includeInactive: true)?.SetCanvas(TopTipOrder);
+        int guideOrder = comfirmCanvas.Order + 1;
+        guideUI?.SetCanvasLayer(guideOrder);
+        CommonTipPoint.Get<TopCommonTipMgr>()?.SetCanvas(guideOrder + AppUIMgrConfig.GUIDE_UI_CANVAS);
         RefreshMaskLayer();
     }
-
-    /// <summary>The sort order of the top tip, which lies above everything.</summary>
-    public int TopTipOrder { get; private set; }
 
     public int GetMostCanvas() => secondPopupViews.Append(windowView).Max(window => window?.GetMostLayer() ?? 0);
 

@@ -53,6 +53,9 @@ public sealed partial class AppUIMgr
         _ => false,
     };
 
+    private static UIWindowBase? GetTopView(IEnumerable<UIWindowBase> oldestFirst, UIWindowBase except) =>
+        oldestFirst.LastOrDefault(window => window != except);
+
     private static void CloseActiveViewNoPlayAnimation(UIWindowBase window)
     {
         window.SetViewLifeState(ViewLifeState.ReadyOut);
@@ -91,7 +94,7 @@ public sealed partial class AppUIMgr
     private UIWindowBase? GetNeedCloseTopView(UIWindowBase coming, ViewType layer) =>
         layer == ViewType.Confirm
             ? null
-            : secondPopupViews.Concat(confirmTipViews).LastOrDefault(window => window != coming && window.IsActive);
+            : GetTopView(secondPopupViews.Concat(confirmTipViews).Where(ViewIsActive), coming);
 
     /// <summary>Closes a layer's windows but for those to keep. They leave the list at once, and play out on their own.</summary>
     private void CloseAllViewByAnimationByList(List<UIWindowBase> layer, params UIWindowBase?[] keep)

@@ -53,6 +53,9 @@ public sealed partial class AppUIMgr
         }
     }
 
+    private static UIWindowBase? GetReadyShowView(IEnumerable<UIWindowBase> fromTop) =>
+        fromTop.FirstOrDefault(window => window.ViewLifeState == ViewLifeState.ReadyIn);
+
     private void ShowWhenItsTurnComes(UIWindowBase window, AppUIBaseData record)
     {
         var top = GetTopShowView(window);
@@ -263,7 +266,7 @@ public sealed partial class AppUIMgr
             return;
         }
 
-        if (WindowsFromTop.FirstOrDefault(window => window.ViewLifeState == ViewLifeState.ReadyIn) is { } waiting)
+        if (GetReadyShowView(WindowsFromTop) is { } waiting)
         {
             PlayUIShowAnimation(waiting);
         }

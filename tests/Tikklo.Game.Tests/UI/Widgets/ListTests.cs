@@ -20,7 +20,7 @@ public sealed class ListTests : WidgetTest
         list.Progress = 1;
         Host.Step();
         Assert.Equal(["995", "996", "997", "998", "999"], Live(list).Select(cell => cell.Name));
-        Assert.InRange(list.ScrollRect.Content.Children.Count, 5, 7);
+        Assert.InRange(list.m_ScrollRect.Content.Children.Count, 5, 7);
     }
 
     [Theory]
@@ -32,21 +32,21 @@ public sealed class ListTests : WidgetTest
         var corner = new Vector2(list.Node.ScreenRect.Left, list.Node.ScreenRect.Top);
         AssertNear(new Vector2(x1, y1), Live(list)[1].ScreenPosition - corner);
         AssertNear(new Vector2(x4, y4), Live(list)[4].ScreenPosition - corner);
-        Assert.Equal(horizontal ? new Vector2(90, 0) : new Vector2(0, 30), list.ScrollRect.Range);
+        Assert.Equal(horizontal ? new Vector2(90, 0) : new Vector2(0, 30), list.m_ScrollRect.Range);
     }
 
     [Fact]
     public void Showing_a_list_again_refills_it_and_scrolls_back_only_for_another_count()
     {
         var list = Show(Kit.List(400, 250, () => Cell(400, 100), spacing: 0), 10);
-        list.ScrollRect.Offset = new Vector2(0, 150);
+        list.m_ScrollRect.Offset = new Vector2(0, 150);
         filled.Clear();
         list.ShowList(10);
-        Assert.Equal(150, list.ScrollRect.Offset.Y);
+        Assert.Equal(150, list.m_ScrollRect.Offset.Y);
         Assert.Equal([2, 3, 4, 5], filled);
 
         list.ShowList(2);
-        Assert.Equal(0, list.ScrollRect.Offset.Y);
+        Assert.Equal(0, list.m_ScrollRect.Offset.Y);
         Assert.Equal(["0", "1"], Live(list).Select(cell => cell.Name));
     }
 
@@ -74,6 +74,8 @@ public sealed class ListTests : WidgetTest
         list.ShowList(2);
         list.ShowList(1);
         Assert.Equal([(0, 30), (-40, 50)], Layout());
+        list.ShowList(3);
+        Assert.Equal([(0, 30), (-40, 100), (-150, 50)], Layout());
 
         List<(float, float)> Layout() => Live(list).ConvertAll(cell => (cell.AnchoredPosition.Y, cell.Height));
     }
@@ -101,6 +103,17 @@ public sealed class ListTests : WidgetTest
             Host.Drag(Middle, Middle + new Vector2(by, 0));
             Host.Run(1);
         }
+    }
+
+    [Theory]
+    [InlineData(-40, 0)]
+    [InlineData(-260, 2)]
+    public void A_page_list_with_a_big_range_settles_on_the_nearest_page(float drag, int page)
+    {
+        var list = Show(Kit.PageList(140, 300, () => Cell(140, 300)).With(each => each.m_IsBigRange = true), 5);
+        Host.Drag(Middle + new Vector2(0, 80), Middle + new Vector2(drag, 80));
+        Host.Run(1);
+        Assert.Equal((page, page / 4f), (list.m_NowIndex, MathF.Round(list.Progress, 4)));
     }
 
     [Theory]
@@ -151,7 +164,7 @@ public sealed class ListTests : WidgetTest
     private static Node Cell(float width, float height) => new Node().Sized(width, height);
 
     private static List<Node> Live(CircleScrollViewBase list) =>
-        [.. list.ScrollRect.Content.Children.Where(cell => cell.Active).OrderBy(cell => cell.Name.PadLeft(4))];
+        [.. list.m_ScrollRect.Content.Children.Where(cell => cell.Active).OrderBy(cell => cell.Name.PadLeft(4))];
 
     private T Show<T>(T list, int count)
         where T : CircleScrollViewBase

@@ -9,6 +9,8 @@ public sealed class ClaimUIItem : Component
     private List<ItemData> rewards = [];
     private Node? flyCoinTransform;
 
+    private IEnumerable<Node> itemIcons => boxItemClaim.rewardItems.Select(slot => slot.icon.Node);
+
     public static ClaimUIItem Build() =>
         new Node("Rewards").Attach<ClaimUIItem>().With(area => area.boxItemClaim = area.Add(CommonBoxItemInClaim.Build()));
 
@@ -34,7 +36,7 @@ public sealed class ClaimUIItem : Component
         }
 
         int coinIndex = rewards.FindLastIndex(item => item.ItemId == ItemId.GoldID);
-        flyCoinTransform = boxItemClaim.rewardItems.ElementAtOrDefault(coinIndex)?.icon.Node;
+        flyCoinTransform = itemIcons.ElementAtOrDefault(coinIndex);
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_collect_show);
         boxItemClaim.PlayAnim(rewards.Count);
     }

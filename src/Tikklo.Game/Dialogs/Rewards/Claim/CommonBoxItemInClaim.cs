@@ -53,10 +53,12 @@ public sealed class CommonBoxItemInClaim : Component
         slot.effectObject.SetScale(2);
         slot.textCount.Sized(330, 40).At(0, ThemeCountY).Style = TextStyles.Caption.OfSize(26).In(Palette.Sky);
         gift.Y = ThemeBoxY;
-        themeBg.Node.SetActive(true);
+        SetThemeBgEnable(true);
         themeTitle.Node.SetActive(true);
         themeTitle.Text = theme;
     }
+
+    public void SetThemeBgEnable(bool enable) => themeBg.Node.SetActive(enable);
 
     /// <summary>With more items than slots, the slots just stand where the template has them.</summary>
     public void PlayAnim(int itemCount)

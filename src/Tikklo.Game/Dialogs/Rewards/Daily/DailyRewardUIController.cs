@@ -10,7 +10,7 @@ public sealed class DailyRewardUIController : DialogWindow
     public static DailyRewardUIController Build() => Kit.Dialog<DailyRewardUIController>("DailyReward_title", 560, (ui, body) =>
     {
         body.Add(Kit.Text("DailyReward_welcome", TextStyles.Heading).Sized(580, 56).At(0, 176));
-        body.Add(Kit.Showcase(592, 300).At(0, -14));
+        body.Add(Kit.Showcase(Kit.DialogContentWidth, 300).At(0, -14));
         foreach (var (i, picture) in new[] { "gift_box_blue", "gift_box", "gift_box_purple" }.Index())
         {
             ui.boxItems.Add(body.Add(BoxItemController.Build(picture).Named($"Box{i}").At((i - 1) * 188, -14)));

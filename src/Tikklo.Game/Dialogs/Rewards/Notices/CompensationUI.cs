@@ -9,7 +9,7 @@ public sealed class CompensationUI : DialogWindow
     [Template("UIPrefabs/CompensationUI")]
     public static CompensationUI Build() => Kit.Dialog<CompensationUI>("Compensation_title", height: 700, (ui, body) =>
     {
-        body.Add(Kit.Showcase(592, 290).At(0, 129).Holding(Kit.Picture("gift_box", 220)));
+        body.Add(Kit.Showcase(Kit.DialogContentWidth, 290).At(0, 129).Holding(Kit.Picture("gift_box", 220)));
         ui.messageText = body.Add(Kit.Label(TextStyles.Body).Sized(560, 150).At(0, -104));
         ui.claimBtn = body.Add(Kit.MainButton("Compensation_claim").At(0, -252));
     });

@@ -14,7 +14,7 @@ public sealed class ConvertUI : DialogWindow
     [Template("UIPrefabs/ConvertUI")]
     public static ConvertUI Build() => Kit.Dialog<ConvertUI>("Convert_title", height: 680, (ui, body) =>
     {
-        var stage = body.Add(Kit.Showcase(592, 300).At(0, 114));
+        var stage = body.Add(Kit.Showcase(Kit.DialogContentWidth, 300).At(0, 114));
         stage.Add(Kit.Picture("item_shuffle_big", 140).At(-160, 36));
         stage.Add(Kit.Icon("arrow_right", 72).At(0, 30));
         ui.flyCoinTrans = stage.Add(Kit.Picture("item_coins_big", 150).At(160, 36)).Node;

@@ -3,5 +3,9 @@ namespace Tikklo.Game;
 /// <summary>Scales a part of the landscape along with the landscape.</summary>
 public sealed class ScreenBgItemAdapter : ScreenCover
 {
-    protected override void Cover() => Node.SetScale(Node.Scale.X * Device.CoverFactor(ScreenInfo.DesignSize));
+    protected override void Cover()
+    {
+        float originalScale = Node.Scale.X;
+        Node.SetScale(originalScale * Device.CoverFactor(ScreenInfo.DesignSize));
+    }
 }

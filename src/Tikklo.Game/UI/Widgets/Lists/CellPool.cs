@@ -12,12 +12,12 @@ public sealed class CellPool
         this.create = create;
         var first = create();
         CellSize = first.Size;
-        SetPoolsObj(first);
+        Return(first);
     }
 
     public Vector2 CellSize { get; }
 
-    public Node GetPoolsObj()
+    public Node Take()
     {
         while (poolsObj.TryPop(out var cell))
         {
@@ -31,7 +31,7 @@ public sealed class CellPool
         return create();
     }
 
-    public void SetPoolsObj(Node? cell)
+    public void Return(Node? cell)
     {
         if (cell is not null)
         {

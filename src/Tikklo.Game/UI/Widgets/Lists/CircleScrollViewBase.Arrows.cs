@@ -14,14 +14,14 @@ public partial class CircleScrollViewBase
     /// <summary>How far it has been scrolled: 0 at the first item and 1 at the last.</summary>
     public float Progress
     {
-        get => Along(ScrollRect.Progress);
-        set => ScrollRect.Progress = new Vector2(value);
+        get => Along(m_ScrollRect.Progress);
+        set => m_ScrollRect.Progress = new Vector2(value);
     }
 
     /// <summary>Shows the arrows that hint at more items before and after the viewport.</summary>
     protected virtual void OnDragListener()
     {
-        bool scrolls = Along(ScrollRect.Range) >= ShortestHintedRange;
+        bool scrolls = Along(m_ScrollRect.Range) >= ShortestHintedRange;
         m_PointingFirstArrow?.SetActive(scrolls && Progress > EndZone);
         m_PointingEndArrow?.SetActive(scrolls && Progress < 1 - EndZone);
     }

@@ -25,14 +25,17 @@ public partial class CircleScrollViewBase : Component
     public bool m_IsClearList;
 
     private readonly List<CellInfo> m_CellInfos = [];
-    private readonly List<CellPool> pools = [];
     private Action<Node, int>? m_FuncCallBackFunc;
     private Action<Node, int>? m_FuncOnClickCallBack;
+    private bool m_isScrollViewInited;
 
-    public ScrollArea ScrollRect => field ??= this.Get<ScrollArea>()!;
+    public ScrollArea m_ScrollRect => field ??= this.Get<ScrollArea>()!;
 
     /// <summary>How many items were last shown; -1 before the first show.</summary>
     public int m_MaxCount { get; private set; } = -1;
+
+    /// <summary>Whether a list has been shown.</summary>
+    protected bool m_IsInited => m_MaxCount >= 0;
 
     protected CellPool Cells { get; private set; } = null!;
 
@@ -46,7 +49,7 @@ public partial class CircleScrollViewBase : Component
     /// <summary>How far outside the viewport, before and after it, an item may begin without counting the extra cells.</summary>
     protected virtual (float Before, float After) Reach => (CellLength, 0);
 
-    private Node Content => ScrollRect.Content;
+    private Node m_Content => m_ScrollRect.Content;
 
     /// <summary>Sets the list up; calling it again only replaces the callbacks.</summary>
     /// <param name="callBack">Fills a cell for an item.</param>
@@ -54,11 +57,12 @@ public partial class CircleScrollViewBase : Component
     public void Init(Action<Node, int>? callBack, Action<Node, int>? onClickCallBack = null)
     {
         (m_FuncCallBackFunc, m_FuncOnClickCallBack) = (callBack, onClickCallBack);
-        if (pools.Count == 0)
+        if (!m_isScrollViewInited)
         {
-            CheckAnchor(Content);
-            (ScrollRect.Horizontal, ScrollRect.Vertical) = (!IsVertical, IsVertical);
-            ScrollRect.Scrolled += ScrollRectListener;
+            m_isScrollViewInited = true;
+            CheckAnchor(m_Content);
+            (m_ScrollRect.Horizontal, m_ScrollRect.Vertical) = (!IsVertical, IsVertical);
+            m_ScrollRect.Scrolled += ScrollRectListener;
             SetUp();
             OnDragListener();
         }
@@ -67,17 +71,21 @@ public partial class CircleScrollViewBase : Component
     public virtual void ShowList(int num)
     {
         float length = Math.Max(LengthOf(num), Along(Node.Size));
-        Content.Size = IsVertical ? Content.Size with { Y = length } : Content.Size with { X = length };
+        m_Content.Size = IsVertical ? m_Content.Size with { Y = length } : m_Content.Size with { X = length };
         if (num != m_MaxCount)
         {
-            ScrollRect.StopMovement();
-            ScrollRect.Offset = Vector2.Zero;
+            m_ScrollRect.StopMovement();
+            m_ScrollRect.Offset = Vector2.Zero;
         }
 
         int kept = m_IsClearList ? 0 : Math.Min(num, m_CellInfos.Count);
-        m_CellInfos[kept..].ForEach(item => item.Release());
+        for (int i = kept; i < m_CellInfos.Count; i++)
+        {
+            Release(i);
+        }
+
         m_CellInfos.RemoveRange(kept, m_CellInfos.Count - kept);
-        m_CellInfos.AddRange(Enumerable.Range(kept, num - kept).Select(i => new CellInfo(PositionOf(i), PoolOf(i, num))));
+        m_CellInfos.AddRange(Enumerable.Range(kept, num - kept).Select(i => new CellInfo(PositionOf(i))));
         m_MaxCount = num;
         UpdateList();
         UpdateCheck();
@@ -104,11 +112,11 @@ public partial class CircleScrollViewBase : Component
     /// <summary>Hands the cells that have left the kept range to the items that have entered it.</summary>
     public void UpdateCheck()
     {
-        foreach (var item in m_CellInfos)
+        for (int i = 0; i < m_CellInfos.Count; i++)
         {
-            if (item.Cell is not null && IsOutRange(item.Position))
+            if (m_CellInfos[i] is { Cell: not null } item && IsOutRange(item.Position))
             {
-                item.Release();
+                Release(i);
             }
         }
 
@@ -116,7 +124,7 @@ public partial class CircleScrollViewBase : Component
         {
             if (m_CellInfos[i] is { Cell: null } item && !IsOutRange(item.Position))
             {
-                item.Cell = item.Pool.GetPoolsObj().At(item.Position).Named($"{i}");
+                item.Cell = TakeCell(i).At(item.Position).Named($"{i}");
                 m_FuncCallBackFunc?.Invoke(item.Cell, i + 1);
             }
         }
@@ -125,15 +133,15 @@ public partial class CircleScrollViewBase : Component
     /// <summary>Scrolls a horizontal list so that a point of its content is at the left edge.</summary>
     public void ScrollTo(Vector2 point)
     {
-        ScrollRect.Offset = point with { Y = 0 };
+        m_ScrollRect.Offset = point with { Y = 0 };
         UpdateCheck();
     }
 
     public void SetCanScroll(bool canScroll)
     {
-        if (m_MaxCount >= 0)
+        if (m_IsInited)
         {
-            ScrollRect.Enabled = canScroll;
+            m_ScrollRect.Enabled = canScroll;
         }
     }
 
@@ -147,11 +155,17 @@ public partial class CircleScrollViewBase : Component
 
     public void DisposeAll() => m_FuncCallBackFunc = m_FuncOnClickCallBack = null;
 
-    public void DisposePools() => pools.ForEach(pool => pool.DestroyAll());
+    public Node GetPoolsObj() => Cells.Take();
 
-    protected virtual void SetUp() => Cells = AddPool(m_CellTemplate);
+    public void SetPoolsObj(Node? cell) => Cells.Return(cell);
 
-    protected virtual CellPool PoolOf(int item, int count) => Cells;
+    public virtual void DisposePools() => Cells.DestroyAll();
+
+    protected virtual void SetUp() => Cells = CreatePool(m_CellTemplate);
+
+    protected virtual Node TakeCell(int item) => GetPoolsObj();
+
+    protected virtual void ReturnCell(Node cell, int item) => SetPoolsObj(cell);
 
     protected virtual Vector2 PositionOf(int item)
     {
@@ -163,16 +177,15 @@ public partial class CircleScrollViewBase : Component
 
     protected float Along(Vector2 size) => IsVertical ? size.Y : size.X;
 
-    protected CellPool AddPool(Template template)
-    {
-        pools.Add(new CellPool(() => Content.Add(template.Build().With(CheckAnchor))));
-        return pools[^1];
-    }
+    protected CellPool CreatePool(Template template) => new(() => m_Content.Add(template.Build().With(CheckAnchor)));
 
     protected override void OnDestroy()
     {
         DisposeAll();
-        DisposePools();
+        if (m_isScrollViewInited)
+        {
+            DisposePools();
+        }
     }
 
     /// <summary>Hangs a node from the top left corner; one anchored elsewhere is stretched along the list's first edge.</summary>
@@ -187,7 +200,7 @@ public partial class CircleScrollViewBase : Component
 
     private bool IsOutRange(Vector2 position)
     {
-        float fromViewport = Vector2.Dot(Content.AnchoredPosition + position, Forward);
+        float fromViewport = Vector2.Dot(m_Content.AnchoredPosition + position, Forward);
         return fromViewport < -(Reach.Before + (CellLength * m_preKeepCellCount))
             || fromViewport > Along(Node.Size) + Reach.After + (CellLength * m_nextKeepCellCount);
     }
@@ -198,18 +211,18 @@ public partial class CircleScrollViewBase : Component
         OnDragListener();
     }
 
-    private sealed class CellInfo(Vector2 position, CellPool pool)
+    private void Release(int item)
     {
-        public Vector2 Position => position;
-
-        public CellPool Pool => pool;
-
-        public Node? Cell { get; set; }
-
-        public void Release()
+        if (m_CellInfos[item].Cell is { } cell)
         {
-            pool.SetPoolsObj(Cell);
-            Cell = null;
+            m_CellInfos[item].Cell = null;
+            ReturnCell(cell, item);
         }
+    }
+
+    /// <summary>An item's place, and its cell while it has one.</summary>
+    private sealed record CellInfo(Vector2 Position)
+    {
+        public Node? Cell { get; set; }
     }
 }

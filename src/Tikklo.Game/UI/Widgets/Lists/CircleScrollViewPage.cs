@@ -15,6 +15,9 @@ public sealed class CircleScrollViewPage : CircleScrollViewBase
     public Node? m_ObjNavigation;
     public Sprite? m_SelectIcon;
     public Sprite? m_NormalIcon;
+
+    /// <summary>Whether the arrows turn the pages.</summary>
+    public bool m_IsShowArrow;
     public PageArrow? m_FirstArrowBtn;
     public PageArrow? m_EndArrowBtn;
     public int m_OnePageCount = 1;
@@ -25,16 +28,20 @@ public sealed class CircleScrollViewPage : CircleScrollViewBase
 
     private readonly List<Image> m_NavigationList = [];
 
+    /// <summary>The <see cref="CircleScrollViewBase.Progress"/> at which each page is in view.</summary>
+    private List<float> m_ListPageValue = [0];
+
     /// <summary>The present page, counted from 0.</summary>
     public int m_NowIndex { get; private set; }
 
     private int m_AllPageCount => Math.Max(0, m_MaxCount - m_OnePageCount);
 
-    private float m_TargetPos => m_AllPageCount == 0 ? 0 : (float)m_NowIndex / m_AllPageCount;
+    private float m_TargetPos => m_ListPageValue[m_NowIndex];
 
     public override void ShowList(int num)
     {
         base.ShowList(num);
+        m_ListPageValue = [0, .. Enumerable.Range(1, m_AllPageCount).Select(page => (float)page / m_AllPageCount)];
         LayOutIcons(m_IsOpenNavIcon && num > 1 ? num : 0);
         SetToPageIndex(m_NowIndex + 1);
     }
@@ -56,10 +63,13 @@ public sealed class CircleScrollViewPage : CircleScrollViewBase
     protected override void SetUp()
     {
         base.SetUp();
-        ScrollRect.Inertia = false;
-        ScrollRect.DragEnded += _ => OnEndDrag();
-        m_FirstArrowBtn?.Init(() => SetToPageIndex(m_NowIndex));
-        m_EndArrowBtn?.Init(() => SetToPageIndex(m_NowIndex + 2));
+        m_ScrollRect.Inertia = false;
+        m_ScrollRect.DragEnded += _ => OnEndDrag();
+        if (m_IsShowArrow)
+        {
+            m_FirstArrowBtn?.Init(() => TurnTo(m_NowIndex - 1));
+            m_EndArrowBtn?.Init(() => TurnTo(m_NowIndex + 1));
+        }
     }
 
     /// <summary>The arrows follow the page, and not the scrolling.</summary>
@@ -69,16 +79,19 @@ public sealed class CircleScrollViewPage : CircleScrollViewBase
 
     protected override void OnUpdate()
     {
-        if (m_MaxCount >= 0 && !ScrollRect.IsDragging)
+        if (m_IsInited && !m_ScrollRect.IsDragging)
         {
-            bool isThere = Math.Abs(Progress - m_TargetPos) * Along(ScrollRect.Range) < SnapDistance;
+            bool isThere = Math.Abs(Progress - m_TargetPos) * Along(m_ScrollRect.Range) < SnapDistance;
             Progress = isThere ? m_TargetPos : float.Lerp(Progress, m_TargetPos, Math.Min(1, Clock.DeltaTime * m_SlideSpeed));
         }
     }
 
-    private void OnEndDrag()
+    private void OnEndDrag() => TurnTo(m_IsBigRange
+        ? m_ListPageValue.Index().MinBy(page => Math.Abs(page.Item - Progress)).Index
+        : m_NowIndex + Math.Sign(Progress - m_TargetPos));
+
+    private void TurnTo(int page)
     {
-        int page = m_IsBigRange ? (int)MathF.Ceiling((Progress * m_AllPageCount) - 0.5f) : m_NowIndex + Math.Sign(Progress - m_TargetPos);
         if (Math.Clamp(page, 0, m_AllPageCount) != m_NowIndex)
         {
             SetToPageIndex(page + 1);

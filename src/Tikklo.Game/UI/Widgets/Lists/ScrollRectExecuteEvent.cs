@@ -3,20 +3,34 @@ namespace Tikklo.Game;
 /// <summary>A scroll area inside another, to which it hands every drag that begins across its own axis.</summary>
 public sealed class ScrollRectExecuteEvent : ScrollArea
 {
-    private ScrollArea? m_Parent;
+    /// <summary>The node of the scroll area around it.</summary>
+    public Node? parentScrollRectTransform;
 
-    public void Init(Node parentScroll) => m_Parent = parentScroll.Get<ScrollArea>();
+    /// <summary>The axis of a scroll area, or of a drag.</summary>
+    private enum Direction
+    {
+        Horizontal,
+        Vertical,
+    }
+
+    private Direction m_Direction => Horizontal ? Direction.Horizontal : Direction.Vertical;
+
+    private ScrollArea? m_Parent => parentScrollRectTransform?.Get<ScrollArea>();
+
+    public void Init(Node parentScroll) => parentScrollRectTransform = parentScroll;
 
     public override void OnBeginDrag(Pointer pointer)
     {
-        var travel = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        if (m_Parent is not null && (travel.X > travel.Y) != Horizontal)
+        if (m_Parent is { } parent && DirectionOf(pointer.Position - pointer.PressPosition) != m_Direction)
         {
-            pointer.HandDragTo(m_Parent);
+            pointer.HandDragTo(parent);
         }
         else
         {
             base.OnBeginDrag(pointer);
         }
     }
+
+    private static Direction DirectionOf(Vector2 travel) =>
+        Math.Abs(travel.X) > Math.Abs(travel.Y) ? Direction.Horizontal : Direction.Vertical;
 }

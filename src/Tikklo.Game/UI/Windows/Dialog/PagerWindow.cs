@@ -10,10 +10,17 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
     protected const float TurnSeconds = 0.2f;
     protected const float PanelWidth = itemSize + (2 * Kit.Margin);
 
+    private const float ArrowLine = 76;
+
     protected PageButtonController buttonCtrl = null!;
     protected ScrollArea scrollRect = null!;
+    /// <summary>The press that is being followed.</summary>
     private Pointer? tempPointerEventData;
+
+    /// <summary>Whether the player is holding the pages.</summary>
     private bool checkDirection;
+
+    /// <summary>Whether the drag has been handed on.</summary>
     private bool draging;
     private Tween? turning;
 
@@ -25,6 +32,9 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
     protected abstract int FirstPage { get; }
 
     protected bool IsTurning => turning is { IsDone: false };
+
+    /// <summary>The row of pages.</summary>
+    private Node contentRectTransform => scrollRect.Content;
 
     public override void ReadyShow()
     {
@@ -87,25 +97,25 @@ public abstract class PagerWindow : DialogWindow, IPointerDownHandler, IDragHand
     protected void BuildPager(Node body, float height)
     {
         topCtrl.FitsContent = true;
-        scrollRect = body.Add(ScrollArea.Create(horizontal: true).Docked(Anchor.Top).Sized(itemSize, height).At(0, -76));
+        scrollRect = body.Add(ScrollArea.Create(horizontal: true).Docked(Anchor.Top).Sized(itemSize, height).At(0, -Kit.UnderRibbon));
         scrollRect.Inertia = false;
-        body.Add(Image.Catcher().Named("Pane").Docked(Anchor.Top).Sized(itemSize, height).At(0, -76));
-        buttonCtrl = body.Add(Kit.Pager().Anchored(Anchor.Bottom).At(0, 76));
+        body.Add(Image.Catcher().Named("Pane").Docked(Anchor.Top).Sized(itemSize, height).At(0, -Kit.UnderRibbon));
+        buttonCtrl = body.Add(Kit.Pager().Anchored(Anchor.Bottom).At(0, ArrowLine));
     }
 
     /// <summary>Takes a page from the pool and puts it at the end of the row.</summary>
     protected Node? AddPage(string template)
     {
-        int index = scrollRect.Content.Children.Count;
-        scrollRect.Content.Width = itemSize * (index + 1);
+        int index = contentRectTransform.Children.Count;
+        contentRectTransform.Width = itemSize * (index + 1);
         return SceneObjectPool.GetObj(template) is { } page
-            ? scrollRect.Content.Add(page).Named($"{index}").Docked(Anchor.TopLeft).At(itemSize * index, 0)
+            ? contentRectTransform.Add(page).Named($"{index}").Docked(Anchor.TopLeft).At(itemSize * index, 0)
             : null;
     }
 
     protected virtual void Clean()
     {
-        SceneObjectHelper.RecycleAllChildren(scrollRect.Content);
+        SceneObjectHelper.RecycleAllChildren(contentRectTransform);
         lastShowIndex = -1;
     }
 

@@ -20,8 +20,8 @@ public sealed class MaskUICtrl : Component
     private SortingCanvas baseCanvas = null!;
     private Image maskImage = null!;
     private MaskShowType maskShowType;
-    private Tween? alphaFade;
-    private Tween? colorFade;
+    private Tween? alphaRoutine;
+    private Tween? imageRoutine;
 
     public MaskType curMaskType { get; private set; }
 
@@ -86,19 +86,19 @@ public sealed class MaskUICtrl : Component
     public void PlayAlphaShowAnimation(float animationTime, Curve curve, Action? finishAnimation)
     {
         BeginShow();
-        alphaFade = canvasGroup.FadeTo(1, animationTime).Ease(curve).OnComplete(finishAnimation);
+        alphaRoutine = canvasGroup.FadeTo(1, animationTime).Ease(curve).OnComplete(finishAnimation);
     }
 
     public void PlayHideAnimation()
     {
-        alphaFade?.Kill();
+        alphaRoutine?.Kill();
         uiItemShowAnimation.StopAnimation();
         uiItemHideAnimation.PlayAnimation(() => baseCanvas.CatchesPointer = false);
     }
 
     private void BeginShow()
     {
-        alphaFade?.Kill();
+        alphaRoutine?.Kill();
         uiItemHideAnimation.StopAnimation();
         baseCanvas.CatchesPointer = true;
     }
@@ -111,12 +111,12 @@ public sealed class MaskUICtrl : Component
         }
 
         maskShowType = showType;
-        colorFade?.Kill();
+        imageRoutine?.Kill();
         bool dark = showType == MaskShowType.Dark;
         var row = AnimMgr.Instance.GetConfigInfo(dark ? UIAnimConfigEnum.BlackBg_AlphaIn : UIAnimConfigEnum.BlackBg_AlphaOut);
         if (showType != MaskShowType.None && row is not null)
         {
-            colorFade = maskImage.ColorTo(dark ? darkColor : tintColor, row.durction).Ease(row.AlphaShape);
+            imageRoutine = maskImage.ColorTo(dark ? darkColor : tintColor, row.durction).Ease(row.AlphaShape);
         }
     }
 }
