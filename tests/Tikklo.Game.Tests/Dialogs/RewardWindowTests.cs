@@ -7,9 +7,9 @@ public sealed class RewardWindowTests : DialogTest
     private readonly List<string> heard = [];
 
     [Theory]
-    [InlineData(ItemGotSourceType.iap, "401-1", "Ads removed!", "Remove Ads", "Wonderful")]
-    [InlineData(ItemGotSourceType.iap, "101-240", "Thank you!", "+240", "Collect")]
-    [InlineData(ItemGotSourceType.level_reward, "501-4", "Golden Dunes", "New theme", "Use theme")]
+    [InlineData(ItemGotSourceType.iap, "401-1", "Ads Removed!", "Remove Ads", "Wonderful")]
+    [InlineData(ItemGotSourceType.iap, "101-240", "Thank You!", "+240", "Collect")]
+    [InlineData(ItemGotSourceType.level_reward, "501-4", "Golden Dunes", "New theme", "Use Theme")]
     public void The_claim_window_names_what_was_got(ItemGotSourceType source, string items, params string[] texts)
     {
         Claim(items, source);

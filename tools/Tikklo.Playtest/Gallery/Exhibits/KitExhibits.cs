@@ -25,7 +25,7 @@ internal static class KitExhibits
             Kit.Well(592, 104).At(0, 120).Holding(Kit.CoinAmount(TextStyles.Heading, "250").At(-170, 0), Kit.Badge("3").At(0, 0)),
             Kit.Meter(Slab.Teal, 480, onPanel: true).At(0, 24).With(meter => (meter.Value, meter.Label.Text) = (0.45f, "18 / 40")),
             Kit.VideoButton(null).At(0, -76).With(button => button.RefreshText("Watch")),
-            Kit.OtherButton(null).At(0, -196).With(button => button.RefreshText("More offers")),
-            Kit.LinkButton(null).At(0, -290).With(button => button.RefreshText("Restore purchases"))));
+            Kit.OtherButton(null).At(0, -196).With(button => button.RefreshText("More Offers")),
+            Kit.LinkButton(null).At(0, -290).With(button => button.RefreshText("Restore Purchases"))));
     }
 }
