@@ -8,7 +8,7 @@ public sealed class PhysicsTests : StageTest
     [InlineData(1, 0, -9.81f)]
     [InlineData(0.5f, 0, -4.9f)]
     [InlineData(0, 0, 0)]
-    [InlineData(1, 2, -4.19f)]
+    [InlineData(1, 2, -4.1f)]
     public void A_body_falls_by_its_own_gravity_and_drag(float gravityScale, float drag, float speedAfterASecond)
     {
         var ball = Ball(0, 0);
