@@ -15,15 +15,20 @@ public static class GamePlayConst
 
     /// <summary>How much higher each layer lies than the one behind it.</summary>
     public const int CARD_LAYER_OFFSET_Y = 8;
+    public const float MAX_PLAYGROUND_WIDTH = 710;
     public const float MIN_PLAYGROUND_SCALE = 0.4f;
     public const float MAX_PLAYGROUND_SCALE = 1.1f;
     public const int LESS_BALL_COUNT_IN_PLAYGROUND = 4;
 
+    public const int ANSWER_AREA_CELL_SIZE = 48;
     public const int ANSWER_FONT_SIZE_IN_LETTER = 40;
     public const int ANSWER_FONT_SIZE_IN_WORD = 40;
     public const int MAX_ROW_COUNT_IN_ANSWER_AREA = 5;
     public const int COMBO_MAX_COUNT = 8;
     public const int LEVEL_ID_FIRST_MAIN_LEVEL = 1;
+
+    /// <summary>A level that no player reaches.</summary>
+    public const int LEVEL_ID_MAX = 99999;
 
     public const float CREATE_CARDS_INTERVAL = 0.015f;
     public const float INTERVAL_DROPDOWN_FROM_TOP = 0.02f;

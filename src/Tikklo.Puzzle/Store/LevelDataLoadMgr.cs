@@ -9,17 +9,19 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
     /// <summary>The daily files: one for each month.</summary>
     public const int LEVEL_DATA_SET_COUNT = 12;
 
-    public const string MapPath = "Configs/LevelMap/LevelMap_LexiwayJson";
+    public const int DEFAULT_HARD_LEVEL = 1;
 
-    private const string MainFiles = "Configs/MainLevelData/LevelDataJson_";
-    private const int LevelsPerFile = 100;
+    public const string MAP_TEMPLATE_DATA_FILE_FORMAT = "Configs/LevelMap/LevelMap_LexiwayJson";
+
+    private const string LEVEL_DATA_FILE_FORMAT_MAIN = "Configs/MainLevelData/LevelDataJson_";
+    private const int SPLIT_LEVEL_COUNT_PER_FILE = 100;
 
     private WordDBContentInfo mainLevelContentInfo;
     private WordDBContentInfo dailyLevelContentInfo;
 
     private static LexiwayConfigController Levels => LexiwayConfigController.Instance;
 
-    public static string MainPathOf(int levelID) => MainFiles + MainSuffixOf(levelID);
+    public static string MainPathOf(int levelID) => LEVEL_DATA_FILE_FORMAT_MAIN + MainSuffixOf(levelID);
 
     public static string DailyPathOf(int levelID) => DailyFile(DailySuffixOf(levelID));
 
@@ -36,7 +38,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
         return (ToolDateTime.GetDayID(YEAR_ID_LEVEL_DATA_ODD, month, ToolDateTime.GetDayByDayID(dayID)) * 10) + subLevel;
     }
 
-    public LexiwayLevelConfigData? GetMainLevelData(int levelID, int hardLevel = 1)
+    public LexiwayLevelConfigData? GetMainLevelData(int levelID, int hardLevel = DEFAULT_HARD_LEVEL)
     {
         LoadMapTemplateData();
         var suffix = MainSuffixOf(levelID);
@@ -64,7 +66,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
     {
         if (Levels.GetMapTemplatesCount() == 0)
         {
-            Levels.LoadMapTemplateByData(ReadEnciphered(MapPath, nameof(LoadMapTemplateData)));
+            Levels.LoadMapTemplateByData(ReadEnciphered(MAP_TEMPLATE_DATA_FILE_FORMAT, nameof(LoadMapTemplateData)));
         }
     }
 
@@ -73,7 +75,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
         if (contentType == WordDBContentType.MainLevel)
         {
             mainLevelContentInfo = new(contentType, hardLevel, suffixNum);
-            Levels.LoadMainLevelDataByData(ReadEnciphered(MainFiles + suffixNum, nameof(LoadLevelData)));
+            Levels.LoadMainLevelDataByData(ReadEnciphered(LEVEL_DATA_FILE_FORMAT_MAIN + suffixNum, nameof(LoadLevelData)));
         }
         else if (contentType == WordDBContentType.DailyPuzzle)
         {
@@ -84,7 +86,7 @@ public sealed class LevelDataLoadMgr : Singleton<LevelDataLoadMgr>
 
     private static string DailyFile(int suffix) => Utility.Text.Format(LEVEL_DATA_FILE_FORMAT_DAILY, suffix);
 
-    private static int MainSuffixOf(int levelID) => ((levelID - 1) / LevelsPerFile) + 1;
+    private static int MainSuffixOf(int levelID) => ((levelID - 1) / SPLIT_LEVEL_COUNT_PER_FILE) + 1;
 
     private static int DailySuffixOf(int levelID) => levelID switch
     {

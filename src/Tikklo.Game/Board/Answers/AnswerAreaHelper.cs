@@ -11,7 +11,10 @@ public static class AnswerAreaHelper
     /// <summary>From this many letters on it is at its smallest.</summary>
     public const int MAX_LETTER_COUNT = 85;
 
-    private const int LetterCellSize = 52;
+    /// <summary>What is seen of a slot; the rest of its cell is the gap to its neighbours.</summary>
+    public const int CELL_SIZE_ORIGINAL = GamePlayConst.ANSWER_AREA_CELL_SIZE;
+
+    private const int LetterCellSize = CELL_SIZE_ORIGINAL + 4;
 
     private static readonly float[] MAX_SCALE_BY_ROW_COUNT = [1, 1, 1, 0.91f, 0.74f];
 
@@ -33,6 +36,12 @@ public static class AnswerAreaHelper
 
     public static float GetMaxScaleByRowCount(int rowCount) =>
         MAX_SCALE_BY_ROW_COUNT[Math.Clamp(rowCount, 1, MAX_SCALE_BY_ROW_COUNT.Length) - 1];
+
+    /// <summary>
+    /// How much taller than square the slots are, and how much larger their letters. Five rows fit the area at 0.74, so a
+    /// smaller scale is only short of width: the slots grow narrower, and the letters stay as easy to read.
+    /// </summary>
+    public static float GetSlotStretch(float areaScale) => Math.Max(MAX_SCALE_BY_ROW_COUNT[^1] / areaScale, 1);
 
     /// <summary>Where a letter stands when those of its piece are spread along a line through a centre.</summary>
     public static Vector2 GetLetterWorldPosBeforeFly(Vector2 centerPos, int letterCount, int letterIndex, float intervalDis, float angle) =>

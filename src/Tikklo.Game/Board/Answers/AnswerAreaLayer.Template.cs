@@ -10,7 +10,7 @@ public sealed partial class AnswerAreaLayer
     private const float RowHeight = 66;
     private const float WordGap = 26;
 
-    private static readonly Sprite Pane = Shapes.Rimmed(28, Palette.Glass, Palette.GlassRim.WithAlpha(0.16f));
+    private static readonly Sprite Pane = Shapes.Rimmed(28, Palette.Glass, Palette.GlassRim.WithAlpha(0.24f));
     private static readonly Curve scaleCurve = new((0, 0), (0.65f, 1.035f, Ease.OutCubic), (1, 1, Ease.InOutSine));
 
     private Group cgAnswerArea = null!;
@@ -27,7 +27,7 @@ public sealed partial class AnswerAreaLayer
         layer.rootRect = layer.cgAnswerArea.Add(new Node("Root").Sized(Width - (2 * PaddingX), 0).Docked(Anchor.Top).At(0, -PaddingY));
         layer.contentRect = layer.rootRect.Add(new Node("Rows"));
         layer.rows = [.. Enumerable.Range(0, GamePlayConst.MAX_ROW_COUNT_IN_ANSWER_AREA)
-            .Select(index => layer.contentRect.Add(LineLayout.Row(WordGap).Sized(0, RowHeight).At(0, -(index + 0.5f) * RowHeight)))];
+            .Select(_ => layer.contentRect.Add(LineLayout.Row(WordGap)))];
         return layer;
     }
 }

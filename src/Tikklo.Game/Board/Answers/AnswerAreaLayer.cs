@@ -8,34 +8,38 @@ public sealed partial class AnswerAreaLayer : Component
     /// <summary>A tap this soon after the level's start was meant for the window before.</summary>
     private const float ClickGuardSeconds = 0.5f;
 
-    private readonly List<AnswerWordItem> wordsInDisplay = [];
+    private readonly List<AnswerWordItem> keywordsInDisplay = [];
+    private readonly Dictionary<int, AnswerWordItem> answerWordItemDict = [];
     private BaseGameUI gameUI = null!;
-    private double initTime;
+    private double lastClickTime;
     private Vector2 originalPosition;
 
-    public int RowCount { get; private set; }
+    public int RowCount => keywordsInDisplay.Count > 0 ? rowIndex + 1 : 0;
+
+    /// <inheritdoc cref="AnswerAreaHelper.GetSlotStretch"/>
+    public float SlotStretch => AnswerAreaHelper.GetSlotStretch(GetAreaScale());
 
     public void Init(BaseGameUI playScreen)
     {
         gameUI = playScreen;
-        initTime = Clock.RealTime;
+        lastClickTime = Clock.RealTime;
     }
 
     public float GetAreaScale() => contentRect.Scale.X;
 
-    public AnswerWordItem? GetAnswerWordItem(int answerID) => wordsInDisplay.Find(word => word.AnswerID == answerID);
+    public AnswerWordItem? GetAnswerWordItem(int answerID) => answerWordItemDict.GetValueOrDefault(answerID);
 
-    public string GetKeywordByKeywordID(int answerID) => WordOrError(answerID, nameof(GetKeywordByKeywordID))?.KeyWord ?? "";
+    public string GetKeywordByKeywordID(int answerID) => WordItemByKeyWord(answerID, nameof(GetKeywordByKeywordID))?.KeyWord ?? "";
 
     public Vector2 GetLetterPositon(int answerID, int letterIndex)
     {
-        var slot = GetLetterTransform(answerID, letterIndex);
-        if (slot is null)
+        var word = GetAnswerWordItem(answerID);
+        if (word is null)
         {
             Debugger.LogDError($"error in GetLetterPositon: {answerID}, index: {letterIndex}");
         }
 
-        return slot?.WorldPosition ?? Vector2.Zero;
+        return word?.GetLetterPosition(letterIndex) ?? Vector2.Zero;
     }
 
     /// <summary>The slot that a flying letter aims at.</summary>
@@ -43,14 +47,16 @@ public sealed partial class AnswerAreaLayer : Component
 
     /// <summary>How far the lowest row is from a target, upwards and in world units.</summary>
     public float GetMoveOffsetInWorldOnComplete(Node target) =>
-        target.WorldPosition.Y - wordsInDisplay.Select(word => word.Node.WorldPosition.Y).DefaultIfEmpty(CommonConst.MAX_VALUE).Min();
+        target.WorldPosition.Y - (keywordsInDisplay.LastOrDefault()?.Node.WorldPosition.Y ?? CommonConst.MAX_VALUE);
 
-    public void SetAllWordItemClickEnable(bool enable) => wordsInDisplay.ForEach(word => word.ClickEnable = enable);
+    public void SetAllWordItemClickEnable(bool enable) => keywordsInDisplay.ForEach(word => word.ClickEnable = enable);
 
-    public void UpdateUIThemeConfig() => wordsInDisplay.ForEach(word => word.UpdateColorTheme());
+    public void UpdateUIThemeConfig() => keywordsInDisplay.ForEach(word => word.UpdateColorTheme());
 
     public void ShowAnswerArea(bool isShow, bool withAni, bool withZoom)
     {
+        // Unseen, the slots must not answer the taps that hurry a level's start.
+        cgAnswerArea.CatchesPointer = isShow;
         cgAnswerArea.KillTweens(complete: true);
         if (!withAni)
         {
@@ -59,23 +65,22 @@ public sealed partial class AnswerAreaLayer : Component
         }
 
         // The area grows from the middle of the rows in use, while its top edge stays where it is.
-        var area = cgAnswerArea.Node;
-        float shareAbove = RowCount / (2f * GamePlayConst.MAX_ROW_COUNT_IN_ANSWER_AREA);
-        area.Pivot = area.Pivot with { Y = 1 - shareAbove };
-        area.Y = originalPosition.Y - (area.Height * shareAbove);
+        var answerAreaRect = cgAnswerArea.Node;
+        answerAreaRect.Pivot = GetPivotOnScale();
+        answerAreaRect.Y = originalPosition.Y - (answerAreaRect.Height * (1 - answerAreaRect.Pivot.Y));
         cgAnswerArea.FadeTo(isShow ? 1 : 0, CommonConst.TIME_DURATION_SCALEGROUP);
         if (isShow && withZoom)
         {
-            area.Scaled(0).ScaleTo(1, CommonConst.TIME_DURATION_SCALEGROUP).Ease(scaleCurve);
+            answerAreaRect.Scaled(0).ScaleTo(1, CommonConst.TIME_DURATION_SCALEGROUP).Ease(scaleCurve);
         }
     }
 
     /// <summary>Melts a word's slots into its label, once its letters have landed.</summary>
-    public void ShowKeyWord(int answerID) => WordOrError(answerID, nameof(ShowKeyWord))?.ShowAllLetters();
+    public void ShowKeyWord(int answerID) => WordItemByKeyWord(answerID, nameof(ShowKeyWord))?.ShowAllLetters();
 
     public void HintKeyWord(int answerID, IReadOnlyList<int> letterIndexes, bool withAni)
     {
-        if (letterIndexes.Count == 0 || WordOrError(answerID, nameof(HintKeyWord)) is not { } word)
+        if (letterIndexes.Count == 0 || WordItemByKeyWord(answerID, nameof(HintKeyWord)) is not { } word)
         {
             return;
         }
@@ -90,7 +95,7 @@ public sealed partial class AnswerAreaLayer : Component
     /// <summary>Frames the words whose pieces all lie open on the board.</summary>
     public void UpdateLetterLayerShowState(bool forceHide, float delay)
     {
-        foreach (var word in wordsInDisplay)
+        foreach (var word in keywordsInDisplay)
         {
             if (gameUI.GetAnswerData(word.AnswerID) is { } answer)
             {
@@ -102,7 +107,7 @@ public sealed partial class AnswerAreaLayer : Component
     protected override void OnCreate()
     {
         originalPosition = cgAnswerArea.Node.Position;
-        cgAnswerArea.Alpha = 0;
+        ShowAnswerArea(isShow: false, withAni: false, withZoom: false);
     }
 
     private static IEnumerator RevealLetters(AnswerWordItem word, IReadOnlyList<int> letterIndexes, bool withAni)
@@ -117,7 +122,9 @@ public sealed partial class AnswerAreaLayer : Component
         }
     }
 
-    private AnswerWordItem? WordOrError(int answerID, string operation)
+    private Vector2 GetPivotOnScale() => new(0.5f, 1 - (RowCount / (2f * GamePlayConst.MAX_ROW_COUNT_IN_ANSWER_AREA)));
+
+    private AnswerWordItem? WordItemByKeyWord(int answerID, string operation)
     {
         var word = GetAnswerWordItem(answerID);
         if (word is null)
@@ -131,8 +138,8 @@ public sealed partial class AnswerAreaLayer : Component
     private void OnAnswerClick(AnswerWordItem wordItem)
     {
         Debugger.LogD("OnAnswerClick wordItem: " + wordItem.KeyWord);
-        var found = wordsInDisplay.FindAll(word => word.IsAnswerFound);
-        if (found.Count > 0 && Clock.RealTime - initTime > ClickGuardSeconds)
+        var found = keywordsInDisplay.FindAll(word => word.IsAnswerFound);
+        if (found.Count > 0 && Clock.RealTime - lastClickTime > ClickGuardSeconds)
         {
             gameUI.ShowDictionaryUI(found.ConvertAll(word => word.KeyWord), Math.Max(0, found.IndexOf(wordItem)));
         }

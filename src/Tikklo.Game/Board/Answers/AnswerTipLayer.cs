@@ -116,6 +116,6 @@ public sealed partial class AnswerTipLayer : Component
     {
         pressedText.Node.Width = Math.Min(pressedText.PreferredWidth, WidestWord);
         pressedBg.Node.Width = pressedText.Node.Width + BG_OFFSET_WIDTH;
-        eraserBtn.Node.X = EraserOffset + (pressedText.Node.Width / 2);
+        eraserBtnLayer.Position = eraserBtnOriginalPos + new Vector2(pressedText.Node.Width / 2, 0);
     }
 }

@@ -5,8 +5,7 @@ public sealed partial class AnswerWordItem
     private const float HighlightMargin = 6;
     private const float LabelRadius = AnswerWordLetterItem.TileRadius + 2;
 
-    private static readonly TextStyle LabelStyle =
-        TextStyles.Title with { Size = AnswerAreaHelper.GetFontSizeInWord(), LetterSpacing = 0.12f };
+    private static readonly TextStyle LabelStyle = TextStyles.Title with { LetterSpacing = 0.12f };
     private static readonly Curve ScaleAnimationCurve = new((0, 0), (0.35f, 1, Ease.OutQuad), (1, 0, Ease.InOutSine));
 
     private Node lettersItemLayer = null!;
@@ -27,8 +26,8 @@ public sealed partial class AnswerWordItem
         word.triggerArea = word.Add(Kit.Button<EventButtonController>(face).Stretched());
         face.Stretched();
 
-        var frame = Image.Of(Shapes.Outline(AnswerWordLetterItem.TileRadius + HighlightMargin, 3));
-        word.wholeWordShopTipEffect = face.Add(frame.Named("Highlight").Stretched(new Insets(-HighlightMargin, -HighlightMargin + 2)));
+        var frame = Image.Of(Shapes.Outline(AnswerWordLetterItem.TileRadius + HighlightMargin, 5));
+        word.wholeWordShopTipEffect = face.Add(frame.Named("Highlight").Stretched(new Insets(-HighlightMargin, -HighlightMargin + 1)));
         word.lettersItemLayer = face.Add(new Node("Letters"));
 
         // The letters land on golden tiles, so the label cools down from gold.

@@ -12,9 +12,7 @@ public sealed partial class AnswerWordItem : Component
     private readonly List<AnswerWordLetterItem> wordLetterItemList = [];
     private BaseGameUI gameUI = null!;
     private LexiwayCardFreezeType freezeType;
-    private bool isBecomingLabel;
-
-    public Action<AnswerWordItem>? OnClickEvent { get; set; }
+    private Action<AnswerWordItem>? OnClickEvent;
 
     public string KeyWord { get; private set; } = "";
 
@@ -31,26 +29,27 @@ public sealed partial class AnswerWordItem : Component
         wholeWordShopTipEffect.Color = CommonConst.COLOR_TOTAL_TRANSPARENT;
         ClickEnable = true;
         UpdateColorTheme();
-        triggerArea.Init(OnClickWordItem);
+        InitEvents();
     }
 
+    public void SetClickAction(Action<AnswerWordItem>? action) => OnClickEvent = action;
+
     /// <summary>Makes an empty slot for each letter of the answer.</summary>
-    public void SetAnswerData(LexiwayAnswerData answerData)
+    public void SetAnswerData(LexiwayAnswerData answerData, float stretch)
     {
         (KeyWord, AnswerID) = (answerData.Info, answerData.ID);
         float cell = AnswerAreaHelper.GetLetterCellSize();
-        Node.Size = new Vector2(KeyWord.Length * cell, cell);
+        Node.Size = new Vector2(KeyWord.Length * cell, MathF.Round(cell * stretch));
+        wordText.FontSize = MathF.Round(AnswerAreaHelper.GetFontSizeInWord() * stretch);
         RecycleLetters();
         foreach (var (index, letter) in KeyWord.Index())
         {
             var node = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_ANSWER_LETTER, lettersItemLayer)!;
             var slot = node.Get<AnswerWordLetterItem>()!;
             slot.Node.X = ((index + 0.5f) * cell) - (Node.Width / 2);
-            slot.SetLetter(letter.ToString());
+            slot.SetLetter(letter.ToString(), stretch);
             wordLetterItemList.Add(slot);
         }
-
-        HideAllLetters();
     }
 
     /// <summary>Gives the word and its slots back to the pool, with nothing left running on them.</summary>
@@ -73,24 +72,29 @@ public sealed partial class AnswerWordItem : Component
 
     public Node? GetLetterTransform(int index) => wordLetterItemList.ElementAtOrDefault(index)?.Node;
 
+    public Vector2 GetLetterPosition(int index)
+    {
+        var slot = wordLetterItemList.ElementAtOrDefault(index);
+        if (slot is null)
+        {
+            Debugger.LogDError($"error in GetLetterPosition : {index}");
+        }
+
+        return (slot ?? wordLetterItemList[0]).GetLetterPos();
+    }
+
     public void HideAllLetters()
     {
-        isBecomingLabel = false;
         ShowLayer(label: false);
         wordLetterItemList.ForEach(slot => slot.ShowLetter(false));
     }
 
-    /// <summary>Fades the slots and pops the label up. Every card of the word asks for this, and the first is heard.</summary>
+    /// <summary>Fades the slots and pops the label up.</summary>
     public void ShowAllLetters()
     {
-        if (isBecomingLabel || IsAnswerFound)
-        {
-            return;
-        }
-
-        isBecomingLabel = true;
+        ShowLayer(label: false);
         wordLetterItemList.ForEach(slot => slot.DoHideAnim());
-        Tween.After(this, LabelDelay, () => ShowWholeWord(withAni: true));
+        Tween.After(this, LabelDelay, ShowWholeWordWithAni);
     }
 
     public void ShowWholeWord(bool withAni)
@@ -139,6 +143,10 @@ public sealed partial class AnswerWordItem : Component
         wholeWordShopTipEffect.FadeTo(canBeFormed ? 1 : 0, HighlightSeconds).Delay(canBeFormed ? delay : 0);
     }
 
+    private void InitEvents() => triggerArea.Init(OnClickWordItem);
+
+    private void ShowWholeWordWithAni() => ShowWholeWord(withAni: true);
+
     private void OnClickWordItem()
     {
         if (ClickEnable)
@@ -152,6 +160,7 @@ public sealed partial class AnswerWordItem : Component
         int order = SortingCanvas.OrderOf(Node) + HintEffectOrderOffset;
         if (GameEffectMgr.Instance.AddParticleAndTargetLayerInEffect(slot.Node, effectName, order) is { } effect)
         {
+            effect.FindByName(BoardEffects.SlotLight)!.Size = slot.TileSize;
             TimeUpdateMgr.Instance.AddWaitSecondToPlay(HintEffectSeconds, effect.DestroyNow);
         }
     }

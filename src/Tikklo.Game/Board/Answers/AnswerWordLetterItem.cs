@@ -3,15 +3,13 @@ namespace Tikklo.Game;
 /// <summary>The slot of one letter of an answer: dark and empty until a hint writes the letter in.</summary>
 public sealed class AnswerWordLetterItem : Component
 {
-    /// <summary>What is seen of a slot; the rest of its cell is the gap to its neighbours.</summary>
-    public const float TileSize = 48;
     public const float TileRadius = 11;
 
     private const float HideSeconds = 0.2f;
     private const float PopScale = 1.2f;
     private const float PopSeconds = 0.13f;
 
-    private static readonly Sprite Tile = Shapes.Rimmed(TileRadius, Palette.Slot, Palette.GlassRim, thickness: 2.5f);
+    private static readonly Sprite Tile = Shapes.Rimmed(TileRadius, Palette.Slot, Palette.GlassRim.WithAlpha(0.62f), thickness: 3);
 
     private Label letterText = null!;
     private Image bgNormal = null!;
@@ -19,17 +17,31 @@ public sealed class AnswerWordLetterItem : Component
 
     public string StrLetter => letterText.Text;
 
+    public Vector2 TileSize => bgNormal.Node.Size;
+
     [Template(GamePlayConst.TEMPLATE_ANSWER_LETTER)]
     public static AnswerWordLetterItem Build()
     {
         var slot = new Node(nameof(AnswerWordLetterItem)).Sized(AnswerAreaHelper.GetLetterCellSize()).Attach<AnswerWordLetterItem>();
         slot.cgContent = slot.Node.Attach<Group>();
-        slot.bgNormal = slot.Add(Image.Of(Tile).Sized(TileSize));
-        slot.letterText = slot.Add(Kit.Label(TextStyles.Title.OfSize(AnswerAreaHelper.GetFontSizeInLetter())));
+        slot.bgNormal = slot.Add(Image.Of(Tile));
+        slot.letterText = slot.Add(Kit.Label(TextStyles.Title));
         return slot;
     }
 
-    public void SetLetter(string letter) => letterText.Text = letter;
+    public static Vector2 TileSizeAt(float stretch) =>
+        new(AnswerAreaHelper.CELL_SIZE_ORIGINAL, MathF.Round(AnswerAreaHelper.CELL_SIZE_ORIGINAL * stretch));
+
+    public static int FontSizeAt(float stretch) => (int)MathF.Round(AnswerAreaHelper.GetFontSizeInLetter() * stretch);
+
+    public void SetLetter(string letter, float stretch)
+    {
+        letterText.Text = letter;
+        letterText.FontSize = FontSizeAt(stretch);
+        bgNormal.Node.Size = TileSizeAt(stretch);
+    }
+
+    public Vector2 GetLetterPos() => letterText.Node.WorldPosition;
 
     public void ShowLetter(bool isShow)
     {

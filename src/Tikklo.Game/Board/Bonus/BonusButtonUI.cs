@@ -6,21 +6,26 @@ public sealed partial class BonusButtonUI : IntervalListener
     public const int SORTING_ORDER_INGAME = 180;
     public const float TIP_INTERVAL = 5;
 
+    private const int ANI_INDEX_COLLECT = 1;
+    private const int ANI_INDEX_REPEAT = 2;
+    private const int ANI_INDEX_AUTO_REWARD = 3;
+
     public BonusLevelState currentBonusState;
     public Action<bool>? ClickAction;
 
+    private bool _isShowDetail;
     private int tempExtraWordCount;
     private DateTime lastRepeatBonusTime = Clock.Now;
 
     /// <summary>Whether the bonus window is open.</summary>
-    public bool _isShowDetail { get; set; }
+    public bool IsShowDetails => _isShowDetail;
 
     public bool isLevelPass { get; private set; }
 
     public void Init(BaseGameUI? gameUI, Action clickAction) => bonusButton.Init(clickAction);
 
     /// <summary>Makes a tap ask <see cref="ClickAction"/> for the details, in place of the action given to <see cref="Init"/>.</summary>
-    public void ButtonSet() => bonusButton.Init(() => ClickAction?.Invoke(true));
+    public void ButtonSet() => bonusButton.Init(OnClickBonusDetails);
 
     public void SetThemeConfig(ThemeUIConfig? theme) => StarIconShadowImage.Color = theme?.IconShadowColor ?? Palette.Shadow;
 
@@ -43,20 +48,20 @@ public sealed partial class BonusButtonUI : IntervalListener
         badge.SetActive(tempExtraWordCount > 0);
     }
 
-    public void PlayCollectBonusAnim(BonusButtonUIData? data) => PlayEffect(Collect);
+    public void PlayCollectBonusAnim(BonusButtonUIData? data) => PlayEffect(ANI_INDEX_COLLECT);
 
     /// <summary>True when a word was last found again less than five seconds ago.</summary>
     public bool PlayRepeatBonusAnim(BonusButtonUIData? data)
     {
         bool isRecent = (Clock.Now - lastRepeatBonusTime).TotalSeconds < TIP_INTERVAL;
         lastRepeatBonusTime = Clock.Now;
-        PlayEffect(Repeat);
+        PlayEffect(ANI_INDEX_REPEAT);
         return isRecent;
     }
 
-    public void PlayAutoCollectAnim() => PlayEffect(AutoReward);
+    public void PlayAutoCollectAnim() => PlayEffect(ANI_INDEX_AUTO_REWARD);
 
-    public void StopAutoCollectAnim() => PlayEffect(Repeat);
+    public void StopAutoCollectAnim() => PlayEffect(ANI_INDEX_REPEAT);
 
     public void OnLevelPass()
     {
@@ -110,13 +115,15 @@ public sealed partial class BonusButtonUI : IntervalListener
     protected override void OnStart() =>
         RegisterTrigger(new(IntervalTriggerType.SimpleRepeat_AAA, TIP_INTERVAL, TIP_INTERVAL, TIP_INTERVAL), isEnabled: false);
 
-    private void PlayEffect(Clip effect)
+    private void OnClickBonusDetails() => ClickAction?.Invoke(true);
+
+    private void PlayEffect(int index)
     {
         UpdateParticleOrder();
 
         // From rest, so that an effect that is cut short leaves nothing behind and its particles start afresh.
         effectAnimator.Play(Reset.Name);
-        effectAnimator.Play(effect.Name);
+        effectAnimator.Play(effectAnimationNames[index]);
     }
 
     private void UpdateParticleOrder() => particleLayerSet.SetLayer(canvasButton.Order + 1);

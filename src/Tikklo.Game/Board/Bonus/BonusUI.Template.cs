@@ -9,6 +9,7 @@ public sealed partial class BonusUI
     private Node replayTitleLayer = null!;
     private Node emptyLayer = null!;
     private Node lookUpTip = null!;
+    private Node rewardTitleLayer = null!;
     private Label rewardTitle = null!;
     private Label RewardNumberLabel = null!;
     private BaseProgressBarUIController progressBarItem = null!;
@@ -19,7 +20,7 @@ public sealed partial class BonusUI
     [Template("UIPrefabs/BonusUI")]
     public static BonusUI Build() => Kit.Dialog<BonusUI>("Bonus_Title", height: 820, (ui, body) =>
     {
-        ui.rewardProgressLayer = body.Add(ui.BuildReward().At(0, 252));
+        ui.AddReward(body.Add(new Node("Reward").At(0, 252)));
         ui.replayTitleLayer = body.Add(Kit.Text("Bonus_Replay", TextStyles.Body).Sized(InnerWidth - 40, 150).At(0, 252).Inactive()).Node;
 
         var well = body.Add(Kit.Well(InnerWidth, 340).At(0, -20));
@@ -35,13 +36,13 @@ public sealed partial class BonusUI
         ui.closeBtn2 = body.Add(Kit.MainButton("Bonus_Close").At(0, -318));
     });
 
-    private Node BuildReward()
+    private void AddReward(Node place)
     {
-        var layer = new Node("Reward");
-        rewardTitle = layer.Add(Kit.Label(TextStyles.Body).Sized(InnerWidth, 56).At(0, 54));
-        progressBarItem = layer.Add(Kit.ProgressBar(Slab.Gold, 500, onPanel: true).At(-30, -30));
-        var prize = layer.Add(Kit.Picture("item_coins_big", 104).At(232, -22));
-        RewardNumberLabel = prize.Add(Kit.Label(TextStyles.Cheer(36, Palette.White, Palette.Ink)).At(0, -44));
-        return layer;
+        rewardTitle = place.Add(Kit.Label(TextStyles.Body).Sized(InnerWidth, 56).At(0, 54));
+        rewardTitleLayer = rewardTitle.Node;
+        rewardProgressLayer = place.Add(new Node("Progress"));
+        progressBarItem = rewardProgressLayer.Add(Kit.ProgressBar(Slab.Gold, 500, onPanel: true).At(-30, -30));
+        var rewardInfoLayer = rewardProgressLayer.Add(Kit.Picture("item_coins_big", 104).At(232, -22));
+        RewardNumberLabel = rewardInfoLayer.Add(Kit.Label(TextStyles.Cheer(36, Palette.White, Palette.Ink)).At(0, -44));
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class BonusUI : DialogWindow
 
     private BonusUIData? currentUIData;
 
+    private Node ItemParent => scrollRect.Content;
+
     private BonusButtonUI? ButtonInGame => currentUIData?.inGameUIData?.btnBonusInGame;
 
     public override void InitExternalData(object? data)
@@ -63,8 +65,12 @@ public sealed partial class BonusUI : DialogWindow
     public void UpdateContent()
     {
         UISet();
-        topCtrl.Get<UIItemShowAnimation>()?.PlayAnimation(null);
+        ShowAnim();
     }
+
+    public void ShowAnim() => topCtrl.Get<UIItemShowAnimation>()?.PlayAnimation(null);
+
+    public void Recycle() => SceneObjectHelper.RecycleAllChildren(ItemParent);
 
     public void CallBackOnSelectWord(string? word)
     {
@@ -96,6 +102,7 @@ public sealed partial class BonusUI : DialogWindow
 
         bool isReplay = data.bonusLevelState == BonusLevelState.MainPassLevel;
         replayTitleLayer.SetActive(isReplay);
+        rewardTitleLayer.SetActive(!isReplay);
         rewardProgressLayer.SetActive(!isReplay);
 
         int missing = Math.Max(data.StageNeedExtraWordNumber - data.StageCollectExtraNumber, 1);
@@ -109,13 +116,12 @@ public sealed partial class BonusUI : DialogWindow
     private void CreateWords(List<string> words)
     {
         const int PerLine = BonusUIConst.WORDS_NUMBER_PER_LINE;
-        var content = scrollRect.Content;
-        float cellLen = content.Width / PerLine;
+        float cellLen = ItemParent.Width / PerLine;
         int cell = 0;
-        SceneObjectHelper.RecycleAllChildren(content);
+        Recycle();
         foreach (string word in words)
         {
-            var node = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_BONUS_WORD, content);
+            var node = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_BONUS_WORD, ItemParent);
             if (node?.Get<BonusWordsItemCtrl>() is not { } item)
             {
                 continue;
@@ -131,7 +137,7 @@ public sealed partial class BonusUI : DialogWindow
             cell += item.CellCount;
         }
 
-        content.Height = (BonusUIConst.WORDS_HEIGHT * ((cell / PerLine) + 1)) - BonusUIConst.ITEM_OFFSET_Y;
+        ItemParent.Height = (BonusUIConst.WORDS_HEIGHT * ((cell / PerLine) + 1)) - BonusUIConst.ITEM_OFFSET_Y;
         scrollRect.Offset = Vector2.Zero;
         emptyLayer.SetActive(cell == 0);
         lookUpTip.SetActive(cell > 0);

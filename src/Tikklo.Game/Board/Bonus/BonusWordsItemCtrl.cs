@@ -26,13 +26,13 @@ public sealed class BonusWordsItemCtrl : Component
         });
     }
 
-    public void SetInfo(string word, float cellLen, Action<string>? onSelect)
+    public void SetInfo(string strWord, float cellLen, Action<string> callBackOnselectWordAction)
     {
-        InfoLabel.Text = word.ToUpperInvariant();
+        InfoLabel.Text = strWord.ToUpperInvariant();
         float labelLen = InfoLabel.PreferredWidth;
         CellCount = Math.Max((int)MathF.Ceiling(labelLen / cellLen), 1);
         Node.Width = cellLen;
         chip.Width = (CellCount * cellLen) - ChipGap;
-        btnSelect.Sized(labelLen, ButtonHeight).At(CellCount * cellLen / 2, 0).Init(onSelect is null ? null : () => onSelect(word));
+        btnSelect.Sized(labelLen, ButtonHeight).At(CellCount * cellLen / 2, 0).Init(() => callBackOnselectWordAction(strWord));
     }
 }

@@ -5,8 +5,8 @@ internal static class CardLook
 {
     /// <summary>The room around a card's picture that its shadow takes.</summary>
     private const float ShadowMargin = 12;
-    private const float DarkeningPerLayer = 0.08f;
-    private const float DarkestShade = 0.72f;
+    private const float DarkeningPerLayer = 0.07f;
+    private const float DarkestShade = 0.78f;
 
     public static Vector2 Size => new(GamePlayConst.CARD_INTERVAL_H, GamePlayConst.CARD_INTERVAL_V);
 

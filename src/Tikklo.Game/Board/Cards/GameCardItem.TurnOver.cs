@@ -72,12 +72,24 @@ public sealed partial class GameCardItem
     public void HandleEvent(EventData e)
     {
         bool isOwnEffect = e.Body is AnimationFrameEvent sender && sender.Node.IsWithin(cardTurnOverLayer);
-        if (isOwnEffect && cardTurnOverItem is { IsPlayForward: true })
+        if (!isOwnEffect || cardTurnOverItem is not { IsPlayForward: true })
         {
-            bool isOver = e.Name == MessageEventName.ANI_EVENT_CARD_TURNOVER_OVER;
-            turnOverState = isOver ? CardTurnOverState.FaceStand : CardTurnOverState.FaceAppear;
+            return;
+        }
+
+        if (e.Name == MessageEventName.ANI_EVENT_CARD_TURNOVER_OVER)
+        {
+            OnCardTurnOverAnimOver();
+        }
+        else
+        {
+            OnCardTurnOverAnimFaceAppear();
         }
     }
+
+    private void OnCardTurnOverAnimFaceAppear() => turnOverState = CardTurnOverState.FaceAppear;
+
+    private void OnCardTurnOverAnimOver() => turnOverState = CardTurnOverState.FaceStand;
 
     private IEnumerator StartTurnOverCard(int delayFrames, bool withSound)
     {

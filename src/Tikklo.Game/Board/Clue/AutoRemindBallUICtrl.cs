@@ -56,7 +56,7 @@ public sealed class AutoRemindBallUICtrl : IntervalListener
     {
         foreach (var card in cards)
         {
-            if (!playground!.IsPlayUITopView() || playground.GetCardByID(card.ID, isNullAccept: true) is not { } view)
+            if (!playground!.GameUI.IsTop || playground.GetCardByID(card.ID, isNullAccept: true) is not { } view)
             {
                 yield break;
             }

@@ -12,6 +12,12 @@ public sealed class ClueItemOnLevelStart : Component, IEventObserver
     /// <summary>How close above the clue a card must come to push it away, in world units.</summary>
     private const float NearDistance = 2.8f;
 
+    private static readonly Vector2 TextRoom = new(620, 220);
+    private static readonly Vector2 PaneMargin = new(80, 48);
+    private static readonly Curve clueShowCurve = Curve.Of(Ease.OutBack);
+
+    private Group clue = null!;
+    private Image pane = null!;
     private Label textClue = null!;
     private Routine? showing;
     private Tween? motion;
@@ -31,9 +37,12 @@ public sealed class ClueItemOnLevelStart : Component, IEventObserver
 
     public static ClueItemOnLevelStart Build()
     {
-        var root = new Node("StartClue");
-        var style = TextStyles.Cheer(80, Palette.White, Palette.Night) with { Wrap = true, LineHeight = 1.1f };
-        return root.Attach(new ClueItemOnLevelStart { textClue = root.Add(Kit.Label(style).Sized(660, 220).Inactive()) });
+        var item = new Node("StartClue").Attach<ClueItemOnLevelStart>();
+        item.clue = item.Add(new Node("Banner").Inactive()).Attach<Group>();
+        item.pane = item.clue.Add(Image.Of(Shapes.Rimmed(Kit.PanelRadius, Palette.DarkGlass, Palette.GlassRim)));
+        item.pane.Add(ParticleEmitter.Of(Particles.Sparkle with { Rate = 7 }).Stretched());
+        item.textClue = item.clue.Add(Kit.Label(TextStyles.Title with { Size = 72, Wrap = true, LineHeight = 1.1f }).Sized(TextRoom));
+        return item;
     }
 
     public void ShowClueOnLevelStart(string themeName, Node? targetPoint, Action? callBackOnFinish)
@@ -44,17 +53,21 @@ public sealed class ClueItemOnLevelStart : Component, IEventObserver
 
     public float GetWaitTime() => CLUE_LABEL_SHOW_TIME;
 
-    public void Clear() => textClue.Text = "";
+    public void Clear()
+    {
+        textClue.Text = "";
+        clue.Node.SetActive(false);
+    }
 
     public void NotTop()
     {
-        textClue.Enabled = false;
+        textClue.Enabled = pane.Enabled = false;
         motion?.Pause();
     }
 
     public void UIReActive()
     {
-        textClue.Enabled = true;
+        textClue.Enabled = pane.Enabled = true;
         motion?.Resume();
     }
 
@@ -88,17 +101,20 @@ public sealed class ClueItemOnLevelStart : Component, IEventObserver
     {
         aniState = ClueAniState.FadeIn;
         textClue.Text = themeName;
-        textClue.Faded(1).Scaled(0).At(0, 0).Node.SetActive(true);
+        pane.Node.Size = Vector2.Min(new Vector2(textClue.PreferredWidth, textClue.PreferredHeight), TextRoom) + PaneMargin;
+        clue.Alpha = 1;
+        clue.Scaled(0).At(0, 0).Node.SetActive(true);
         motion?.Kill();
-        motion = textClue.ScaleTo(1, PopSeconds).Ease(Ease.OutBack);
+        motion = clue.ScaleTo(1, PopSeconds).Ease(clueShowCurve);
         yield return Wait.Seconds(PopSeconds);
 
         aniState = ClueAniState.Stand;
         yield return Wait.Until(() => aniState != ClueAniState.Stand);
 
         motion = new Sequence(this)
-            .Then(textClue.MoveYTo(-LeaveDrop, LeaveSeconds).Ease(Ease.InQuad))
-            .And(textClue.FadeTo(0, LeaveSeconds));
+            .Then(clue.MoveYTo(-LeaveDrop, LeaveSeconds).Ease(Ease.InQuad))
+            .And(clue.FadeTo(0, LeaveSeconds))
+            .OnComplete(Clear);
         callBackFlyFinish?.Invoke();
     }
 }

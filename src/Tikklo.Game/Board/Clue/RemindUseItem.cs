@@ -41,7 +41,9 @@ public sealed class RemindUseItem : IntervalListener
 
     public override void TriggerByInterval(object go)
     {
-        if (GuideCtrl.Instance.IsGuidingNow || playCtrl is null || playCtrl.GetMaxLevelInMainLevel() < enableLevel)
+        // Behind another window the chime would point at nothing.
+        bool isInSight = playCtrl?.IsTopView?.Invoke() == true && !GuideCtrl.Instance.IsGuidingNow;
+        if (!isInSight || playCtrl!.GetMaxLevelInMainLevel() < enableLevel)
         {
             return;
         }

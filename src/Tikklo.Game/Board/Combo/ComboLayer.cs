@@ -4,7 +4,8 @@ namespace Tikklo.Game;
 public sealed class ComboLayer : Component
 {
     /// <summary>Above the cards and the buttons, and within the play screen's own orders.</summary>
-    private const int SortOrder = 190;
+    public const int SortOrder = 190;
+
     private const int RowsThatLeaveRoom = 4;
     private const float ANSWER_TIP_OFFSET_WHEN_ROW4 = 48;
 

@@ -11,7 +11,7 @@ public sealed partial class GuideUI
     private SortingCanvas canvas = null!;
     private Group canvasGroup = null!;
     private Image blackMaskBg = null!;
-    private Button fullscreenArea = null!;
+    private Button fullscreenAreaTriggerImage = null!;
     private Node layerForUnclickItem = null!;
     private Node layerForClickItem = null!;
     private Node contentBgImage = null!;
@@ -35,7 +35,7 @@ public sealed partial class GuideUI
         var content = ui.Add(new Node("Content").Stretched().Inactive());
         ui.canvasGroup = content.Attach<Group>();
         ui.blackMaskBg = content.Add(Image.Of(Palette.Dusk).Named("Mask").Stretched().Catching());
-        ui.fullscreenArea = ui.blackMaskBg.Node.Attach<Button>();
+        ui.fullscreenAreaTriggerImage = ui.blackMaskBg.Node.Attach<Button>();
         ui.layerForUnclickItem = content.Add(new Node("Shown").Stretched().Carrying(new Group { CatchesPointer = false }));
         ui.layerForClickItem = content.Add(new Node("Tappable").Stretched());
         ui.AddPanel(content);

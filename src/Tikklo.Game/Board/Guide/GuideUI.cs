@@ -138,8 +138,8 @@ public sealed partial class GuideUI : Component, IGuideUI
     private void BindControls()
     {
         okBtn.Init(OnClickOk);
-        fullscreenArea.RemoveClickListeners();
-        fullscreenArea.Clicked += OnClickFullScreen;
+        fullscreenAreaTriggerImage.RemoveClickListeners();
+        fullscreenAreaTriggerImage.Clicked += OnClickFullScreen;
     }
 
     private void OnClickOk()

@@ -8,20 +8,24 @@ public sealed partial class GameItemButtonController
         .Active("Ripple", (0, true), (0.55f, false));
 
     private Image shadowForThemeImage = null!;
-    private Captioned costBagItem = null!;
-    private Captioned costCoinItem = null!;
+    private Node costBagItem = null!;
+    private Label bagNumberLabel = null!;
+    private Node costCoinItem = null!;
+    private Label coinLabel = null!;
     private ClipPlayer animator = null!;
 
     public static GameItemButtonController Build(ItemId item)
     {
         var face = Kit.BoardButtonFace();
-        var icon = Kit.ShadowedPicture(IconOf(item), 68);
-        face.Holding(icon.Node, ParticleEmitter.Of(Particles.Ripple with { Size = 220 }).Named("Ripple").Inactive());
+        var centerIcon = Kit.ShadowedPicture(IconOf(item), 68);
+        face.Holding(centerIcon.Node, ParticleEmitter.Of(Particles.Ripple with { Size = 220 }).Named("Ripple").Inactive());
 
         var button = Kit.Button<GameItemButtonController>(face, UIAnimConfigEnum.RoundButton_Down).Named($"{item}Button");
-        (button.itemType, button.shadowForThemeImage) = (item, icon.Shadow);
-        button.costBagItem = face.Add(Kit.Badge().At(Kit.BoardBadgePlace).Inactive());
-        button.costCoinItem = face.Add(PriceTag().At(0, -56).Inactive());
+        (button.itemType, button.shadowForThemeImage) = (item, centerIcon.Shadow);
+        var stock = face.Add(Kit.Badge().At(Kit.BoardBadgePlace).Inactive());
+        var price = face.Add(PriceTag().At(0, -56).Inactive());
+        (button.costBagItem, button.bagNumberLabel) = (stock.Node, stock.Label);
+        (button.costCoinItem, button.coinLabel) = (price.Node, price.Label);
         button.animator = face.Attach(new ClipPlayer(Used));
         return button;
     }

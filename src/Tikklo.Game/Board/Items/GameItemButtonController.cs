@@ -5,6 +5,7 @@ public sealed partial class GameItemButtonController : BaseButtonColtroller
 {
     /// <summary>A cooldown shorter than this isn't worth locking the button for before the next frame.</summary>
     private const float ShortestLock = 0.1f;
+    private const float BadgePadding = 16;
 
     private float useItemCD;
     private float totalCD;
@@ -36,10 +37,11 @@ public sealed partial class GameItemButtonController : BaseButtonColtroller
 
     public void RefreshItemShowInfo(int own, int price)
     {
-        costBagItem.Label.Text = $"{own}";
-        costBagItem.Node.SetActive(own > 0);
-        costCoinItem.Label.Text = $"{price}";
-        costCoinItem.Node.SetActive(own <= 0 && price > 0);
+        bagNumberLabel.Text = $"{own}";
+        costBagItem.Width = Math.Max(costBagItem.Height, MathF.Round(bagNumberLabel.PreferredWidth + BadgePadding));
+        costBagItem.SetActive(own > 0);
+        coinLabel.Text = $"{price}";
+        costCoinItem.SetActive(own <= 0 && price > 0);
     }
 
     /// <summary>A tutorial step gives the item for free, so neither stock nor price shows.</summary>

@@ -29,10 +29,12 @@ public sealed partial class PlaygroundLayer
         }
 
         CreateCardLayers(cells);
-        var min = isScaleBaseOnLevelMap ? Vector2.Zero : cells.Select(SquareOf).Aggregate(Vector2.Min);
-        var max = cells.Select(SquareOf).Aggregate(Vector2.Max) + new Vector2(SquaresPerCard);
-        centerPoint = (min + max) / 2;
-        PlayGroundScale = GetPlaygroundScale(max - min);
+        int mapMinSqureInH = isScaleBaseOnLevelMap ? 0 : cells.Min(cell => cell.sc);
+        int mapMinSqureInV = isScaleBaseOnLevelMap ? 0 : cells.Min(cell => cell.sr);
+        int mapMaxSqureInH = cells.Max(cell => cell.sc) + SquaresPerCard;
+        int mapMaxSqureInV = cells.Max(cell => cell.sr) + SquaresPerCard;
+        centerPoint = new Vector2(mapMinSqureInH + mapMaxSqureInH, mapMinSqureInV + mapMaxSqureInV) / 2;
+        PlayGroundScale = GetPlaygroundScale(mapMinSqureInH, mapMaxSqureInH, mapMinSqureInV, mapMaxSqureInV);
         CardRootLayer.SetScale(PlayGroundScale);
     }
 
@@ -74,6 +76,9 @@ public sealed partial class PlaygroundLayer
 
     private static Vector2 SquareOf(LexiwayMapCellPos cell) => new(cell.sc, cell.sr);
 
+    private static void AdjustCardLayerPos(Node layer, int layID, int layerCount) =>
+        layer.Y = (layerCount - layID) * GamePlayConst.CARD_LAYER_OFFSET_Y;
+
     private void CardSelectEventHandler(GameCardItem card) => GameUI.CardSelectEventHandler(card);
 
     private void UpdateCellPos(GameCardItem cardItem, LexiwayMapCellPos cell)
@@ -89,7 +94,7 @@ public sealed partial class PlaygroundLayer
         foreach (var layerCells in cells.GroupBy(cell => cell.lay).OrderByDescending(layer => layer.Key))
         {
             var layer = CreateCardLayer(layerCells.Key, sortOrder);
-            layer.Node.Y = (mapMaxLayerCount - layerCells.Key) * GamePlayConst.CARD_LAYER_OFFSET_Y;
+            AdjustCardLayerPos(layer.Node, layerCells.Key, mapMaxLayerCount);
             sortOrder += layer.CreateRows(layerCells.CountBy(cell => cell.sr).ToDictionary()) * GamePlayConst.SORT_ORDER_PER_CARD;
         }
     }
@@ -108,8 +113,9 @@ public sealed partial class PlaygroundLayer
         cardLayerDict.Clear();
     }
 
-    private float GetPlaygroundScale(Vector2 squares)
+    private float GetPlaygroundScale(int minSquareWidthInMap, int maxSquareWidthInMap, int minSquaredHeightInMap, int maxSquaredHeightInMap)
     {
+        var squares = new Vector2(maxSquareWidthInMap - minSquareWidthInMap, maxSquaredHeightInMap - minSquaredHeightInMap);
         var fit = CardRootLayer.Size / (squares * SquareSize);
         float scale = Math.Min(fit.X, fit.Y);
         if (scale < GamePlayConst.MIN_PLAYGROUND_SCALE)

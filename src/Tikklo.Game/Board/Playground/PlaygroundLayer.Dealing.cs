@@ -25,15 +25,14 @@ public sealed partial class PlaygroundLayer
     public IEnumerator DropdownAllCardsFromTop()
     {
         SortCards(SortForDropFromTop);
-        return DropInTurn(
-            card => card.DropdownFromTop(), GamePlayConst.INTERVAL_DROPDOWN_FROM_TOP, GameCardItem.DROP_DOWN_FROMTOP_DURATION);
+        return StartDropdownFromTop();
     }
 
     public IEnumerator DropdownAlCardsToBottom()
     {
         UncollectedCards().ForEach(card => card.SetTriggerAreaEnable(false));
         SortCards(SortForDropToBottom);
-        return DropInTurn(card => card.DropdownToBottom(null), DropOutInterval, GameCardItem.DROP_DOWN_TOBOTTOM_DURATION);
+        return StartDropdownToBottom();
     }
 
     public void ReadyBeforeShuffle() => ShownCards().ForEach(card => card.ClearCardStateBeforeShuffle());
@@ -59,7 +58,7 @@ public sealed partial class PlaygroundLayer
             view.SetCardData(place.Card);
             view.SetShowState(LexiwayCardState.Hide, withAni: false, delayFrames: 0, withSound: false);
             view.SetSortOrder(place.BaseOrder);
-            view.Node.SetParent(place.Row, keepWorldPlacement: true);
+            view.Node.SetParent(place.ParentNode, keepWorldPlacement: true);
 
             // Measured in the row, the way still leads there when a window pushes the play screen aside meanwhile.
             view.MoveTo(place.Position, ShuffleMoveSeconds);
@@ -75,6 +74,12 @@ public sealed partial class PlaygroundLayer
 
     private CardCellDataInView GetCardViewDataBeforeShuffle(GameCardItem view) =>
         new(DataOf(view)!, view.GetSortOrder(), view.Node.Parent!, view.Node.Position);
+
+    private IEnumerator StartDropdownFromTop() =>
+        DropInTurn(card => card.DropdownFromTop(), GamePlayConst.INTERVAL_DROPDOWN_FROM_TOP, GameCardItem.DROP_DOWN_FROMTOP_DURATION);
+
+    private IEnumerator StartDropdownToBottom() =>
+        DropInTurn(card => card.DropdownToBottom(null), DropOutInterval, GameCardItem.DROP_DOWN_TOBOTTOM_DURATION);
 
     private IEnumerator DropInTurn(Action<GameCardItem> drop, float interval, float dropSeconds)
     {
@@ -103,5 +108,5 @@ public sealed partial class PlaygroundLayer
     }
 
     /// <summary>A place on the board, with the card that a shuffle has dealt to it.</summary>
-    private sealed record CardCellDataInView(LexiwayCardData Card, int BaseOrder, Node Row, Vector2 Position);
+    private sealed record CardCellDataInView(LexiwayCardData Card, int BaseOrder, Node ParentNode, Vector2 Position);
 }

@@ -2,7 +2,7 @@ namespace Tikklo.Game;
 
 public sealed partial class PlaygroundLayer
 {
-    public const float Width = Screen.Width - (2 * Kit.Margin);
+    public const float Width = GamePlayConst.MAX_PLAYGROUND_WIDTH;
     public const float Height = 610;
 
     /// <summary>The room that is kept at the top for the rise of the front layers.</summary>

@@ -44,13 +44,9 @@ public abstract partial class BaseGameUI
             return;
         }
 
-        bool opens = !bonusUICtrl._isShowDetail;
-        if (opens)
-        {
-            FinishGuideByShowBonusDetails();
-        }
-
-        bonusUICtrl._isShowDetail = opens;
+        bool opens = !bonusUICtrl.IsShowDetails;
+        OnShowBonusDetails(opens);
+        bonusUICtrl.SetShowDetail(opens);
         show(opens, opens ? new BonusDetailInGameUIData { btnBonusInGame = bonusUICtrl } : null);
     }
 

@@ -122,10 +122,12 @@ public abstract partial class BaseGameUI
         if (!IsRefreshHeld)
         {
             playCtrl.UpdateSnapshotData();
-            answerAreaLayer.UpdateLetterLayerShowState(forceHide: false, UncoverSeconds);
+            UpdateAnswerAreaItemShowState(forceHide: false, UncoverSeconds);
             UpdateCardFreezeState(refreshType, UncoverSeconds);
         }
     }
+
+    private void UpdateAnswerAreaItemShowState(bool forceHide, float delay) => answerAreaLayer.UpdateLetterLayerShowState(forceHide, delay);
 
     private void UpdateCardFreezeState(ShowFreezeRefreshType refreshType, float delay)
     {

@@ -64,7 +64,7 @@ public abstract partial class BaseGameUI
     }
 
     private void ShowGameUIItemsByFocus(bool isShow, bool withAni) =>
-        ShowGameUIItems(isShow, withAni, bonusBtnInclude: !bonusUICtrl._isShowDetail);
+        ShowGameUIItems(isShow, withAni, bonusBtnInclude: !bonusUICtrl.IsShowDetails);
 
     private void ShowClue(bool isShow, bool withAni)
     {

@@ -154,7 +154,7 @@ public abstract partial class BaseGameUI
     }
 
     /// <summary>The cards that bear a piece, those that are neither marked nor selected first.</summary>
-    private IEnumerable<GameCardItem> FindGameCardItemOfSameSubWord(string subword) =>
+    internal IEnumerable<GameCardItem> FindGameCardItemOfSameSubWord(string subword) =>
         playground.GetCardsWithSameSubword(subword).OrderBy(card => card.CheckIsInCardHint()).ThenBy(card => card.CheckSelect());
 
     /// <summary>Offers to remove the ads, once, on the level after the one at which they begin.</summary>
@@ -228,6 +228,14 @@ public abstract partial class BaseGameUI
         bonusUICtrl.SetButtonEnable(false);
         After(BonusStepSeconds, ShowCurrentGuideStep);
         After(BonusButtonRestSeconds, () => bonusUICtrl.SetButtonEnable(true));
+    }
+
+    private void OnShowBonusDetails(bool isShow)
+    {
+        if (isShow)
+        {
+            FinishGuideByShowBonusDetails();
+        }
     }
 
     private void FinishGuideByShowBonusDetails()

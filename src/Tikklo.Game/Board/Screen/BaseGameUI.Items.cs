@@ -100,7 +100,7 @@ public abstract partial class BaseGameUI
             yield break;
         }
 
-        answerAreaLayer.UpdateLetterLayerShowState(forceHide: true, delay: 0);
+        UpdateAnswerAreaItemShowState(forceHide: true, delay: 0);
         playCtrl.UseShuffle(withGuide);
         RefreshPurse();
 
@@ -126,7 +126,7 @@ public abstract partial class BaseGameUI
             var core = HintedMove(finishesWord: true, hint.ChooseCardIds, hint.answerDataBeforeFinish);
             var move = playCtrl.OnAnswerResult(core, cards, AnswerTriggerType.ByItemLetterHint);
             OnAnswerResult(move);
-            StartRoutine(RemoveCardsOnUseHint(move, LetterHintBurstSeconds));
+            StartRoutine(RemoveCardsOnUseLetterHint(move));
             yield return Wait.Seconds(GamePlayConst.DELAY_TURNOVER_ON_CORRECT_LETTER_HINT);
         }
 
@@ -134,7 +134,7 @@ public abstract partial class BaseGameUI
         UpdateCardsStateInPlay();
     }
 
-    private IEnumerator StartUseCardHint(LexiwayCardHintResultData hint)
+    internal IEnumerator StartUseCardHint(LexiwayCardHintResultData hint)
     {
         var cards = playground.GetCardsByCardIDs(hint.ChooseCardIds);
         if (hint.isNewAnswer)
@@ -153,7 +153,7 @@ public abstract partial class BaseGameUI
             UpdateCardsStateInSelect(hint.ChooseCardIds, withCardHint: true, isWordFinished: true, addToSelect: true);
             cards.ForEach(card => card.SetTriggerAreaEnable(false));
             After(CardHintBookingSeconds, () => OnAnswerResult(move));
-            StartRoutine(RemoveCardsOnUseHint(move, CardHintBurstSeconds));
+            StartRoutine(RemoveCardsOnUseCardHint(move));
             yield return Wait.Seconds(CardHintUncoverSeconds);
             RefreshAfterUncovering(ShowFreezeRefreshType.Normal);
         }
@@ -170,6 +170,10 @@ public abstract partial class BaseGameUI
             ClearPressedWord();
         }
     }
+
+    private IEnumerator RemoveCardsOnUseLetterHint(AnswerResultData move) => RemoveCardsOnUseHint(move, LetterHintBurstSeconds);
+
+    private IEnumerator RemoveCardsOnUseCardHint(AnswerResultData move) => RemoveCardsOnUseHint(move, CardHintBurstSeconds);
 
     private IEnumerator RemoveCardsOnUseHint(AnswerResultData move, float burstDelay)
     {

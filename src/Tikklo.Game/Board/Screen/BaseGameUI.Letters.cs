@@ -13,16 +13,19 @@ public abstract partial class BaseGameUI
         AnswerAreaHelper.GetLetterWorldPosBeforeFly(
             cardPos, card.CardDataInfo.Length, letterIndex, card.GetTextFontSize() / Screen.UnitsPerWorldUnit, angle: 0);
 
-    private static float LetterScaleOn(GameCardItem card) => (float)card.GetTextFontSize() / AnswerAreaHelper.GetFontSizeInLetter();
+    private static float LetterScaleOn(GameCardItem card, float stretch = 1) =>
+        (float)card.GetTextFontSize() / AnswerWordLetterItem.FontSizeAt(stretch);
 
-    private static Node? CreateFlyLetterItem(char letter, Node parent, Vector2 worldPos, float startScale, float moveTime)
+    private static Node? CreateFlyLetterItem(
+        char letter, Node parent, Vector2 worldPos, float startScale, float moveTime, float stretch = 1)
     {
         var node = SceneObjectHelper.CreateSceneObjectFromPool(GamePlayConst.TEMPLATE_FLY_LETTER, parent);
         node?.WorldPosition = worldPos;
         if (node?.Get<FlyLetterItem>() is { } item)
         {
             item.SetLetter(letter.ToString());
-            item.SetFontSize(AnswerAreaHelper.GetFontSizeInLetter());
+            item.SetFontSize(AnswerWordLetterItem.FontSizeAt(stretch));
+            item.SetTileSize(AnswerWordLetterItem.TileSizeAt(stretch));
             item.Scaled(startScale).ScaleTo(1, moveTime).Ease(item.GetScaleToTargetCurve());
             item.RotateTo(0, moveTime);
             item.FadeIn(LetterFadeInSeconds);
@@ -50,11 +53,13 @@ public abstract partial class BaseGameUI
 
     private void FlyLettersForAnswerArea(Vector2 cardPos, int answerID, GameCardItem card, int letterIndexOfSubWord)
     {
-        float startScale = LetterScaleOn(card) / answerAreaLayer.GetAreaScale();
+        float stretch = answerAreaLayer.SlotStretch;
+        float startScale = LetterScaleOn(card, stretch) / answerAreaLayer.GetAreaScale();
         foreach (var (index, letter) in card.CardDataInfo.Index())
         {
+            var from = LetterPositionOn(card, cardPos, index);
             if (answerAreaLayer.GetLetterTransform(answerID, letterIndexOfSubWord + index) is { } slot
-                && CreateFlyLetterItem(letter, slot, LetterPositionOn(card, cardPos, index), startScale, AnswerFlightSeconds) is { } flying)
+                && CreateFlyLetterItem(letter, slot, from, startScale, AnswerFlightSeconds, stretch) is { } flying)
             {
                 // In the slot's own space, so that the letter finds it even if the area moves meanwhile.
                 flying.MoveTo(Vector2.Zero, AnswerFlightSeconds).Ease(CommonAniCurve.Instance.flyLetterToAnswerCurve);

@@ -27,16 +27,21 @@ public abstract partial class BaseGameUI
     {
     }
 
-    protected void ShowGameUIItemsOnCompleteInMain(bool isShow, bool withAni)
+    /// <summary>Clears the stage for the celebration, the buttons a moment before the rest; or brings it all back.</summary>
+    protected void ShowGameUIItemsOnCompleteInMain(bool isShow, bool withAni, bool onlyBottomFirst)
     {
         ShowGameUIItemsAtBottom(isShow, withAni);
-        float rise = answerAreaLayer.GetMoveOffsetInWorldOnComplete(answerAreaBottomForComplete) * Screen.UnitsPerWorldUnit;
-        foreach (var node in (Node[])[clueCanvasGroup.Node, answerAreaPoint])
+        if (onlyBottomFirst)
         {
-            node.MoveYTo(node.Y + rise, AnswersMoveSeconds).Ease(Ease.OutSine);
+            return;
         }
 
-        answerAreaLayer.UpdateLetterLayerShowState(forceHide: false, delay: 0);
+        float rise = isShow ? 0 : answerAreaLayer.GetMoveOffsetInWorldOnComplete(answerAreaBottomForComplete) * Screen.UnitsPerWorldUnit;
+        answerAreaPoint.KillTweens();
+        answerAreaPoint.MoveYTo(rise, AnswersMoveSeconds).Ease(Ease.OutSine);
+        UpdateAnswerAreaItemShowState(forceHide: false, delay: 0);
+        answerAreaLayer.ShowAnswerArea(isShow, withAni, withZoom: false);
+        ShowClue(isShow, withAni);
         ShowTitle(isShow, withAni);
         answerTipLayer.ShowAnswerTip(isShow, withAni);
         playground.ShowAllCards(isShow, withAni);
@@ -57,6 +62,8 @@ public abstract partial class BaseGameUI
 
     private void OnLevelPass()
     {
+        // A dictionary that was opened now would be buried under the celebration.
+        SetAnswerAreaClickEnable(false);
         playground.OnLevelPass();
         remindUseUseItem.OnLevelPass();
         bonusUICtrl.OnLevelPass();
@@ -74,7 +81,7 @@ public abstract partial class BaseGameUI
     private IEnumerator ShowScoreOnLevelPass(BaseCompleteData completeData)
     {
         yield return Wait.Seconds(PauseBeforeScoreSeconds);
-        ShowGameUIItemsAtBottom(isShow: false, withAni: true);
+        ShowGameUIItemsOnCompleteInMain(isShow: false, withAni: true, onlyBottomFirst: true);
         AnimationSpeedCtrl.ReadyAnimationScaleOpen(false);
         if (ScoreOf(completeData) is > 0 and var score)
         {
@@ -92,7 +99,7 @@ public abstract partial class BaseGameUI
         Debugger.LogD("LevelPass now...");
         yield return Wait.Seconds(PauseBeforeCompleteSeconds);
         AnimationSpeedCtrl.OpenViewLockState();
-        ShowGameUIItemsOnCompleteInMain(isShow: false, withAni: true);
+        ShowGameUIItemsOnCompleteInMain(isShow: false, withAni: true, onlyBottomFirst: false);
         ShowLevelComplete(completeData);
     }
 }

@@ -106,6 +106,7 @@ public abstract partial class BaseGameUI : IEventObserver
         yield return Wait.Seconds(RapidLoadSeconds);
         UpdateCardsStateInPlay();
         ShowGameUIItemsOnCardTouchBottom();
+        RefreshAfterUncovering(ShowFreezeRefreshType.Normal);
     }
 
     private void ArmSpeedUp()
@@ -139,7 +140,14 @@ public abstract partial class BaseGameUI : IEventObserver
         PlaySound(SoundConfigEnum.au_level_start);
     }
 
-    private void InitAnswerArea() => answerAreaLayer.InitWithAllKeyWords(playCtrl.GetAllAnswersData());
+    private void InitAnswerArea()
+    {
+        // On a screen that has held a level before, the area may have moved, and would show the new answers too early.
+        answerAreaPoint.KillTweens();
+        answerAreaPoint.Y = 0;
+        answerAreaLayer.ShowAnswerArea(isShow: false, withAni: false, withZoom: false);
+        answerAreaLayer.InitWithAllKeyWords(playCtrl.GetAllAnswersData());
+    }
 
     private IEnumerator CreateCards()
     {
@@ -196,7 +204,7 @@ public abstract partial class BaseGameUI : IEventObserver
         yield return Wait.Seconds(PauseBeforeTurnSeconds);
 
         UpdateCardsStateInPlay(onDropOver: true);
-        answerAreaLayer.UpdateLetterLayerShowState(forceHide: false, delay: 0);
+        UpdateAnswerAreaItemShowState(forceHide: false, delay: 0);
         yield return Wait.Seconds((playCtrl.GetCardsInDiscovery().Count * TurnStaggerSeconds) + GamePlayConst.DURATION_CARD_TURN_OVER);
 
         ShowGameUIItemsOnCardTouchBottom();

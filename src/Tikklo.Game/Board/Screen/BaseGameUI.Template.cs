@@ -6,6 +6,7 @@ public abstract partial class BaseGameUI
     private const float TitleLine = 60;
     private const float ClueLine = 142;
     private const float AnswersLine = 315;
+    private const float ComboLine = 476;
     private const float PressedWordLine = 500;
     private const float BoardLine = 855;
     private const float ButtonsLine = 1236;
@@ -13,8 +14,8 @@ public abstract partial class BaseGameUI
     private const float FirstButtonX = 290;
     private const float ButtonPitch = 132;
 
-    /// <summary>Where the last row of answers goes at the level's end: out of sight, since the celebration fills the screen.</summary>
-    private const float CompletedAnswersLine = -80;
+    /// <summary>Where the last row of answers rises to as it fades at the level's end.</summary>
+    private const float CompletedAnswersLine = 170;
 
     private Node gameLayer = null!;
     private Node answerAreaPoint = null!;
@@ -71,19 +72,21 @@ public abstract partial class BaseGameUI
     {
         titleText = root.Add(Kit.Label(TextStyles.Title.OfSize(36)).Named("Title").Sized(216, 64).At(OnLine(TitleLine)));
         titleCanvasGroup = titleText.Node.Attach<Group>();
-        clueText = root.Add(Kit.Label(TextStyles.Title).Named("Clue").Sized(Screen.Width - (2 * Kit.Margin), 64).At(OnLine(ClueLine)));
+
+        // The clue and the answers leave together at the level's end.
+        answerAreaPoint = root.Add(new Node("AnswerAreaPoint"));
+        clueText = answerAreaPoint.Add(Kit.Label(TextStyles.Title).Named("Clue").Sized(AnswerAreaLayer.Width, 64).At(OnLine(ClueLine)));
         clueCanvasGroup = clueText.Node.Attach<Group>();
     }
 
     private void AddBoard(Node root)
     {
-        answerAreaPoint = root.Add(new Node("AnswerAreaPoint").At(OnLine(AnswersLine)));
-        answerAreaLayer = answerAreaPoint.Add(AnswerAreaLayer.Build());
+        answerAreaLayer = answerAreaPoint.Add(AnswerAreaLayer.Build().At(OnLine(AnswersLine)));
         answerAreaBottomForComplete = root.Add(new Node("AnswersOnComplete").At(OnLine(CompletedAnswersLine)));
         answerTipLayer = root.Add(Liftable(AnswerTipLayer.Build(this), GuideAnchorId.PressedWord).At(OnLine(PressedWordLine)));
         gameLayer = root.Add(new Node("GameLayer").At(OnLine(BoardLine)));
         FinishBeginPoint = root.Add(new Node("FinishBeginPoint").At(OnLine(BoardLine)));
-        comboLayer = root.Add(ComboLayer.Build(this).At(OnLine(PressedWordLine)));
+        comboLayer = root.Add(ComboLayer.Build(this).At(OnLine(ComboLine)));
         clueItemOnLevelStart = root.Add(ClueItemOnLevelStart.Build());
         scoreItemInGameCtrl = root.Add(ScoreItemInGame.Build());
     }

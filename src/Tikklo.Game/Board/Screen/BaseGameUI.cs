@@ -38,7 +38,7 @@ public abstract partial class BaseGameUI : UIWindowBase
     public override void UIReActive()
     {
         base.UIReActive();
-        bonusUICtrl._isShowDetail = false;
+        bonusUICtrl.SetShowDetail(false);
         AnimationSpeedCtrl.ReActiveTryToReady();
         clueItemOnLevelStart.UIReActive();
         foreach (var deferred in unHandledEventDatas.Where(deferred => deferred.isTriggered))

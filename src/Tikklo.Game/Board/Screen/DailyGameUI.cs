@@ -40,5 +40,8 @@ public sealed class DailyGameUI : BaseGameUI
         StartRoutine(StartLevelAnimation(LoadLevelResult.Design));
     }
 
-    protected override void ContinueFromLevelFail() => ShowGameUIItemsOnCompleteInMain(isShow: true, withAni: true);
+    protected override void ContinueFromLevelFail() => ShowGameUIItemsOnCompleteInDaily(isShow: true, withAni: true);
+
+    private void ShowGameUIItemsOnCompleteInDaily(bool isShow, bool withAni) =>
+        ShowGameUIItemsOnCompleteInMain(isShow, withAni, onlyBottomFirst: false);
 }

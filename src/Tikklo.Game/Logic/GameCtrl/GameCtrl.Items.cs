@@ -3,7 +3,7 @@ namespace Tikklo.Game;
 // Items, coins and themes.
 public sealed partial class GameCtrl
 {
-    public int ShowNotEnoughCoinLevel => InitDataCtrl.OutOfReachLevel;
+    public int ShowNotEnoughCoinLevel => GamePlayConst.LEVEL_ID_MAX;
 
     public int GetItemCount(ItemId itemId, bool isAddTemp) => propertyCtrl.GetItemCount(itemId, isAddTemp);
 

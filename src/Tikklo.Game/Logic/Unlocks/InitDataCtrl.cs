@@ -3,9 +3,6 @@ namespace Tikklo.Game;
 /// <summary>Holds the levels from which features are offered, and remembers which one-time prompts were shown.</summary>
 public sealed class InitDataCtrl() : SaveRecordOwner<InitSaveData>(SaveModleName.INIT_DATA)
 {
-    /// <summary>The unlock level of what is switched off.</summary>
-    public const int OutOfReachLevel = 99999;
-
     public int ThemeLevel { get; private set; }
 
     public int RateLevel { get; private set; }
@@ -14,11 +11,11 @@ public sealed class InitDataCtrl() : SaveRecordOwner<InitSaveData>(SaveModleName
 
     public int PlayRVRewardLevel { get; private set; }
 
-    public int LevelCompleteShowNoAdsLevelBegin => OutOfReachLevel;
+    public int LevelCompleteShowNoAdsLevelBegin => GamePlayConst.LEVEL_ID_MAX;
 
-    public int LevelCompleteShowNoAdsLevelEnd => OutOfReachLevel;
+    public int LevelCompleteShowNoAdsLevelEnd => GamePlayConst.LEVEL_ID_MAX;
 
-    public int LevelCompleteShowRVRewardLevel => OutOfReachLevel;
+    public int LevelCompleteShowRVRewardLevel => GamePlayConst.LEVEL_ID_MAX;
 
     public bool HasShowRate { get; private set; }
 

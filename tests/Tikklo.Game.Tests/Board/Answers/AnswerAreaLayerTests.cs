@@ -26,7 +26,7 @@ public sealed class AnswerAreaLayerTests : BootedGameTest
     }
 
     [Fact]
-    public void The_answers_of_every_level_stay_inside_the_area()
+    public void The_answers_of_every_level_stay_inside_the_area_and_can_be_read()
     {
         var room = area.Node.ScreenRect;
         for (int level = 1; level <= 500; level++)
@@ -36,6 +36,8 @@ public sealed class AnswerAreaLayerTests : BootedGameTest
 
             var rects = Words.ConvertAll(word => word.Node.ScreenRect);
             Assert.True(rects.TrueForAll(rect => room.Contains(rect.Min) && room.Contains(rect.Max)), $"Level {level}");
+            var labels = area.FindAllInChildren<Label>(includeInactive: true);
+            Assert.True(labels.Min(label => label.FontSize) * area.GetAreaScale() >= 28, $"Level {level}");
         }
     }
 
@@ -100,13 +102,18 @@ public sealed class AnswerAreaLayerTests : BootedGameTest
     }
 
     [Fact]
-    public void A_tap_looks_the_found_words_up_but_not_at_the_start_nor_while_locked()
+    public void A_tap_looks_the_found_words_up_but_not_at_the_start_nor_while_hidden_or_locked()
     {
         area.InitWithAllKeyWords(Answers("FIG", "PEAR", "LEMON"));
         area.ShowKeyWord(1);
         area.ShowKeyWord(2);
+        area.ShowAnswerArea(true, withAni: false, withZoom: false);
         Fixture.Host.Tap(Words[2]);
         Fixture.Host.Run(0.6f);
+
+        area.ShowAnswerArea(false, withAni: false, withZoom: false);
+        Fixture.Host.Tap(Words[1]);
+        area.ShowAnswerArea(true, withAni: false, withZoom: false);
 
         Fixture.Host.Tap(Words[2]);
         Fixture.Host.Tap(Words[0]);

@@ -55,4 +55,27 @@ public sealed class BonusTests
 
         Assert.Equal(BonusButtonUI.SORTING_ORDER_INGAME, button.canvasButton.Order);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_info_panel_catches_taps_until_it_has_closed(bool animated)
+    {
+        using var session = Session.Bare();
+        var background = Scenes.Root.Add(Image.Of(Palette.Night));
+        var panel = background.Add(new Node()).Attach<Group>();
+        var popUp = panel.Node.Attach(new BonusInfoPanelAnimCtrl { AlphaTarget = background, panelCG = panel, ScaleTarget = panel.Node });
+        int finished = 0;
+        (int, bool, float, float) State() => (finished, background.CatchesPointer, panel.Alpha, panel.Node.Scale.X);
+
+        popUp.Init();
+        popUp.ShowAnim(_ => finished++);
+        session.Wait(0.3f);
+        Assert.Equal((1, true, 1, 1), State());
+
+        popUp.CloseAnim(_ => finished++, animated);
+        Assert.Equal(animated, background.CatchesPointer);
+        session.Wait(0.3f);
+        Assert.Equal((2, false, 0, 0), State());
+    }
 }

@@ -49,4 +49,16 @@ public sealed class ClueAndReminderTests
         Assert.False(reminder.Active);
         Assert.Equal(1, reminder.WorldScale.X, 0.001f);
     }
+
+    [Fact]
+    public void Nobody_is_reminded_behind_another_window()
+    {
+        using var session = Session.Open(new RunOptions { Level = 9 });
+        var board = session.EnterLevel();
+        var reminder = board.FindInChildren<RemindUseItem>()!.Node.Children[0];
+
+        session.TapBonusButton();
+
+        Assert.False(session.Host.RunUntil(() => reminder.Active || board.CardList.Any(card => card.CheckAutoRemind()), 35));
+    }
 }

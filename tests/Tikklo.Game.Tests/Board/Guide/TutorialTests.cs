@@ -37,6 +37,21 @@ public sealed class TutorialTests : PlayScreenTest
         Assert.Equal(2, Player.Game.MainMaxLevel);
     }
 
+    [Fact]
+    public void Of_two_cards_with_one_piece_a_step_takes_the_first_unless_it_is_marked_or_selected()
+    {
+        Enter(2);
+        var twins = Player.Board.CardList.GroupBy(card => card.CardDataInfo).First(group => group.Count() == 2).ToList();
+        IEnumerable<GameCardItem> Order() => Player.Board.FindGameCardItemOfSameSubWord(twins[0].CardDataInfo);
+        Assert.Equal(twins, Order());
+
+        twins[0].SetSelectImmediately(true);
+        Assert.Equal([twins[1], twins[0]], Order());
+
+        twins[1].SetIsInTelescope(true, onInit: true, withCardHintExplode: false);
+        Assert.Equal(twins, Order());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

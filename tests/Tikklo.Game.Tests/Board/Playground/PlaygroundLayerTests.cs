@@ -22,7 +22,7 @@ public sealed class PlaygroundLayerTests : BootedGameTest
 
     [Theory]
     [InlineData(4, 1.1f, false)]
-    [InlineData(6, 702f / 776, false)]
+    [InlineData(6, 710f / 776, false)]
     [InlineData(30, 0.4f, true)]
     public void The_scale_fits_the_board_within_limits(int lastColumn, float scale, bool complains)
     {

@@ -78,6 +78,28 @@ public sealed class ItemTests : PlayScreenTest
         AssertBoardMatchesEngine();
     }
 
+    [Fact]
+    public void A_card_hint_that_finishes_its_word_collects_it()
+    {
+        Enter(58);
+        LexiwayHintResultData found;
+        do
+        {
+            found = Play.UseLetterHint(withoutCost: true);
+        }
+        while (!found.FinishWord);
+
+        var board = Player.Board;
+        var hint = new LexiwayCardHintResultData { FinishWord = true, ChooseCardIds = found.ChooseCardIds };
+        board.StartRoutine(board.StartUseCardHint(hint));
+        Assert.True(board.IsBusyNow());
+        Player.Wait(3);
+
+        Assert.False(board.IsBusyNow());
+        Assert.Equal([found.TargetAnswerInfo], Play.GetFoundKeyWordsAsString());
+        AssertBoardMatchesEngine();
+    }
+
     private static void Own(GameCtrl game, ItemId item, int count)
     {
         game.AddItem(item, count + 1, ItemGotSourceType.iap, isAddTemp: false);

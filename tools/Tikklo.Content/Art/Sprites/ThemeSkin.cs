@@ -53,7 +53,7 @@ internal sealed record ThemeSkin(string Suffix, string Emblem, SlabPaint Back, S
 
     private void CoveredCard(Easel easel)
     {
-        easel.Paint(Back.PaintCard(easel), Ink.Down(Back.Top.Lighter(0.35f), Back.Top.Fade(0.6f)).Line(1.5f));
+        easel.Paint(Back.PaintCard(easel), Ink.Down(Back.Top.Lighter(0.55f), Back.Top.Lighter(0.25f)).Line(2.5f));
         using (easel.At(0, CardFormat.FaceY))
         {
             Hue thread = Back.Top.Lighter(0.45f);

@@ -9,6 +9,9 @@ internal static class BoardEffects
     public const string FirstHintedLetter = "LetterHint/fx_fangdajing_01";
     public const string LaterHintedLetter = "LetterHint/fx_fangdajing_02";
 
+    /// <summary>The part of a letter hint's effect that fills the slot, and so is given its size.</summary>
+    public const string SlotLight = "Light";
+
     /// <summary>When a letter hint's effect flashes, and the letter appears.</summary>
     public const float LetterRevealSeconds = 0.5f;
 
@@ -26,7 +29,7 @@ internal static class BoardEffects
         .Animate("Trail", null, (trail, alpha) => trail.Get<ParticleEmitter>()!.Alpha = alpha, (0.35f, 1), (0.7f, 0));
 
     private static readonly Clip LightUp = new Clip("LightUp", 0.85f)
-        .Alpha("Light", (0, 0), (LetterRevealSeconds, 0.9f, Ease.InQuad), (0.85f, 0, Ease.OutQuad));
+        .Alpha(SlotLight, (0, 0), (LetterRevealSeconds, 0.9f, Ease.InQuad), (0.85f, 0, Ease.OutQuad));
 
     private static readonly Clip Idea = new Clip("Idea", 0.8f)
         .Scale("", (0, 0), (0.22f, 1, Ease.OutBack), (0.4f, 1), (LetterRevealSeconds + 0.04f, 0, Ease.InBack))
@@ -100,8 +103,7 @@ internal static class BoardEffects
         .Carrying(new ParticleBaseCanvas())
         .Carrying(new ClipPlayer(LightUp) { AutoPlay = LightUp.Name })
         .Holding(
-            Kit.Patch(Palette.Gold, AnswerWordLetterItem.TileSize, AnswerWordLetterItem.TileSize, AnswerWordLetterItem.TileRadius)
-                .Named("Light"),
+            Image.Of(Shapes.Rounded(AnswerWordLetterItem.TileRadius, Palette.Gold)).Named(SlotLight),
             ParticleEmitter.Of(Sparks with { Burst = 7, Speed = (160, 320), Delay = LetterRevealSeconds }));
 
     /// <summary>Emits from a card's face, but in front of its neighbours.</summary>

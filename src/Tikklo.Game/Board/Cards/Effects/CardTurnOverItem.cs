@@ -3,6 +3,7 @@ namespace Tikklo.Game;
 /// <summary>A card turning about its long axis, shown in place of the card's own sides. It is sorted with its card.</summary>
 public sealed class CardTurnOverItem : Component
 {
+    private const string AnimationName = "TurnOver";
     private const int ThemeCount = 12;
     private const float Seconds = GamePlayConst.DURATION_CARD_TURN_OVER;
 
@@ -10,7 +11,7 @@ public sealed class CardTurnOverItem : Component
     private const float Upright = 0.16f;
     private const float Swung = 0.31f;
 
-    private static readonly Clip Turn = new Clip("TurnOver", Seconds)
+    private static readonly Clip Turn = new Clip(AnimationName, Seconds)
         .ScaleY("", (0, 1), (Upright, 0.08f, Ease.InSine), (Swung, 1.08f, Ease.OutSine), (Seconds, 1, Ease.InOutSine))
         .ScaleX("", (0, 1), (Upright, 1.07f), (Swung, 1.02f), (Seconds, 1))
         .Y("", (0, 0), (Upright + 0.04f, 12), (Seconds, 0))
@@ -55,6 +56,6 @@ public sealed class CardTurnOverItem : Component
     {
         IsPlayForward = forward;
         animator.Speed = forward ? 1 : -1;
-        animator.Play(Turn.Name);
+        animator.Play(AnimationName);
     }
 }

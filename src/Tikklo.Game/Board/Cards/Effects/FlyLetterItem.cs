@@ -6,7 +6,6 @@ namespace Tikklo.Game;
 public sealed class FlyLetterItem : Component
 {
     private const int SortOrder = PlaygroundLayer.SORT_ORDING_EFFECT_LAYER + 5;
-    private const float TileSize = AnswerWordLetterItem.TileSize;
     private const float TileEdge = 4;
     private const float PopFrom = 0.6f;
     private const float PopSeconds = 0.3f;
@@ -19,7 +18,7 @@ public sealed class FlyLetterItem : Component
     private const float TumbleWave = 5;
 
     // Not a slab: the margin for its shadow would triple the pixels that a flying letter has to turn.
-    private static readonly Sprite Tile = Sprite.Painted("Tile", new Vector2(TileSize, TileSize + (TileEdge / 2)), PaintTile, bleed: 2);
+    private static readonly Sprite Tile = Sprite.Painted("Tile", AnswerWordLetterItem.TileSizeAt(1), PaintTile, bleed: 2);
     private static readonly Curve OutAndBack = new((0, 0), (0.25f, 1, Ease.OutCubic), (1, 0, Ease.InOutSine));
     private static readonly Curve curveForScaleToTarget = new((0, 0), (TumbleSeconds, 1, Ease.InOutQuad), (1, 1));
 
@@ -42,6 +41,9 @@ public sealed class FlyLetterItem : Component
     public void SetLetter(string strLetter) => letterText.Text = strLetter;
 
     public void SetFontSize(int fontSize) => letterText.FontSize = fontSize;
+
+    /// <summary>Shapes the tile like the slot that it will cover.</summary>
+    public void SetTileSize(Vector2 size) => contentCG.Node.Size = size + new Vector2(0, TileEdge / 2);
 
     public Curve GetScaleToTargetCurve() => curveForScaleToTarget;
 

@@ -65,7 +65,7 @@ public static class Palette
     public static readonly Color DarkGlass = Night.WithAlpha(0.68f);
 
     /// <summary>An empty place on glass, dark enough for a white letter.</summary>
-    public static readonly Color Slot = Color.Hex(0x141f4d).WithAlpha(0.82f);
+    public static readonly Color Slot = Color.Hex(0x1b2960).WithAlpha(0.86f);
 
     /// <summary>The light on the edge of glass, which keeps its shape clear against a night sky.</summary>
     public static readonly Color GlassRim = Color.Hex(0xc4d8ff).WithAlpha(0.42f);
