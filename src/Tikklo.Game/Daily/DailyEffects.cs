@@ -1,8 +1,11 @@
 namespace Tikklo.Game;
 
-/// <summary>The bursts that the daily windows set off, just above the window that they are in.</summary>
+/// <summary>The flourishes that the daily windows share.</summary>
 internal static class DailyEffects
 {
+    /// <summary>The jolt of something that a medal has dropped onto.</summary>
+    public static readonly Clip Land = new Clip("Land", 0.4f).Scale("", (0, 1.4f), (0.14f, 0.88f), (0.28f, 1.08f), (0.4f, 1));
+
     public static void Sparkle(Node at) => Burst(at, "FireFliesBlueOnCalendarEffect", seconds: 1);
 
     public static void Confetti(Node at) => Burst(at, "ConfettiBlastRainbowEffect", seconds: 2);

@@ -14,6 +14,12 @@ public sealed class DailyCompleteDownButtonItem : Component
     private Routine? sequence;
     private bool lockNext;
 
+    private Node continueBtnPoint => continueBtn.Node;
+
+    private Node noAdsBtnPoint => noAdsBtn.Node;
+
+    private Node rvBtnPoint => rvBtn.Node;
+
     public static DailyCompleteDownButtonItem Build() => new Node("Buttons").Attach<DailyCompleteDownButtonItem>().With(buttons =>
     {
         buttons.continueBtn = buttons.Add(Kit.MainButton("DailyComplete_Continue_Button", 440, 120).Named("ContinueButton"));
@@ -28,9 +34,9 @@ public sealed class DailyCompleteDownButtonItem : Component
         (dailyPuzzleCompleteUI, DailyCompleteUiData, lockNext) = (window, data, false);
         continueBtn.Scaled(0).Init(ContinueLevel);
         noAdsBtn.Scaled(0).Init(ShowRemoveAds);
-        noAdsBtn.Node.SetActive(data.NeedShowNoAdsBtn);
+        noAdsBtnPoint.SetActive(data.NeedShowNoAdsBtn);
         rvBtn.Scaled(0).Init(PlayRV);
-        rvBtn.Node.SetActive(data.NeedShowRvBtn);
+        rvBtnPoint.SetActive(data.NeedShowRvBtn);
         rvBtn.SetTextIsCoinsNumber(true);
         rvBtn.RefreshText(Kit.TextOf("LevelComplete_RV_Button_Coins", data.FreeCoinCount));
     }
@@ -45,7 +51,7 @@ public sealed class DailyCompleteDownButtonItem : Component
     {
         if (DailyCompleteUiData.HasRealNoAdsItem?.Invoke() == true)
         {
-            noAdsBtn.Node.SetActive(false);
+            noAdsBtnPoint.SetActive(false);
         }
     }
 
@@ -83,18 +89,18 @@ public sealed class DailyCompleteDownButtonItem : Component
 
     private IEnumerator BringIn(Action? finish)
     {
-        foreach (var offer in new[] { rvBtn.Node, noAdsBtn.Node }.Where(offer => offer.Active))
+        foreach (var offer in new[] { rvBtnPoint, noAdsBtnPoint }.Where(offer => offer.Active))
         {
             yield return Enter(offer);
         }
 
         if (!AnimationSpeedCtrl.IsSpeedUp())
         {
-            yield return Enter(continueBtn.Node);
+            yield return Enter(continueBtnPoint);
         }
 
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_level_pass_btn);
-        StartRoutine(dailyPuzzleCompleteUI.PlayAnimationForBottomButton(continueBtn.Node, light.PlayAnimation, forceAni: false));
+        StartRoutine(dailyPuzzleCompleteUI.PlayAnimationForBottomButton(continueBtnPoint, light.PlayAnimation, forceAni: false));
         finish?.Invoke();
     }
 

@@ -5,6 +5,8 @@ public sealed class DailyCompleteRewardBarItem : Component
 {
     private const float LeadSeconds = 0.5f;
     private const float BannerSeconds = 0.4f;
+    private const float BannerStartScale = 0.6f;
+    private const float HitScale = 1.08f;
     private const float ProgressLeadSeconds = 0.4f;
     private const int CountFrames = 32;
     private const int BreathFrames = 6;
@@ -100,7 +102,7 @@ public sealed class DailyCompleteRewardBarItem : Component
         foreach (var part in new[] { wellDoneCG, scoreCG })
         {
             part.FadeTo(1, BannerSeconds).Ease(CommonAniCurve.Instance.scoreFadeInCurve);
-            part.Scaled(0.6f).ScaleTo(1, BannerSeconds).Ease(CommonAniCurve.Instance.zoomInCurve);
+            part.Scaled(BannerStartScale).ScaleTo(1, BannerSeconds).Ease(CommonAniCurve.Instance.zoomInCurve);
         }
 
         yield return dailyPuzzleCompleteUI.WaitWhileOnTop(BannerSeconds);
@@ -117,9 +119,14 @@ public sealed class DailyCompleteRewardBarItem : Component
         yield return dailyPuzzleCompleteUI.Over(
             SkeletonAnimHelper.Frame2Time(CountFrames), share => largeScoreItemInHome.SetScore(start + (int)(share * (end - start))));
         yield return dailyPuzzleCompleteUI.WaitFramesOnTop(BreathFrames);
-        SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_sunflower_pass_add);
-        scoreCG.ScaleTo(1.08f, SkeletonAnimHelper.Frame2Time(HitFrames)).Ease(Bump);
+        PlayHitEffect();
         yield return dailyPuzzleCompleteUI.WaitFramesOnTop(HitFrames);
+    }
+
+    private void PlayHitEffect()
+    {
+        SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_sunflower_pass_add);
+        scoreCG.ScaleTo(HitScale, SkeletonAnimHelper.Frame2Time(HitFrames)).Ease(Bump);
     }
 
     private IEnumerator AwardMedal()

@@ -25,7 +25,7 @@ public sealed partial class DailyProgressInCompleteItem
     public static DailyProgressInCompleteItem Build()
     {
         var root = new Node("DayProgress").Holding(
-            Kit.Patch(Palette.Night, (StepCount * StepWidth) + 4, 28).Pivoted(Anchor.Left).At(TrackStart - 4, 6),
+            Kit.Patch(Palette.Night, (StepCount * StepWidth) + 4, 28).Edged().Pivoted(Anchor.Left).At(TrackStart - 4, 6),
             Image.Of(Shapes.Rounded(Slab.Round, Palette.Gold, Palette.Amber)).Named(Bar)
                 .Sized(0, 20).Pivoted(Anchor.Left).At(TrackStart, 6));
         return root.Attach(new DailyProgressInCompleteItem

@@ -17,19 +17,23 @@ public sealed class DailyProgressInDayStepItem : Component
     private SkeletonAnimController[] skeletonAniCtrlArray = [];
     private SkeletonAnimController? skeletonAniCtrl;
 
-    public static DailyProgressInDayStepItem Build() => Kit.Glass(BarWidth + 10, 54).Node.Attach<DailyProgressInDayStepItem>().With(step =>
+    public static DailyProgressInDayStepItem Build()
     {
-        step.lightBar = step.Add(Bar()).Node;
-        step.Add(Medal(CupType.Gray));
-        step.rewardIcon = step.Add(Medal(CupType.Gray));
+        var darkBg = Kit.Glass(BarWidth + 10, 54).Edged();
+        var bar = Bar();
+        var rewardIconGray = Medal(CupType.Gray);
+        var step = darkBg.Holding(bar, rewardIconGray).Node.Attach<DailyProgressInDayStepItem>();
+        step.lightBar = bar.Node;
+        step.rewardIcon = step.Add(Medal(CupType.Gold));
         step.skeletonAniCtrlArray = Array.ConvertAll(
             DailyProgressItem.Medals,
             medal => step.Add(Kit.Skeleton(new Node($"{medal}").Holding(Bar(), Medal(medal)).Inactive(), Complete)));
         step.value = step.Add(Kit.Label(TextStyles.Caption).At(-48, 0));
+        return step;
 
         static Image Bar() => Kit.Patch(Palette.Amber, BarWidth, 44).Named("Bar");
         static Image Medal(CupType metal) => Kit.Picture(DailyTrophyMonthItem.GetMetalSpriteName(metal), 84).Named("Medal").At(44, -4);
-    });
+    }
 
     /// <param name="stepID">From 1 to 3.</param>
     public void SetStepID(int stepID)

@@ -9,10 +9,12 @@ public sealed class DailyTrophyMonthItem : Component
 
     private EventButtonController clickBtn = null!;
     private TrophyPicture cupImage = null!;
-    private Meter count = null!;
+    private Meter meter = null!;
     private Node lightPoint = null!;
     private DailyTrophyMonthData? dailyTrophyMonthData;
     private DailyTrophyUIYearItem? dailyTrophyUIYearItem;
+
+    private Label countTxt => meter.Label;
 
     /// <summary>The picture of a month's cup, which is the same every year.</summary>
     public static string GetTrophySpriteName(int year, int month, CupType cupType) =>
@@ -34,7 +36,7 @@ public sealed class DailyTrophyMonthItem : Component
             clickBtn = button,
             lightPoint = niche.Add(velvet).Node,
             cupImage = niche.Add(TrophyPicture.Build(height: 204).At(0, 24)),
-            count = niche.Add(Kit.Meter(Slab.Gold, NicheWidth - 32, 40, onPanel: true).At(0, -100)),
+            meter = niche.Add(Kit.Meter(Slab.Gold, NicheWidth - 32, 40, onPanel: true).At(0, -100)),
         });
     }
 
@@ -51,7 +53,8 @@ public sealed class DailyTrophyMonthItem : Component
         dailyTrophyMonthData = data;
         Node.At(position);
         cupImage.Show(dailyTrophyUIYearItem?.GetYear() ?? 0, data.Month, data.CupType, share);
-        (count.Value, count.Label.Text) = (share, $"{data.FinishDay}/{data.TotalDay}");
+        meter.Value = share;
+        countTxt.Text = $"{data.FinishDay}/{data.TotalDay}";
         lightPoint.SetActive(data.CupType != CupType.Gray);
     }
 

@@ -72,8 +72,5 @@ public sealed class DailyTrophyUI : UIWindowBase
         ui.list = root.Add(page.Scaled(ListScale).At(0, -HeadHeight / 2));
         root.Add(Kit.Text("DailyTrophy_Title", TextStyles.Amount.OfSize(52)).Anchored(Anchor.Top).At(0, -64));
         ui.backItem = root.Add(Kit.BackButton());
-
-        // Dark glass would be lost on the dim mask.
-        ui.backItem.FindInChildren<Image>()!.Sprite = Shapes.Rounded(Slab.Round, Palette.GlassRim);
     });
 }

@@ -3,9 +3,6 @@ namespace Tikklo.Game;
 // The little of the game's state that windows ask the hub for directly, and the debug console's hooks.
 public sealed partial class GameViewController
 {
-    /// <summary>A day has this many sub-levels.</summary>
-    private const int DailySubLevels = 3;
-
     public bool NotificationState => gameCtrl.NotificationState;
 
     public bool VibrationState => gameCtrl.VibrationState;
@@ -64,7 +61,7 @@ public sealed partial class GameViewController
     /// <summary>Debug: passes what is left of a day's puzzle.</summary>
     public void TestPassDailyLevel(int year, int month, int day)
     {
-        for (int pass = 0; pass < DailySubLevels && !gameCtrl.IsFinishDailyPuzzleByTime(year, month, day); pass++)
+        for (int pass = 0; pass < DailyPuzzleCtrl.MAX_DAILY_PUZZLE_COUNT && !gameCtrl.IsFinishDailyPuzzleByTime(year, month, day); pass++)
         {
             BD_StartDailyPuzzle(year, month, day);
             BD_FinishDailyPuzzle();

@@ -25,10 +25,7 @@ public sealed partial class CoinBar
     {
         var root = new Node(nameof(CoinBar)).Sized(BarWidth, Kit.SmallestTarget);
         var bar = root.Attach(new CoinBar { baseCanvas = root.Attach<SortingCanvas>() });
-
-        // The rim keeps the bar's shape where it lies over the dim mask, which is as dark as its glass.
-        var rim = Image.Of(Shapes.Outline(Slab.Round, 2)).Tinted(Palette.White.WithAlpha(0.16f)).Stretched();
-        var face = new Node("Face").Sized(root.SizeDelta).Holding(Kit.Glass(BarWidth - 24, 60).Docked(Anchor.Right).Holding(rim));
+        var face = new Node("Face").Sized(root.SizeDelta).Holding(Kit.Glass(BarWidth - 24, 60).Docked(Anchor.Right).Edged());
         bar.clickBtn = root.Add(Kit.Button<EventButtonController>(face).Named("CoinButton"));
         bar.showPoint = bar.clickBtn.Node;
 

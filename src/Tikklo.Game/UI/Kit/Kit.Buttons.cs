@@ -67,7 +67,7 @@ public static partial class Kit
     /// <summary>A disc of glass with a white icon, for the corners of the landscape.</summary>
     public static T GlassButton<T>(string icon, float side = 80)
         where T : BaseButtonColtroller, new() =>
-        Button<T>(Glass(side, side).Holding(Icon(icon, side * 0.56f)), UIAnimConfigEnum.RoundButton_Down).Named(icon);
+        Button<T>(Glass(side, side).Holding(Icon(icon, side * 0.56f)).Edged(), UIAnimConfigEnum.RoundButton_Down).Named(icon);
 
     /// <summary>A round slab with a white icon.</summary>
     public static EventButtonController RoundButton(Slab slab, string icon, float side = SmallestTarget) =>

@@ -24,7 +24,7 @@ public static partial class Kit
     /// <param name="onPanel">Whether the track is sand for a panel, rather than glass for the landscape.</param>
     public static Meter Meter(Slab fill, float width, float height = 44, bool onPanel = false)
     {
-        var track = Patch(onPanel ? Palette.DarkSand : Palette.DarkGlass, width, height).Named("Meter");
+        var track = (onPanel ? Patch(Palette.DarkSand, width, height) : Patch(Palette.DarkGlass, width, height).Edged()).Named("Meter");
         var bar = track.Add(Image.Of(Shapes.Rounded(Slab.Round, fill.Top, fill.Bottom)).Named("Bar").Docked(Anchor.Left));
         var style = onPanel ? TextStyles.Row.OfSize(26) : TextStyles.Tag with { Size = 26, OutlineColor = Palette.Night, OutlineWidth = 2 };
         return track.Node.Attach(new Meter { Bar = bar, Label = track.Add(Label(style)) }).With(meter => meter.Value = 0);

@@ -45,6 +45,10 @@ public static partial class Kit
     public static Image Glass(float width, float height, float radius = Slab.Round) =>
         Patch(Palette.Glass, width, height, radius).Named("Glass");
 
+    /// <summary>Gives a patch a pale edge, by which dark glass is still seen against a night sky.</summary>
+    public static Image Edged(this Image patch, float radius = Slab.Round) =>
+        patch.Holding(Image.Of(Shapes.Outline(radius, 2)).Named("Edge").Tinted(Palette.GlassEdge).Stretched());
+
     /// <summary>A sunken area on a panel, such as a row of a list.</summary>
     public static Image Well(float width, float height, float radius = 24) => Patch(Palette.Sand, width, height, radius).Named("Well");
 }

@@ -51,6 +51,22 @@ public sealed class DailyMotionTests : IDisposable
     }
 
     [Fact]
+    public void A_flown_trophy_reports_its_arrival_and_then_its_leaving()
+    {
+        var layer = Scenes.Root.Add(CalendarFlyItemLayer.Build());
+        var (trophy, target) = (layer.Add(new Node()), layer.Add(new Node().At(100, 500)));
+        var heard = new List<string>();
+
+        layer.FlyTrophyToTopCenter(trophy, target, () => heard.Add($"at {trophy.Y:0}"), () => heard.Add("gone"));
+        game.Host.Run(0.5f);
+        Assert.Equal(["at 500"], heard);
+
+        game.Host.Run(0.5f);
+        Assert.Equal(["at 500", "gone"], heard);
+        Assert.False(trophy.IsAlive);
+    }
+
+    [Fact]
     public void A_carried_star_flies_to_its_target_and_is_gone()
     {
         var carrier = EffectTransferenceController.Instance;

@@ -19,6 +19,7 @@ public sealed class CalendarAnimation : Component
     public required Group allContentCG;
     public required Node calendarProgressLayer;
     public required CalendarBottomBtnItem bottomBtnLayer;
+    public required Group bottomBtnLayerCG;
 
     private readonly Curve progressLayerZoomInCurve = new((0, 0), (0.7f, 1.04f, Ease.OutCubic), (1, 1));
     private Routine? appearing;
@@ -30,7 +31,8 @@ public sealed class CalendarAnimation : Component
     {
         allContentCG.Alpha = 0;
         calendarProgressLayer.SetScale(0);
-        bottomBtnLayer.Scaled(0).Get<Group>()!.Alpha = 0;
+        bottomBtnLayerCG.Alpha = 0;
+        bottomBtnLayer.Node.SetScale(0);
     }
 
     public void ShowBtn() => isShow = true;

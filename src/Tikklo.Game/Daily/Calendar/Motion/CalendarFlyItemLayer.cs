@@ -18,9 +18,15 @@ public sealed class CalendarFlyItemLayer : Component
     private readonly Curve medalFlyToDayCellScaleCurve = Curve.Of(Ease.InCubic);
     private readonly Curve trophyFlyToTopEaseCurve = Curve.Of(Ease.InOutCubic);
     private readonly Curve trophyInTopShakeCurve = Curve.Of(Ease.OutElastic);
+    private Node flyParentLayer = null!;
     private CalendarUI calendarUI = null!;
 
-    public static CalendarFlyItemLayer Build() => new Node("Flights").Attach<CalendarFlyItemLayer>();
+    private static Curve medalFlyToDayCellEaseCurve => CommonAniCurve.Instance.flyMedalToDayCellCurve;
+
+    private static Curve medalFlyToTrophyEaseCurve => CommonAniCurve.Instance.flyMedalToTrophyCurve;
+
+    public static CalendarFlyItemLayer Build() =>
+        new Node("Flights").Attach<CalendarFlyItemLayer>().With(layer => layer.flyParentLayer = layer.Node);
 
     /// <summary>An arc that rises past its end, and drops onto it.</summary>
     public static Vector2[] GetFlyBeizelPoints(Vector2 startPoint, Vector2 endPoint)
@@ -39,7 +45,7 @@ public sealed class CalendarFlyItemLayer : Component
     {
         var medal = CreateMedal(CupType.Gold, startPoint, withTail: true).Scaled(FLY_TO_TROPHY_END_SCALE);
         medal.MoveInWorldTo(endPoint.WorldPosition, Frame2Time(CalendarAnimation.FC_MEDAL_FLY_TROPHY))
-            .Ease(CommonAniCurve.Instance.flyMedalToTrophyCurve)
+            .Ease(medalFlyToTrophyEaseCurve)
             .OnComplete(() => Land(medal, callbackOnFinish));
     }
 
@@ -70,14 +76,15 @@ public sealed class CalendarFlyItemLayer : Component
         float seconds = Frame2Time(CalendarAnimation.FC_MEDAL_FLY_DAY_CELL);
         medal.ScaleTo(FLY_TO_DAY_CELL_END_SCALE, seconds).Ease(medalFlyToDayCellScaleCurve);
         medal.MoveInWorldAlong(GetFlyBeizelPoints(start.WorldPosition, cell.WorldPosition), seconds, smooth: true)
-            .Ease(CommonAniCurve.Instance.flyMedalToDayCellCurve)
+            .Ease(medalFlyToDayCellEaseCurve)
             .OnComplete(() => Land(medal, callback));
     }
 
     private CalendarFlyMedalItem CreateMedal(CupType cup, Node start, bool withTail)
     {
-        var medal = SceneObjectHelper.CreateSceneObject(FLY_MEDAL_RES_PATH, this, addTemplateToPool: false)!.Get<CalendarFlyMedalItem>()!;
-        medal.Node.WorldPosition = start.WorldPosition;
+        var node = SceneObjectHelper.CreateSceneObject(FLY_MEDAL_RES_PATH, flyParentLayer, addTemplateToPool: false)!;
+        node.WorldPosition = start.WorldPosition;
+        var medal = node.Get<CalendarFlyMedalItem>()!;
         medal.UpdateSprite(cup);
         medal.SetTailEffect(withTail, calendarUI.GetBaseCanvas());
         return medal;

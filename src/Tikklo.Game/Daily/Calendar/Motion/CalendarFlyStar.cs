@@ -14,6 +14,8 @@ public sealed class CalendarFlyStar : Component
     private const float FadeSeconds = 0.2f;
     private const int PathPoints = 20;
 
+    private readonly Color chooselColor = Palette.Mauve;
+    private readonly Color normalColor = Palette.White;
     private Label timeTxt = null!;
     private Node narmalBg = null!;
     private Node maxBg = null!;
@@ -24,7 +26,7 @@ public sealed class CalendarFlyStar : Component
     public void SetInfo(int day, bool isToday)
     {
         timeTxt.Text = $"{day}";
-        timeTxt.Color = isToday ? Palette.Mauve : Palette.White;
+        timeTxt.Color = isToday ? chooselColor : normalColor;
         narmalBg.SetActive(!isToday);
         maxBg.SetActive(isToday);
     }

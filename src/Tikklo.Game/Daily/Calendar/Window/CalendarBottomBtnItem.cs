@@ -7,7 +7,7 @@ public sealed class CalendarBottomBtnItem : Component
     private CalendarUI calendarUI = null!;
     private bool isBottomButtonShown;
 
-    public static CalendarBottomBtnItem Build() => new Node("Play").Carrying(new Group()).Attach<CalendarBottomBtnItem>().With(item =>
+    public static CalendarBottomBtnItem Build() => new Node("Play").Attach<CalendarBottomBtnItem>().With(item =>
         item.playGameBtn = item.Add(Kit.MainButton(null, 440, 116).Named("PlayButton")));
 
     public void Init(CalendarUI window)

@@ -13,8 +13,6 @@ public sealed class CalendarGoldenMetalProgressItem : Component
 {
     private const float FillSeconds = 0.35f;
 
-    private static readonly Clip Land = new Clip("Land", 0.4f).Scale("", (0, 1.5f), (0.16f, 0.9f), (0.3f, 1.06f), (0.4f, 1));
-
     private Meter meter = null!;
     private Tween? filling;
 
@@ -23,7 +21,7 @@ public sealed class CalendarGoldenMetalProgressItem : Component
     public static CalendarGoldenMetalProgressItem Build() => new Node("GoldMedals").Attach<CalendarGoldenMetalProgressItem>().With(item =>
     {
         item.meter = item.Add(Kit.Meter(Slab.Gold, 300));
-        item.goldMedal = item.Add(Kit.Picture("Sprite_Medal_Gold", 76).At(-164, -3).Carrying(new ClipPlayer(Land)));
+        item.goldMedal = item.Add(Kit.Picture("Sprite_Medal_Gold", 76).At(-164, -3).Carrying(new ClipPlayer(DailyEffects.Land)));
     });
 
     public void UpdateContent(int finished, int total, bool withAni)
@@ -43,7 +41,7 @@ public sealed class CalendarGoldenMetalProgressItem : Component
 
     public void PlayMedalHitEffect()
     {
-        goldMedal.Get<ClipPlayer>()!.Play(Land.Name);
+        goldMedal.Get<ClipPlayer>()!.Play(DailyEffects.Land.Name);
         DailyEffects.Sparkle(goldMedal.Node);
     }
 }

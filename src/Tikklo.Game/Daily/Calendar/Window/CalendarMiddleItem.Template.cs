@@ -11,6 +11,7 @@ public sealed partial class CalendarMiddleItem
     private EventButtonController trophyBtnLargeTransparent = null!;
     private EventButtonController helpBtn = null!;
     private Label timeTxt = null!;
+    private Label[] weekDayHeadNames = [];
     private CalendarTrophyItem trophyItem = null!;
     private CalendarGoldenMetalProgressItem trophyProgress = null!;
     private Node trophyParticleObj = null!;
@@ -26,7 +27,7 @@ public sealed partial class CalendarMiddleItem
     /// <summary>A glass disc over its caption, and both can be pressed.</summary>
     private static EventButtonController SideButton(string icon, string textKey) => Kit.Button<EventButtonController>(
         new Node("Face").Sized(168, 140).Holding(
-            Kit.Glass(92, 92).At(0, 22).Holding(Kit.Icon(icon, 52)),
+            Kit.Glass(92, 92).Edged().At(0, 22).Holding(Kit.Icon(icon, 52)),
             Kit.Text(textKey, TextStyles.Caption.OfSize(26)).Sized(168, 36).At(0, -48)),
         UIAnimConfigEnum.RoundButton_Down);
 
@@ -48,12 +49,8 @@ public sealed partial class CalendarMiddleItem
         timeTxt = sheet.Add(Kit.LabelledPill(Slab.Other, 420, 88, 42).Named("Ribbon").Anchored(Anchor.Top)).Label;
         preBtn = sheet.Add(Kit.RoundButton(Slab.Other, "back").Named("PreviousMonth").Anchored(Anchor.Top).At(-SideButtonX, 0));
         nextBtn = sheet.Add(Kit.RoundButton(Slab.Other, "forward").Named("NextMonth").Anchored(Anchor.Top).At(SideButtonX, 0));
-        for (int weekday = 0; weekday < DaysInWeek; weekday++)
-        {
-            var head = Kit.Label(TextStyles.Row.OfSize(24).In(Palette.SoftInk), ToolDateTime.GetWeekDayShortName(weekday));
-            sheet.Add(head.Anchored(Anchor.Top).At(ColumnOf((DayOfWeek)weekday), -76));
-        }
-
+        weekDayHeadNames = Array.ConvertAll(Enum.GetValues<DayOfWeek>(), weekday =>
+            sheet.Add(Kit.Label(TextStyles.Row.OfSize(24).In(Palette.SoftInk)).Anchored(Anchor.Top).At(ColumnOf(weekday), -76)));
         itemPoint = sheet.Add(new Node("Days").Anchored(Anchor.Top).At(0, -128));
     }
 }

@@ -7,7 +7,6 @@ public sealed partial class CalendarMiddleItem : Component
     public const float WIDTH = 90;
     public const float HEIGHT = 60;
 
-    private const int DaysInWeek = 7;
     private const float PageTurnSeconds = 0.25f;
     private const float PageTurnDistance = 28;
 
@@ -28,6 +27,10 @@ public sealed partial class CalendarMiddleItem : Component
         trophyBtn.Init(window.ShowTrophy);
         trophyBtnLargeTransparent.Init(window.ShowTrophy);
         helpBtn.Init(window.ShowHelp);
+        foreach (var (weekday, head) in weekDayHeadNames.Index())
+        {
+            head.Text = ToolDateTime.GetWeekDayShortName(weekday);
+        }
     }
 
     public void RefreshData(DailyPuzzleData view)

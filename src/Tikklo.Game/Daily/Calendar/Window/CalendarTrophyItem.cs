@@ -6,7 +6,7 @@ public sealed class CalendarTrophyItem : Component
     private static readonly Clip Nod = new Clip("Nod", 0.5f).Scale("", (0, 1), (0.16f, 1.1f), (0.34f, 0.97f), (0.5f, 1));
 
     private static readonly Clip Win = new Clip("Win", 1.2f)
-        .Scale("", (0, 0.7f), (0.3f, 1.2f, Ease.OutCubic), (0.8f, 1.16f), (1.2f, 1, Ease.OutBack))
+        .Scale("", (0, 0.7f), (0.3f, 1.1f, Ease.OutCubic), (0.8f, 1.07f), (1.2f, 1, Ease.OutBack))
         .Rotation("", (0.2f, 0), (0.35f, 6), (0.5f, -5), (0.65f, 3), (0.8f, 0));
 
     private TrophyPicture trophyImage = null!;

@@ -14,13 +14,12 @@ public sealed partial class CalendarUI
     private static CalendarUI Build() => Kit.Window<CalendarUI>((ui, root) =>
     {
         var content = root.Add(new Node("Content").Stretched());
-
-        // The shade sets the trophy off against the brightest sky.
-        ui.bgCanvas = content.Add(Kit.Halo(760, Palette.Night.WithAlpha(0.7f)).Named("Shade").At(0, 400)).Node.Attach<SortingCanvas>();
         content.Add(Kit.Text("DailyCalendar_Title", TextStyles.Caption.OfSize(36)).Sized(240, 56).At(0, 611));
-        ui.calendarMiddleItem = content.Add(CalendarMiddleItem.Build());
+        var month = ui.calendarMiddleItem = content.Add(CalendarMiddleItem.Build());
+        (_, ui.selectedCalendarDayItem, ui.selectedDailyProgressItem) = month.Add(DayStrip.Build().At(0, -414));
 
-        (_, ui.selectedCalendarDayItem, ui.selectedDailyProgressItem) = ui.calendarMiddleItem.Add(DayStrip.Build().At(0, -414));
+        // The shade sets the trophy off against the brightest sky. It grows with the month, since alone it would be a smudge.
+        ui.bgCanvas = month.Add(Kit.Halo(760, Palette.Night.WithAlpha(0.7f)).Named("Shade").At(0, 400)).Node.Attach<SortingCanvas>();
 
         ui.calendarBottomBtnItem = content.Add(CalendarBottomBtnItem.Build().At(0, -572));
         ui.flyItemsLayer = root.Add(CalendarFlyItemLayer.Build());
@@ -30,6 +29,7 @@ public sealed partial class CalendarUI
             allContentCG = content.Attach<Group>(),
             calendarProgressLayer = ui.calendarMiddleItem.Node,
             bottomBtnLayer = ui.calendarBottomBtnItem,
+            bottomBtnLayerCG = ui.calendarBottomBtnItem.Node.Attach<Group>(),
         });
     });
 }

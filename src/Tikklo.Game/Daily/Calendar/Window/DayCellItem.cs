@@ -16,7 +16,6 @@ public sealed class DayCellItem : Component
     private static readonly Sprite WonTile = Shapes.Rimmed(TileRadius, Palette.PaleGold, Palette.Amber);
 
     private static readonly Clip Rise = new Clip("Rise", 0.2f).Scale("", (0, 0.8f), (0.2f, 1, Ease.OutBack));
-    private static readonly Clip Land = new Clip("Land", 0.4f).Scale("", (0, 1.4f), (0.14f, 0.88f), (0.28f, 1.08f), (0.4f, 1));
 
     private EventButtonController clickBtn = null!;
     private Label timeTxt = null!;
@@ -48,7 +47,7 @@ public sealed class DayCellItem : Component
         return button.Node.Attach(new DayCellItem
         {
             clickBtn = button,
-            animator = look.Attach(new ClipPlayer(Land)),
+            animator = look.Attach(new ClipPlayer(DailyEffects.Land)),
             tile = look.Add(Image.Of(OpenTile).Sized(TileWidth, TileHeight)),
             selectBg = look.Add(Kit.Playing(chosen, Rise).Inactive()).Node,
             curDayBg = look.Add(todayRing).Node,
@@ -116,7 +115,7 @@ public sealed class DayCellItem : Component
     {
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_coin_drop);
         Node.MoveToFront();
-        animator.Play(Land.Name);
+        animator.Play(DailyEffects.Land.Name);
         DailyEffects.Sparkle(Node);
     }
 

@@ -69,4 +69,5 @@ public static class Palette
 
     /// <summary>The light on the edge of glass, which keeps its shape clear against a night sky.</summary>
     public static readonly Color GlassRim = Color.Hex(0xc4d8ff).WithAlpha(0.42f);
+    public static readonly Color GlassEdge = GlassRim.WithAlpha(0.24f);
 }
