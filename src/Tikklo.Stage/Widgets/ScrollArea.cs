@@ -34,9 +34,6 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
     /// <summary>Whether the content can be pulled past its ends, and springs back.</summary>
     public bool Overscroll { get; set; } = true;
 
-    /// <summary>Whether a drag across its direction is handed to the scroll area around it.</summary>
-    public bool HandsOverCrossDrags { get; set; }
-
     public bool IsDragging { get; private set; }
 
     /// <summary>In canvas units a second.</summary>
@@ -79,13 +76,6 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
 
     public virtual void OnBeginDrag(Pointer pointer)
     {
-        var travel = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        if (HandsOverCrossDrags && !(travel.X > travel.Y ? Horizontal : Vertical) && Node.Parent?.FindInParents<ScrollArea>() is { } outer)
-        {
-            pointer.HandDragTo(outer);
-            return;
-        }
-
         IsDragging = true;
         grabbedPointer = Node.FromScreen(pointer.Position);
         grabbedContent = Content.Position;

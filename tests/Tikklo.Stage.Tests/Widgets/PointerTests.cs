@@ -51,14 +51,14 @@ public sealed class PointerTests : StageTest
     {
         var pager = Area(Scenes.Root, horizontal: true);
         var page = Area(pager.Content, horizontal: false).Docked(Anchor.Left);
-        page.HandsOverCrossDrags = true;
+        page.DragBegan += pointer => pointer.HandDragTo(pager);
         pager.Inertia = false;
         pager.DragEnded += _ => Heard.Add("pager");
         page.DragEnded += _ => Heard.Add("page");
 
         Host.Drag(Middle, Middle + new Vector2(-180, 30));
 
-        Assert.Equal(["pager"], Heard);
+        Assert.Equal(["page", "pager"], Heard);
         Assert.InRange(pager.Offset.X, 150, 180);
         Assert.Equal(0, page.Offset.Y);
     }

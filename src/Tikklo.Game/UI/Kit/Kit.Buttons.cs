@@ -83,11 +83,4 @@ public static partial class Kit
         var button = GlassButton<EventButtonController>("back").Named("BackButton").Anchored(Anchor.TopLeft).At(Margin + 40, TopBarLine);
         return button.Node.Attach<BackItem>().With(back => button.Init(back.ClickBtn));
     }
-
-    /// <summary>An invisible rectangle that reports the pointer.</summary>
-    public static RectUITriggerArea TriggerArea(float width, float height)
-    {
-        var area = new Node("TriggerArea").Sized(width, height);
-        return area.Attach(new RectUITriggerArea { areaImage = area.Attach<TransparentButton>() });
-    }
 }

@@ -1,5 +1,6 @@
 namespace Tikklo.Game;
 
+// What takes more from the player than a tap.
 public static partial class Kit
 {
     /// <summary>A well to type one line into, which shows the text of a key while it is empty.</summary>
@@ -23,5 +24,12 @@ public static partial class Kit
         var fill = track.Add(Patch(Palette.Indigo, 0, 0).Stretched());
         var knob = track.Add(Pill(Slab.Gold, 36, 40).Catching());
         return area.Node.Attach(new Slider { Max = max, Fill = fill.Node, Handle = knob.Node });
+    }
+
+    /// <summary>An invisible rectangle that reports the pointer.</summary>
+    public static RectUITriggerArea TriggerArea(float width, float height)
+    {
+        var area = new Node("TriggerArea").Sized(width, height);
+        return area.Attach(new RectUITriggerArea { areaImage = area.Attach<TransparentButton>() });
     }
 }

@@ -14,6 +14,14 @@ public sealed partial class AppUIMgr
         _ => MaskType.Normal,
     };
 
+    /// <summary>Finds the topmost of a layer's windows that is at rest, and the topmost that is on its way in or out.</summary>
+    public static void SetMaskLayer(List<UIWindowBase> oldestFirst, out UIWindowBase? topView, out UIWindowBase? secondView)
+    {
+        topView = oldestFirst.FindLast(window => window.ViewLifeState == ViewLifeState.Normal);
+        secondView = oldestFirst.FindLast(
+            window => window.ViewLifeState is ViewLifeState.PlayInAnimation or ViewLifeState.PlayOutAnimation);
+    }
+
     public void RefreshAllCanvas()
     {
         windowView?.SetCanvasOrder(AppUIMgrConfig.UI_START_CANVAS);

@@ -17,7 +17,7 @@ public sealed class DailyRewardUIController : DialogWindow
         }
 
         body.Add(Kit.Text("DailyReward_pick", TextStyles.Body).Sized(580, 56).At(0, -214));
-    }).With(ui => ui.topCtrl.SetCloseButtonShowState(false));
+    });
 
     public override void InitExternalData(object? data)
     {
@@ -28,6 +28,8 @@ public sealed class DailyRewardUIController : DialogWindow
             return;
         }
 
+        // With a gift to open, the boxes are the way out.
+        topCtrl.SetCloseButtonShowState(false);
         foreach (var box in boxItems)
         {
             box.Init(OnBoxClicked, reward);
