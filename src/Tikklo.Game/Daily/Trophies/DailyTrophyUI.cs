@@ -15,8 +15,6 @@ public sealed class DailyTrophyUI : UIWindowBase
     /// <summary>Three cups are a little wider than the screen between its margins.</summary>
     private const float ListScale = 0.94f;
 
-    private const float HeadHeight = 120;
-
     private readonly Dictionary<int, DailyTrophyUIYearItem> dailyTrophyUIYearItemsDic = [];
     private BaseScrollUI list = null!;
     private BackItem backItem = null!;
@@ -68,9 +66,9 @@ public sealed class DailyTrophyUI : UIWindowBase
     [Template("UIPrefabs/TrophyUI")]
     private static DailyTrophyUI Build() => Kit.Window<DailyTrophyUI>((ui, root) =>
     {
-        var page = Kit.ScrollPage(Screen.Width / ListScale, (Screen.Height - HeadHeight) / ListScale);
-        ui.list = root.Add(page.Scaled(ListScale).At(0, -HeadHeight / 2));
-        root.Add(Kit.Text("DailyTrophy_Title", TextStyles.Amount.OfSize(52)).Anchored(Anchor.Top).At(0, -64));
+        var page = Kit.ScrollPage(Screen.Width / ListScale, (Screen.Height - Kit.HeaderHeight) / ListScale);
+        ui.list = root.Add(page.Scaled(ListScale).At(0, -Kit.HeaderHeight / 2));
+        root.Add(Kit.Header("DailyTrophy_Title"));
         ui.backItem = root.Add(Kit.BackButton());
     });
 }

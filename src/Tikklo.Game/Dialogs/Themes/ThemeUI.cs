@@ -14,13 +14,13 @@ public sealed class ThemeUI : UIWindowBase
     [Template("UIPrefabs/SelectTheme")]
     public static ThemeUI Build() => Kit.Window<ThemeUI>((ui, root) =>
     {
-        ui.baseScrollUI = root.Add(Kit.ScrollPage(Screen.Width, Screen.Height - 112).At(0, -56));
+        ui.baseScrollUI = root.Add(Kit.ScrollPage(Screen.Width, Screen.Height - Kit.HeaderHeight).At(0, -Kit.HeaderHeight / 2));
         var cards = ui.baseScrollUI.GetItemPoint();
 
         // The grid's spare height is shared between its top and its bottom.
         cards.Y -= ThemeItem.TOP_SPACE / 2;
         Kit.Animate(ui.baseScrollUI, UIAnimConfigEnum.ScrollPopup_In, slide: new Vector2(0, -80));
-        root.Add(Kit.Text("Themes_title", TextStyles.Title).Anchored(Anchor.Top).Sized(240, 64).At(0, Kit.TopBarLine));
+        root.Add(Kit.Header("Themes_title"));
         ui.backItem = root.Add(Kit.BackButton());
         ui.backItem.Get<EventButtonController>()!.IsMuteButton(true);
     });

@@ -10,8 +10,6 @@ public sealed class ChapterUI : UIWindowBase
     public const float SHOW_DOWN_SIZE = 1700;
     public const float LOCATION_ANIMATION_OPEN_TIME = 0.25f;
 
-    private const float TopBarHeight = 120;
-
     private ChapterShowItem chapterShowItem = null!;
     private BackItem backItem = null!;
     private ChapterUIData? uiData;
@@ -59,11 +57,8 @@ public sealed class ChapterUI : UIWindowBase
     private static ChapterUI Build() => Kit.Window<ChapterUI>((ui, root) =>
     {
         root.Add(Image.Catcher().Stretched());
-        ui.chapterShowItem = root.Add(ChapterShowItem.Build().Stretched(new Insets(0, TopBarHeight, 0, 0)));
-        var header = Image.Of(Shapes.Rounded(0, Slab.Other.Top, Slab.Other.Bottom)).Named("Header").Sized(Screen.Width, TopBarHeight);
-        root.Add(header.Docked(Anchor.Top)).Holding(
-            Image.Of(Shapes.Rounded(0, Palette.Shadow, Color.Clear)).Sized(Screen.Width, 16).At(0, -68),
-            Kit.Text("Levels_title", TextStyles.Title).Sized(240, 64));
+        ui.chapterShowItem = root.Add(ChapterShowItem.Build().Stretched(new Insets(0, Kit.HeaderHeight, 0, 0)));
+        root.Add(Kit.Header("Levels_title"));
         ui.backItem = root.Add(Kit.BackButton());
 
         // Closing clicks by itself, for the back key's sake.

@@ -80,7 +80,8 @@ public static partial class Kit
     /// <summary>A glass back button in the top left corner of a full-screen window, in line with the top bar.</summary>
     public static BackItem BackButton()
     {
-        var button = GlassButton<EventButtonController>("back").Named("BackButton").Anchored(Anchor.TopLeft).At(Margin + 40, TopBarLine);
+        var button = GlassButton<EventButtonController>("back").Named("BackButton")
+            .Anchored(Anchor.TopLeft).At(Margin + 40, -HeaderHeight / 2);
         return button.Node.Attach<BackItem>().With(back => button.Init(back.ClickBtn));
     }
 }

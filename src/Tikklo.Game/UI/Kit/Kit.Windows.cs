@@ -11,6 +11,9 @@ public static partial class Kit
     /// <summary>How far below the top of a panel its content begins.</summary>
     public const float UnderRibbon = 76;
 
+    /// <summary>The height of a <see cref="Header"/>, whose middle is in line with the top bar.</summary>
+    public const float HeaderHeight = 120;
+
     /// <summary>A window over the whole screen, which fades in and out. Its root is as large as the screen.</summary>
     /// <param name="entrance">The row that brings it in; with none, the window animates its own parts.</param>
     public static T Window<T>(Action<T, Node> fill, UIAnimConfigEnum? entrance = UIAnimConfigEnum.ScreenPopup_In)
@@ -45,6 +48,16 @@ public static partial class Kit
             show.WithSound = hide.WithSound = true;
         },
         entrance: null);
+
+    /// <summary>The band with the title across the top of a full-screen window, under which its list scrolls away.</summary>
+    public static Image Header(string titleKey)
+    {
+        const float ShadowHeight = 16;
+        var shadow = Image.Of(Shapes.Rounded(0, Palette.Shadow, Color.Clear)).Sized(Screen.Width, ShadowHeight);
+        return Image.Of(Shapes.Rounded(0, Slab.Other.Top, Slab.Other.Bottom)).Named("Header").Sized(Screen.Width, HeaderHeight)
+            .Docked(Anchor.Top)
+            .Holding(shadow.Anchored(Anchor.Bottom).Pivoted(Anchor.Top), Text(titleKey, TextStyles.Title).Sized(240, 64));
+    }
 
     public static Captioned Ribbon(float width = 400) => LabelledPill(Slab.Other, width, 96, 46).Named("Ribbon");
 

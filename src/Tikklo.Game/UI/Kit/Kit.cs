@@ -15,9 +15,6 @@ public static partial class Kit
 
     public const float PanelRadius = 40;
 
-    /// <summary>The middle of the top bar, measured from the top of the screen.</summary>
-    public const float TopBarLine = -60;
-
     public static Image Block(Slab slab, float width, float height, float radius = 20) =>
         Image.Of(slab.Sprite(radius)).Sized(width, height);
 

@@ -3,6 +3,9 @@ namespace Tikklo.Playtest;
 /// <summary>The pieces that windows are built from.</summary>
 internal static class KitExhibits
 {
+    private const string Sentence =
+        "Sentences wrap, and may hold <color=#3A45C0><u>links</u></color> and <sprite=DynamicImages/item_coin_small> pictures.";
+
     [Exhibit("Kit", Start = ExhibitStart.Bare)]
     private static void Pieces(Session session)
     {
@@ -14,14 +17,14 @@ internal static class KitExhibits
         root.Add(Kit.Glass(190, 64).At(0, 340).Holding(Kit.CoinAmount(TextStyles.Caption, "1250")));
         foreach (var (index, slab) in new[] { Slab.Cream, Slab.Selected, Slab.Frozen, Slab.Covered }.Index())
         {
-            root.Add(Kit.Block(slab, 160, 84).At(-264 + (176 * index), 240).Holding(Kit.Label(TextStyles.Card, index < 3 ? "FLO" : "").At(0, Kit.FaceLift)));
+            var letters = Kit.Label(TextStyles.Card, slab == Slab.Covered ? "" : "FLO").At(0, Kit.FaceLift);
+            root.Add(Kit.Block(slab, 160, 84).At(-264 + (176 * index), 240).Holding(letters));
         }
 
         root.Add(Kit.Panel(Kit.DialogWidth, 720).At(0, -260).Holding(
             Kit.TitleRibbon(null).With(ribbon => ribbon.Label.Text = "The Kit"),
             Kit.CloseButton(),
-            Kit.Label(TextStyles.Body, "Sentences wrap, and may hold <color=#3A45C0><u>links</u></color> and <sprite=DynamicImages/item_coin_small> pictures.")
-                .Sized(560, 100).At(0, 240),
+            Kit.Label(TextStyles.Body, Sentence).Sized(560, 100).At(0, 240),
             Kit.Well(592, 104).At(0, 120).Holding(Kit.CoinAmount(TextStyles.Heading, "250").At(-170, 0), Kit.Badge("3").At(0, 0)),
             Kit.Meter(Slab.Teal, 480, onPanel: true).At(0, 24).With(meter => (meter.Value, meter.Label.Text) = (0.45f, "18 / 40")),
             Kit.VideoButton(null).At(0, -76).With(button => button.RefreshText("Watch")),
