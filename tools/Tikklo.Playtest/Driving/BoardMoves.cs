@@ -12,7 +12,7 @@ public static class BoardMoves
 
         /// <summary>Whether a tutorial step has faded in.</summary>
         public bool ShowsGuide => AppUIMgr.Instance.FindInChildren<GuideUI>() is { HasStep: true } guide
-            && guide.FindInChildren<Group>() is { Alpha: 1 };
+            && guide.FindAllInChildren<Group>() is [{ Alpha: 1 }, { Alpha: 1 }, ..];
 
         /// <summary>Goes from home into the next level, unless it has already begun, and waits until it can be played.</summary>
         public BaseGameUI EnterLevel()

@@ -63,7 +63,9 @@ public sealed partial class Monkey(Session session, int seed)
 
     private void Note(string input)
     {
-        trail.Enqueue($"{++Inputs,6} at {Clock.RealTime,8:0.00} s in {session.TopWindow?.GetViewId()}: {input}");
+        string line = $"{++Inputs,6} at {Clock.RealTime,8:0.00} s in {session.TopWindow?.GetViewId()}: {input}";
+        StageLog.Info(line);
+        trail.Enqueue(line);
         if (trail.Count > TrailLength)
         {
             trail.Dequeue();

@@ -77,8 +77,6 @@ public sealed class Player(Session session)
     private static BaseButtonColtroller? ButtonNamed(IOnNode screen, string name) =>
         ButtonsOf(screen).FirstOrDefault(button => button.Node.Name == name);
 
-    private static Node? BackButton() => Scenes.Find<TopBar>()?.FindByName("TopBackButton") is { } back && Session.CanTap(back) ? back : null;
-
     /// <summary>The next card of an open answer that begins with the pieces chosen so far, or else a chosen one to put back.</summary>
     private static GameCardItem? NextCard(BaseGameUI board)
     {
@@ -130,6 +128,6 @@ public sealed class Player(Session session)
 
         // Gifts are taken, and every other offer is turned down.
         GameViewConfigEnum.Claim or GameViewConfigEnum.DailyRewardUI => LargestButtonOf(window),
-        _ => ButtonNamed(window, "CloseButton") ?? (IOnNode?)BackButton() ?? LargestButtonOf(window),
+        _ => ButtonNamed(window, "CloseButton") ?? ButtonNamed(window, "BackButton") ?? LargestButtonOf(window),
     };
 }

@@ -9,6 +9,7 @@ public sealed partial class GuideUI
     private const float ArrowGap = 116;
 
     private SortingCanvas canvas = null!;
+    private Group presence = null!;
     private Group canvasGroup = null!;
     private Image blackMaskBg = null!;
     private Button fullscreenAreaTriggerImage = null!;
@@ -32,6 +33,7 @@ public sealed partial class GuideUI
     {
         var ui = new Node(nameof(GuideUI)).Stretched().Attach<GuideUI>();
         ui.canvas = ui.Node.Attach<SortingCanvas>();
+        ui.presence = ui.Node.Attach<Group>();
         var content = ui.Add(new Node("Content").Stretched().Inactive());
         ui.canvasGroup = content.Attach<Group>();
         ui.blackMaskBg = content.Add(Image.Of(Palette.Dusk).Named("Mask").Stretched().Catching());

@@ -50,17 +50,9 @@ public sealed partial class GuideUI : Component, IGuideUI
         }
     }
 
-    public void SetCanvasLayer(int sortingOrder)
-    {
-        canvas.Order = sortingOrder;
-        handLayerCanvas.Order = sortingOrder + HandOrderOffset;
+    public void SetCanvasLayer(int sortingOrder) => Place(sortingOrder, isPresent: true);
 
-        // A window that opens raises the mask, and what the step has lifted must rise with it.
-        if (stepData is not null && canvasGroup.Alpha > 0)
-        {
-            ReOrderItems(stepData.configData);
-        }
-    }
+    public void StandAside() => Place(sortingOrder: 0, isPresent: false);
 
     public int GetCanvasLayer() => canvas.Order;
 
@@ -73,6 +65,19 @@ public sealed partial class GuideUI : Component, IGuideUI
         foreach (int id in IdsOf(row.MoveLayerCellId).Concat(IdsOf(row.MoveLayerShowCellId)))
         {
             GuideItemMgr.Instance.FindReOrderItem(id)?.PutSelfBackToOriginal();
+        }
+    }
+
+    private void Place(int sortingOrder, bool isPresent)
+    {
+        (presence.Alpha, presence.CatchesPointer) = (isPresent ? 1 : 0, isPresent);
+        canvas.Order = sortingOrder;
+        handLayerCanvas.Order = sortingOrder + HandOrderOffset;
+
+        // What the step has lifted must rise and sink with the mask.
+        if (stepData is not null && canvasGroup.Alpha > 0)
+        {
+            ReOrderItems(stepData.configData);
         }
     }
 
@@ -93,6 +98,11 @@ public sealed partial class GuideUI : Component, IGuideUI
 
         // Anchors that were attached for this step register at their first frame.
         yield return null;
+        while (!presence.CatchesPointer)
+        {
+            yield return null;
+        }
+
         yield return Wait.EndOfFrame;
         if (!LayOut(step) || !ReOrderItems(step.configData))
         {

@@ -14,5 +14,8 @@ public interface IGuideUI
 
     void SetCanvasLayer(int sortingOrder);
 
+    /// <summary>Gets out of sight and out of the pointer's way, step and all, until it is next given a layer.</summary>
+    void StandAside();
+
     int GetCanvasLayer();
 }

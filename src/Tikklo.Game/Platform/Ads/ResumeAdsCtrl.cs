@@ -42,7 +42,9 @@ public sealed class ResumeAdsCtrl
             gameCtrl.FocusLoseType, away, gap, resumeRebootCD, topView);
 
         bool leftByChoice = gameCtrl.FocusLoseType == FocusLoseType.None;
-        if (leftByChoice && away >= resumeRebootCD)
+
+        // A game that is still loading is as fresh as it can be, and its bar would not run a second time.
+        if (leftByChoice && away >= resumeRebootCD && topView != GameViewConfigEnum.LoadingUI)
         {
             GameMain.Scene.ChangeScene(typeof(LaunchScene));
         }

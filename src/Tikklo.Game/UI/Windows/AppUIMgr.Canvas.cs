@@ -42,7 +42,7 @@ public sealed partial class AppUIMgr
 
         comfirmCanvas.Order = flyCoinCanvas.Order + AppUIMgrConfig.FLY_COIN_CANVAS + 1;
         int guideOrder = comfirmCanvas.Order + 1;
-        guideUI?.SetCanvasLayer(guideOrder);
+        PlaceGuide(guideOrder);
         CommonTipPoint.Get<TopCommonTipMgr>()?.SetCanvas(guideOrder + AppUIMgrConfig.GUIDE_UI_CANVAS);
         RefreshMaskLayer();
     }
@@ -108,6 +108,19 @@ public sealed partial class AppUIMgr
         }
 
         return order;
+    }
+
+    /// <summary>Tutorials are about the main window. A pop-up that comes between, such as a late purchase's, must stay answerable.</summary>
+    private void PlaceGuide(int order)
+    {
+        if (PopupsFromTop.Any(window => window.IsActive))
+        {
+            guideUI?.StandAside();
+        }
+        else
+        {
+            guideUI?.SetCanvasLayer(order);
+        }
     }
 
     private int GetCanvasOrder(AppUIBaseData record) =>

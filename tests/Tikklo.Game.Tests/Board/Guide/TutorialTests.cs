@@ -149,14 +149,22 @@ public sealed class TutorialTests : PlayScreenTest
         AssertBackKeyLeadsHome();
     }
 
-    [Fact]
-    public void What_a_step_has_lifted_stays_tappable_when_a_window_opens_below_it()
+    [Theory]
+    [InlineData(0.5f)] // while the overlay only swallows taps
+    [InlineData(8)]
+    public void A_tutorial_stands_aside_for_a_window_that_opens_over_its_board(float secondsIntoLevel)
     {
-        Enter(4);
-        Player.WaitForGuide();
+        Open(4);
+        Player.DismissPopups();
+        Player.TapNode("StartButton");
+        Player.WaitUntil(() => Guide.IsGuidingNow, "the tutorial");
+        Player.Wait(secondsIntoLevel);
 
         Player.Board.baseUIData.OnClickShowHelpContent!(HelpContentType.HowToPlay, 0);
         Player.Wait(1);
+        Assert.False(Session.CanTap(Player.Board.FindByName("ShuffleButton")!));
+        Player.TapNode("CloseButton");
+        Player.WaitForGuide();
         Player.TapItem(ItemId.Shuffle);
 
         Assert.False(Guide.IsGuidingNow);
