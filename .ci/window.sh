@@ -83,6 +83,22 @@ explains_a_missing_display() {
   is_refused "no display" env -u DISPLAY TIKKLO_DATA_DIR="$results/no-display" "$1"
 }
 
+explains_damaged_content() {
+  local copy=$results/damaged-game
+  cp -r "$(dirname "$1")" "$copy"
+  truncate --size 100 "$copy/Content/Configs/Data/GameViewConfig.bytes"
+  start_game damaged "$copy/$(basename "$1")"
+  wait_until "$patience" grep -q "GameViewConfig.bytes is missing or damaged" "$data/console.txt" || fail "The damage went unnoticed."
+  wait_until "$patience" dismiss_message || fail "The message could not be dismissed."
+  ! wait "$game" || fail "It ended as if all were well."
+  rm -r "$copy"
+}
+
+dismiss_message() {
+  xdotool search --onlyvisible --name '^Word Tikklo$' windowfocus key Return 2>/dev/null
+  has_ended
+}
+
 # The road was written by the playtest: the windows that open on it, and the taps between them in canvas units.
 follow_road() {
   local verb rest seconds x y WIDTH HEIGHT

@@ -10,6 +10,7 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
     private readonly FramePacer pacer = new();
     private AudioDevice? audio;
     private bool quitting;
+    private string? failure;
 
     public TimeProvider Time => TimeProvider.System;
 
@@ -20,6 +21,7 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Content");
 
     /// <summary>Starts the game and runs frames until it is closed.</summary>
+    /// <exception cref="StartException">The game has given up.</exception>
     public void Run(Action startGame)
     {
         World.Start(this);
@@ -27,11 +29,17 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
         {
             startGame();
             ShowFirstFrame();
+            CheckContent();
             RunFrames();
         }
         finally
         {
             World.Stop();
+        }
+
+        if (failure is not null)
+        {
+            throw new StartException(failure) { IsAfterOpening = true };
         }
     }
 
@@ -48,6 +56,8 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
     public void SetTextInput(bool wanted) => window.SetTextInput(wanted);
 
     public void RequestQuit() => quitting = true;
+
+    public void GiveUp(string reason) => (failure, quitting) = (failure ?? reason, true);
 
     public void Dispose()
     {
@@ -67,6 +77,15 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
         audio = AudioDevice.TryOpen();
         using var process = Process.GetCurrentProcess();
         Log(LogLevel.Info, $"Drawing with {window.Renderer}; first frame after {(drawn - process.StartTime).TotalMilliseconds:F0} ms.");
+    }
+
+    /// <summary>Behind the splash, and so before anything that is read from a damaged file can find its way into a save.</summary>
+    private void CheckContent()
+    {
+        if (PackManifest.FindDamagedFile(ContentFolder) is { } file)
+        {
+            App.GiveUp($"The file Content/{file} is missing or damaged. Please install the game again; your progress is safe.");
+        }
     }
 
     private void RunFrames()

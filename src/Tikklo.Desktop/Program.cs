@@ -20,9 +20,10 @@ try
 catch (StartException refusal)
 {
     Console.Error.WriteLine($"{GameWindow.Title}: {refusal.Message}");
-    if (!OperatingSystem.IsLinux())
+
+    // On the other systems a game is started without a console to read.
+    if (refusal.IsAfterOpening || !OperatingSystem.IsLinux())
     {
-        // On these systems a game is started without a console to read.
         GameWindow.Alert(refusal.Message);
     }
 

@@ -7,6 +7,7 @@ var root = new RootCommand("Runs the real game without a window, on a manual clo
     PlayVerb.Create(),
     GalleryVerb.Create(),
     MonkeyVerb.Create(),
+    KillVerb.Create(),
     BenchVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -164,8 +164,10 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     // One write for all, so that a crash cannot keep a level's progress and lose its reward.
     private void WriteUnwritten()
     {
-        Store.Write(unwritten.ToDictionary(key => key, key => EncryptUtility.EncryptWithStringResult(saveData[key])));
-        unwritten.Clear();
+        if (Store.Write(unwritten.ToDictionary(key => key, key => EncryptUtility.EncryptWithStringResult(saveData[key]))))
+        {
+            unwritten.Clear();
+        }
     }
 
     private void ReadAllFile()

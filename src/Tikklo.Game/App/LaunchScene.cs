@@ -10,7 +10,7 @@ public sealed class LaunchScene() : AppScene(AppSceneType.LAUNCH, GameApp.Launch
             AppUIMgr.Instance.CleanOtherUIRoot();
         }
 
-        InitGameData();
+        GameCtrl.TryStartupStep(InitGameData);
     }
 
     private static void InitGameData()

@@ -44,6 +44,13 @@ public static class App
 
     public static void Quit() => World.Host.RequestQuit();
 
+    /// <summary>Ends a game that can't go on. The host shows the reason, since the game's own texts and fonts may be what failed.</summary>
+    public static void GiveUp(string reason)
+    {
+        StageLog.Error(reason);
+        World.Host.GiveUp(reason);
+    }
+
     internal static void Reset()
     {
         HasFocus = RunInBackground = true;

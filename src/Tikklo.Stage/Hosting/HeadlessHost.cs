@@ -153,4 +153,6 @@ public sealed class HeadlessHost : IHost, IDisposable
     void IHost.SetTextInput(bool wanted) => WantsText = wanted;
 
     void IHost.RequestQuit() => QuitRequested = true;
+
+    void IHost.GiveUp(string reason) => QuitRequested = true;
 }

@@ -24,4 +24,7 @@ public interface IHost
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     void RequestQuit();
+
+    /// <summary>Asks the host to end the program after this frame as a failure, and to tell the player why.</summary>
+    void GiveUp(string reason);
 }

@@ -98,13 +98,14 @@ public sealed class SaveTests : StageTest
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_tried_again()
+    public void A_failed_write_is_logged_once_and_tried_again()
     {
         string obstacle = Directory.CreateDirectory(InDataFolder(Store.FileName + ".new")).FullName;
         Register(SaveModleName.THEME).Change("second try");
         Saves.InitFinish();
         Saves.SaveAll();
-        Assert.Contains("exception in SaveAll", Assert.Single(Logged));
+        Host.Run(3);
+        Assert.Contains("can't be written", Assert.Single(Logged));
 
         Directory.Delete(obstacle);
         Host.Run(0.6f);

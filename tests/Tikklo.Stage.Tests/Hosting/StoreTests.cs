@@ -24,13 +24,28 @@ public sealed class StoreTests : StageTest
     }
 
     [Fact]
+    public void No_single_damaged_byte_brings_back_a_value_that_was_never_saved()
+    {
+        Store.Write("coins", "100");
+        Store.Write("coins", "200");
+        byte[] sound = File.ReadAllBytes(StoreFile);
+
+        for (int at = 0; at < sound.Length; at++)
+        {
+            File.WriteAllBytes(StoreFile, [.. sound[..at], (byte)(sound[at] ^ 1), .. sound[(at + 1)..]]);
+            Store.Open(Host.DataFolder);
+            Assert.Contains(Store.Read("coins"), new[] { "100", "200" });
+        }
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_file_as_it_was_and_goes_out_with_the_next()
     {
         Store.Write("coins", "100");
         string before = File.ReadAllText(StoreFile);
         var obstacle = Directory.CreateDirectory(StoreFile + ".new");
 
-        Assert.ThrowsAny<IOException>(() => Store.Write("coins", "200"));
+        Assert.False(Store.Write("coins", "200"));
         Assert.Equal(before, File.ReadAllText(StoreFile));
 
         obstacle.Delete();

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tikklo.Stage;
 
 namespace Tikklo.Content;
 
@@ -25,6 +26,7 @@ internal static class Packer
                 Interlocked.Increment(ref faults);
             }
         });
+        PackManifest.Update(workspace.Packed);
         return faults == 0 ? 0 : 1;
     }
 

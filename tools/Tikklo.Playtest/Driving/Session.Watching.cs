@@ -12,7 +12,12 @@ public sealed partial class Session
     private readonly HashSet<string> rawKeys = [];
 
     /// <summary>The beginnings or parts of logged errors that are no fault in this run.</summary>
-    public List<string> ExpectedErrors { get; } = [];
+    public List<string> ExpectedErrors { get; } =
+    [
+        // Now and then no new deal is found for what is left of a board, and the shuffle falls back on swapping cards.
+        "Shuffle try too many times and failed",
+        "error in LevelError: shuffle_error",
+    ];
 
     /// <summary>Every unexpected error and every text shown as its key so far.</summary>
     public IEnumerable<string> Faults =>

@@ -30,6 +30,14 @@ public sealed partial class Monkey
 
     private void MakeRandomMove()
     {
+        // Every other monkey buys nothing, and so meets the adverts and runs out of coins.
+        if (seed % 2 == 0 && StandInScreen.IsAnyOpen && Scenes.Find<StoreSheet>() is not null)
+        {
+            Back();
+            session.Wait(1);
+            return;
+        }
+
         int roll = random.Next(Moves.Sum(move => move.Share));
         Array.Find(Moves, move => (roll -= move.Share) < 0).Make();
     }

@@ -9,22 +9,19 @@ public sealed partial class Monkey(Session session, int seed)
     private const int PictureWidth = 150;
     private const int TrailLength = 25;
 
-    /// <summary>Longer than any window takes to come or go.</summary>
-    private const float SettleSeconds = 5;
-
     // Not the game's dice, whose rolls would then depend on the monkey's.
     private readonly Random random = new(seed);
     private readonly Player player = new(session);
     private readonly Queue<string> trail = [];
-    private bool hasNoAds;
+
+    /// <summary>Raised after each move, once the game has been found in order.</summary>
+    public event Action? Moved;
 
     public int Inputs { get; private set; }
 
-    public int LevelsPassed { get; private set; }
+    public Belongings Belongings { get; private set; }
 
     public SortedSet<GameViewConfigEnum> WindowsMet { get; } = [];
-
-    private bool IsLoaded => Scenes.ActiveName == GameApp.MainSceneName;
 
     public void Run(int inputs)
     {
@@ -49,6 +46,7 @@ public sealed partial class Monkey(Session session, int seed)
             MakeRandomMove();
             session.Host.Step(RandomPause());
             Inspect();
+            Moved?.Invoke();
         }
     }
 
@@ -74,51 +72,6 @@ public sealed partial class Monkey(Session session, int seed)
         if (Inputs % InputsBetweenPictures == 0)
         {
             session.Host.Picture(PictureWidth).Dispose();
-        }
-    }
-
-    private void Inspect()
-    {
-        session.Verify();
-        if (session.TopWindow is { } window)
-        {
-            WindowsMet.Add(window.GetViewId());
-        }
-
-        if (IsLoaded)
-        {
-            InspectBelongings(session.Game);
-        }
-    }
-
-    private void InspectBelongings(GameCtrl game)
-    {
-        foreach (var item in Enum.GetValues<ItemId>())
-        {
-            Require(game.propertyCtrl.GetPlayerCount(item) >= 0 && game.propertyCtrl.GetPlayerTempCount(item) >= 0, $"{item} is negative.");
-        }
-
-        Require(game.MaxFinishLevelId >= LevelsPassed, "A passed level has been lost.");
-        Require(game.HasRealNoAdsItem() || !hasNoAds, "A purchase has been lost.");
-        (LevelsPassed, hasNoAds) = (game.MaxFinishLevelId, game.HasRealNoAdsItem());
-    }
-
-    private void ProveThereIsAWayOn()
-    {
-        session.WaitUntil(
-            () => session.TopWindow is not null
-                && AppUIMgr.Instance.GetAllView().TrueForAll(window => window.ViewLifeState == ViewLifeState.Normal),
-            "the windows to come to rest",
-            SettleSeconds);
-        player.Solve();
-        Inspect();
-    }
-
-    private void Require(bool holds, string otherwise)
-    {
-        if (!holds)
-        {
-            throw session.Failure(otherwise);
         }
     }
 }

@@ -30,7 +30,7 @@ internal static class MonkeyVerb
             }
 
             Console.WriteLine($"windows met: {string.Join(", ", monkey.WindowsMet)}");
-            Console.WriteLine($"survived {monkey.Inputs} inputs, with {monkey.LevelsPassed} levels passed");
+            Console.WriteLine($"survived {monkey.Inputs} inputs, with {monkey.Belongings}");
         });
         verb.Add(taps);
         verb.Add(shot);

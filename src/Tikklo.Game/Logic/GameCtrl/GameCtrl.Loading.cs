@@ -34,7 +34,11 @@ public sealed partial class GameCtrl
             while (loadingStepsDone < steps.Length)
             {
                 var (work, progress) = steps[loadingStepsDone++];
-                work?.Invoke();
+                if (!TryStartupStep(work))
+                {
+                    yield break;
+                }
+
                 yield return WaitTime(updateProgressCallback, progress, FullProgress);
             }
 
@@ -42,7 +46,23 @@ public sealed partial class GameCtrl
             Debugger.LogDWarning("GameCtrl init over");
         }
 
-        FinishLoading(updateProgressCallback);
+        TryStartupStep(() => FinishLoading(updateProgressCallback));
+    }
+
+    /// <summary>A step that fails ends the game with a message, which is better than a loading bar that never fills.</summary>
+    public static bool TryStartupStep(Action? step)
+    {
+        try
+        {
+            step?.Invoke();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            StageLog.Exception(exception);
+            App.GiveUp($"The game could not be loaded. The log in {App.DataFolder} tells why.");
+            return false;
+        }
     }
 
     private static void RequestLogin() => LogFailureOf(() => GameLogicServerController.RequestUserLogin(null));

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tikklo.Stage;
@@ -6,8 +7,13 @@ namespace Tikklo.Stage;
 /// <remarks>The file is replaced atomically, and the one that it replaces is kept to fall back on.</remarks>
 internal sealed class KeyValueFile
 {
+    /// <summary>The last entry, which finds damage that leaves the JSON whole. A file written by hand may leave it out.</summary>
+    private const string ChecksumKey = "#checksum";
+
     private readonly string path;
-    private readonly Dictionary<string, string> entries;
+    private readonly OrderedDictionary<string, string> entries;
+    private bool hasUnsavedChanges;
+    private bool isFailing;
 
     public KeyValueFile(string path)
     {
@@ -15,46 +21,52 @@ internal sealed class KeyValueFile
         entries = Load(path) ?? Load(BackupPath) ?? [];
     }
 
-    public bool HasUnsavedChanges { get; private set; }
-
     private string BackupPath => path + ".previous";
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
     public void Set(string key, string value)
     {
-        HasUnsavedChanges |= Get(key) != value;
+        hasUnsavedChanges |= Get(key) != value;
         entries[key] = value;
     }
 
-    public void Remove(string key) => HasUnsavedChanges |= entries.Remove(key);
+    public void Remove(string key) => hasUnsavedChanges |= entries.Remove(key);
 
     public void Clear()
     {
-        HasUnsavedChanges |= entries.Count > 0;
+        hasUnsavedChanges |= entries.Count > 0;
         entries.Clear();
     }
 
-    /// <exception cref="IOException">The file could not be written; what was on disk is untouched, and the changes stay pending.</exception>
-    public void Save()
+    /// <summary>False when the file can't be written: what was on disk is then untouched, and the changes stay pending.</summary>
+    public bool Save()
     {
-        if (!HasUnsavedChanges)
+        if (!hasUnsavedChanges)
         {
-            return;
+            return true;
         }
 
         try
         {
             ReplaceFile();
-            HasUnsavedChanges = false;
+            hasUnsavedChanges = isFailing = false;
         }
-        catch (UnauthorizedAccessException denied)
+        catch (Exception fault) when (IsDiskFault(fault))
         {
-            throw new IOException(denied.Message, denied);
+            // Saving is tried again and again while the disk stays full, and one line says it all.
+            if (!isFailing)
+            {
+                StageLog.Error($"The file {Path.GetFileName(path)} can't be written; its changes are kept until it can: {fault.Message}");
+            }
+
+            isFailing = true;
         }
+
+        return !isFailing;
     }
 
-    private static Dictionary<string, string>? Load(string file)
+    private static OrderedDictionary<string, string>? Load(string file)
     {
         if (!File.Exists(file))
         {
@@ -63,8 +75,7 @@ internal sealed class KeyValueFile
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+            return Parse(File.ReadAllBytes(file));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException || IsDiskFault(fault))
         {
@@ -72,6 +83,27 @@ internal sealed class KeyValueFile
             SetAside(file);
             return null;
         }
+    }
+
+    private static OrderedDictionary<string, string> Parse(byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var stored = new OrderedDictionary<string, string>(
+            document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetString() ?? "")));
+        return stored.Remove(ChecksumKey, out string? checksum) && checksum != ChecksumOf(stored)
+            ? throw new JsonException("Its checksum is wrong.")
+            : stored;
+    }
+
+    private static string ChecksumOf(OrderedDictionary<string, string> texts)
+    {
+        var checksum = new Checksum();
+        foreach (var (key, value) in texts)
+        {
+            checksum.Add(Encoding.UTF8.GetBytes($"{key}={value}\n"));
+        }
+
+        return checksum.ToString();
     }
 
     private static void SetAside(string file)
@@ -116,6 +148,7 @@ internal sealed class KeyValueFile
             writer.WriteString(key, value);
         }
 
+        writer.WriteString(ChecksumKey, ChecksumOf(entries));
         writer.WriteEndObject();
     }
 }

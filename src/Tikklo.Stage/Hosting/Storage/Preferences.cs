@@ -39,19 +39,10 @@ public static class Preferences
 
     public static void Save()
     {
-        if (!changed)
+        if (changed)
         {
-            return;
-        }
-
-        changed = false;
-        try
-        {
+            changed = false;
             Values.Save();
-        }
-        catch (IOException fault)
-        {
-            StageLog.Error($"The preferences can't be written: {fault.Message}");
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Tikklo.Stage;
 
 /// <summary>The save store: text records by key. Every change is on disk when the call returns.</summary>
-/// <remarks>A change that can't be written throws <see cref="IOException"/>, and goes out with the next one that can.</remarks>
+/// <remarks>A change that can't be written is logged and answers false, and goes out with the next one that can.</remarks>
 public static class Store
 {
     public const string FileName = "store.json";
@@ -14,17 +14,17 @@ public static class Store
 
     public static string? Read(string key) => Records.Get(key);
 
-    public static void Write(string key, string value) => Write([new(key, value)]);
+    public static bool Write(string key, string value) => Write([new(key, value)]);
 
     /// <summary>Writes several records at once: after a crash either all of them are there, or none.</summary>
-    public static void Write(IEnumerable<KeyValuePair<string, string>> records)
+    public static bool Write(IEnumerable<KeyValuePair<string, string>> records)
     {
         foreach (var (key, value) in records)
         {
             Records.Set(key, value);
         }
 
-        Records.Save();
+        return Records.Save();
     }
 
     public static void Delete(string key)

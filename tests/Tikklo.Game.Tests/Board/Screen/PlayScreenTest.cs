@@ -5,7 +5,7 @@ namespace Tikklo.Game.Tests;
 /// <summary>Base of tests that play the whole game by taps. None may log an error or need a fallback timer.</summary>
 public abstract class PlayScreenTest : IDisposable
 {
-    protected Session Player { get; private set; } = null!;
+    protected Session Player { get; set; } = null!;
 
     protected BasePlayCtrl Play => Player.Board.playCtrl;
 
