@@ -68,6 +68,21 @@ public sealed class InterruptionTests : PlayScreenTest
     }
 
     [Fact]
+    public void The_calendar_opens_on_today_when_the_clock_is_set_back_before_the_day_played_last()
+    {
+        Open(Level);
+        TapFromHome(Player, "TopCalendarButton", "PlayButton");
+        Player.WaitFor<DailyGameUI>();
+        Player.TapNode("TopBackButton");
+        Player.Wait(2);
+
+        StayAway(TimeSpan.FromDays(-70));
+        TapFromHome(Player, "TopCalendarButton");
+
+        Assert.Equal(DailyPuzzleTimeType.Current, Player.WaitFor<CalendarUI>().ChooseItem?.TimeType);
+    }
+
+    [Fact]
     public void A_long_absence_at_any_moment_of_the_loading_still_leads_home()
     {
         Player = Session.Launch(new RunOptions { Level = Level });

@@ -54,7 +54,7 @@ public sealed partial class NotificationCtrl() : SaveRecordOwner<NotificationSav
         // Also on a pause: a batch is never stacked on an earlier one.
         CancelAllNotifications();
         int firstLevel = DictFeatureMgr.GetValueByKey<int>(FeatureName.DailyReward, FeatureProName.EnableLevel);
-        if (isPause && IsEnabled() && gameController.MainMaxLevel >= firstLevel)
+        if (isPause && IsEnabled() && gameNotiMgr is not { IsInitialized: false } && gameController.MainMaxLevel >= firstLevel)
         {
             AddAllNotifications();
         }

@@ -12,9 +12,11 @@ public sealed partial class GameViewController
     /// <summary>Opens the calendar on the record's date, or on today when that is no date, as before any daily puzzle was played.</summary>
     public void ShowCalendar(CalendarUIData data)
     {
-        if (!DailyPuzzleTool.IsDate(data.Year, data.Month, data.Day))
+        // The day that was played last lies ahead once the clock has been set back; only its medals are worth going there for.
+        var today = gameCtrl.GetDefaultDay().DailyPuzzleDayData;
+        bool liesAhead = (data.Year, data.Month, data.Day).CompareTo((today.Year, today.Month, today.Day)) > 0;
+        if (!DailyPuzzleTool.IsDate(data.Year, data.Month, data.Day) || (liesAhead && data.DailyCompleteUiData is null))
         {
-            var today = gameCtrl.GetDefaultDay().DailyPuzzleDayData;
             (data.Year, data.Month, data.Day) = (today.Year, today.Month, today.Day);
         }
 

@@ -151,7 +151,7 @@ public sealed partial class CalendarUI : UIWindowBase
         bool isPresentMonth = calendarUIData?.nowDate is { } now && (now.Year, now.Month) == (view.Year, view.Month);
         var days = view.DailyPuzzleItemDatas.FindAll(day => day.TimeType != DailyPuzzleTimeType.After);
         var choice = days.FindLast(day => isPresentMonth ? day.IsMax : !day.IsFinish) ?? days.LastOrDefault();
-        if (choice is null)
+        if (view.DailyPuzzleItemDatas.Count == 0)
         {
             Debugger.LogDError("error in GetChooseItemOnEnterAnotherMonth");
         }
