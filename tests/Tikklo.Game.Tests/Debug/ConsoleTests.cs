@@ -87,6 +87,7 @@ public sealed class ConsoleTests : IDisposable
             ("timescale", "-1", Fail, null),
             ("timescale", "fast", Fail, () => Clock.TimeScale == 1),
             ("animspeed", "5", Success, null),
+            ("animspeed", "-2", Fail, null),
             ("animspeed", "", Fail, () => AnimationSpeedCtrl.SpeedUpTimeScale == 5),
             ("showfps", "", Success, () => Scenes.Find<FpsTool>() is not null),
             ("hidefps", "", Success, () => Scenes.Find<FpsTool>() is null),
@@ -142,6 +143,18 @@ public sealed class ConsoleTests : IDisposable
 
         Enumerable.Range(0, 20).ToList().ForEach(_ => session.TapText("FontSize++"));
         Assert.Equal(40, log.fontSize);
+
+        Enumerable.Range(0, 30).ToList().ForEach(line => StageLog.Info($"line {line}"));
+        session.Drag(375, 1200, 375, 600);
+        session.Wait(3);
+        var list = log.FindInChildren<ScrollArea>()!;
+        float read = list.Offset.Y;
+        session.TapText("FontSize--");
+        session.TapText("Close");
+        session.Wait(1);
+        log.m_IsVisible = true;
+        session.Wait(1);
+        Assert.InRange(list.Offset.Y, Math.Max(read - 1, 500), read + 1);
 
         session.TapText("Clear");
         Assert.Empty(log.curLog);

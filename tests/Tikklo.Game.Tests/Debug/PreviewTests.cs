@@ -29,6 +29,25 @@ public sealed class PreviewTests : WidgetTest
     }
 
     [Fact]
+    public void The_widget_previews_follow_their_fields()
+    {
+        var (home, side) = (Place(ScoreItemInHome.Build()), Place(SideScore.Build()));
+        var homePreview = home.Node.Attach(new BaseScoreUnitTesting { scoreItemInHome = home });
+        var sidePreview = side.Node.Attach(new SideScoreUnitTesting { sideScore = side });
+        Place(BasePromote.Build()).With(gift => gift.Node.Attach(new BasePromoteUnitTesting { basePromote = gift }));
+        Place(DictionaryItemController.Build()).Node.Attach(new DictionaryItemTest { wordInfo = "APPLE" }).SetTestData();
+        Host.Step();
+
+        (homePreview.curScore, sidePreview.score, sidePreview.isSetScore) = (1234, 56, true);
+        Host.Run(1);
+
+        Assert.Equal((1234, false), (home.curScore, sidePreview.isSetScore));
+        Assert.Contains(side.FindAllInChildren<Label>(includeInactive: true), label => label.Text == "56");
+        Assert.Contains(Session.VisibleTexts(), text => text.Contains("apple"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void Sample_themes_unlock_one_after_another()
     {
         var themes = new SelectThemeUIUnitTest { count = 4, curLevel = 5, randomMin = 3, randomMax = 4 }.SampleThemes();

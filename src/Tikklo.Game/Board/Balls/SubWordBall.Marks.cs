@@ -67,7 +67,14 @@ public sealed partial class SubWordBall
         }
     }
 
-    public void FadeAutoRemindEffect(bool isFadeIn) => autoRemindEffect.SetActive(isFadeIn && autoRemindEffect.Active);
+    /// <summary>Only fades out; the mark comes in by <see cref="SetAutoRemind"/> alone.</summary>
+    public void FadeAutoRemindEffect(bool isFadeIn)
+    {
+        if (!isFadeIn)
+        {
+            autoRemindEffect.SetActive(false);
+        }
+    }
 
     public void UpdateBallState()
     {

@@ -73,7 +73,17 @@ public sealed partial class SubWordBall : Component
 
     public void UpdatePhysicsProperty(PhysicsMaterial? material) => physicalCard.UpdatePhysicalProperty(material);
 
-    public void SetSimulate(bool simulate) => (simulate ? physicalCard.StartSimulate : (Action)physicalCard.StopSimulate)();
+    public void SetSimulate(bool simulate)
+    {
+        if (simulate)
+        {
+            physicalCard.StartSimulate();
+        }
+        else
+        {
+            physicalCard.StopSimulate();
+        }
+    }
 
     public void Shuffle(Vector2 centerPoint, Vector3 axis) => physicalCard.JumpOnShuffle(centerPoint, axis);
 

@@ -19,6 +19,8 @@ public static class SubWordBallHelp
     /// <summary>The same for levels of every size.</summary>
     public static float AdjustBallScaleByLevel(int ballCountInDesignLevel) => 1;
 
+    public static float AdjustBallScaleByLevel(IReadOnlyList<string> subWords) => AdjustBallScaleByLevel(subWords.Count);
+
     public static float AdjustBallScaleByLevel(float areaPercentBeforeScale) =>
         Math.Clamp(MathF.Sqrt(bestAreaPercentage / areaPercentBeforeScale), BALL_SCALE_FOR_LEVEL_MIN, BALL_SCALE_FOR_LEVEL_MAX);
 }

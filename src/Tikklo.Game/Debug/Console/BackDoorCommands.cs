@@ -7,7 +7,6 @@ namespace Tikklo.Game;
 public static class BackDoorCommands
 {
     private const int LastGroup = 4;
-    private const int MonthsInYear = 12;
     private const int LongestMonth = 31;
 
     private static GameViewController Hub => GameViewController.Instance;
@@ -36,7 +35,7 @@ public static class BackDoorCommands
             "hotarea" => Do(() => Switches.ShowHotArea = number != 0),
             "nowhitelist" => Do(() => Switches.IgnoreDeviceWhiteList = true),
             "timescale" => integer is >= 0 ? Do(() => Clock.TimeScale = number) : Fail,
-            "animspeed" => integer is not null ? Do(() => AnimationSpeedCtrl.SpeedUpTimeScale = number) : Fail,
+            "animspeed" => integer is >= 0 ? Do(() => AnimationSpeedCtrl.SpeedUpTimeScale = number) : Fail,
             "showfps" or "hidefps" => Do(() => Hub.BD_ShowFPs(line.Command == "showfps")),
             "showlog" or "hidelog" => Do(() => Debugger.SetLogEnable([.. Parts(text, ",")], line.Command == "showlog")),
             "showuilog" => Do(() => DebuggerLog.Instance.m_IsVisible = text == "0"),
@@ -46,7 +45,7 @@ public static class BackDoorCommands
             "buildinfo" => Success with { Extra = BuildInfoMgr.GetBuildInfo() },
             "openautojump" => Do(() => BackDoorUI.OpenAutoJump = true),
 
-            // There is no banner and no shop to skip, but testers' scripts still send these.
+            // The game has no banner to move and no shop to skip, so there is nothing to do.
             "skipshop" or "hidebanner" or "showbannert" or "showbannerb" => Success,
             _ => Fail,
         };
@@ -76,7 +75,7 @@ public static class BackDoorCommands
     {
         ("dp", [int year, int month, int day, ..]) when DailyPuzzleTool.IsDate(year, month, day) => FinishDays(year, [month], [day]),
         ("dpbm", [int year, int month, int days, ..]) => FinishDays(year, [month], FirstDays(days)),
-        ("dpby", [int year, int days, ..]) => FinishDays(year, [.. Enumerable.Range(1, MonthsInYear)], FirstDays(days)),
+        ("dpby", [int year, int days, ..]) => FinishDays(year, [.. Enumerable.Range(1, DailyPuzzleTool.MonthsInYear)], FirstDays(days)),
         _ => Fail,
     };
 

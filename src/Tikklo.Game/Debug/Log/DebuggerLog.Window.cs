@@ -8,8 +8,12 @@ public sealed partial class DebuggerLog
     private const float ThumbHeight = 96;
 
     private readonly Dictionary<LogLevel, Image> filterFaces = [];
+    private readonly Rect m_WindowRect = Screen.Bounds;
     private Node window = null!;
     private ScrollArea lines = null!;
+
+    /// <summary>How far the reader had scrolled, which outlasts a closing of the window.</summary>
+    private Vector2 m_scrollPositionText;
 
     private static Color ColorOf(LogLevel level) => level switch
     {
@@ -25,7 +29,7 @@ public sealed partial class DebuggerLog
 
     private Node ConsoleWindow()
     {
-        var root = Image.Of(Palette.Dusk).Named("Console").Sized(Screen.Size).Catching().Inactive();
+        var root = Image.Of(Palette.Dusk).Named("Console").Sized(m_WindowRect.Size).Catching().Inactive();
         root.Node.Attach(new SortingCanvas { Order = short.MaxValue });
         root.Add(Kit.Text("Debug_Log_Title", TextStyles.Title).Anchored(Anchor.Top).At(0, -56));
         root.Add(Row(140)).Holding(
@@ -39,6 +43,7 @@ public sealed partial class DebuggerLog
         var thumb = root.Add(Kit.Patch(Palette.GlassRim, 8, ThumbHeight).Docked(Anchor.TopRight).Inactive());
         lines.Scrolled += () =>
         {
+            m_scrollPositionText = m_IsVisible ? lines.Offset : m_scrollPositionText;
             thumb.Node.SetActive(lines.Range.Y > 0);
             thumb.At(-8, -HeaderHeight - ((lines.Node.Height - ThumbHeight) * Math.Clamp(lines.Progress.Y, 0, 1)));
         };
@@ -57,15 +62,17 @@ public sealed partial class DebuggerLog
     {
         foreach (var (level, face) in filterFaces)
         {
-            face.Sprite = (level == filter ? Slab.Selected : Slab.Slate).Sprite(Slab.Round);
+            face.Sprite = (curLog == ListOf(level) ? Slab.Selected : Slab.Slate).Sprite(Slab.Round);
         }
 
         SceneObjectHelper.DestroyAllChildren(lines.Content);
         lines.Content.Height = 0;
-        if (m_IsVisible)
+        foreach (var entry in m_IsVisible ? curLog : [])
         {
-            curLog.ToList().ForEach(AddLine);
+            AddLine(entry);
         }
+
+        lines.Offset = Vector2.Min(m_scrollPositionText, lines.Range);
     }
 
     private void AddLine(LogInfo entry)

@@ -13,9 +13,11 @@ public sealed partial class DebuggerLog : SceneSingleton<DebuggerLog>
     /// <summary>Lines come from any thread; everything else here belongs to the main one.</summary>
     private readonly ConcurrentQueue<LogInfo> incoming = [];
     private readonly List<LogInfo> m_logEntries = [];
+    private readonly List<LogInfo> m_logLog = [];
+    private readonly List<LogInfo> m_logWarning = [];
+    private readonly List<LogInfo> m_logError = [];
 
-    /// <summary>The one level that is listed; none lists them all.</summary>
-    private LogLevel? filter;
+    public DebuggerLog() => curLog = m_logEntries;
 
     public bool m_IsVisible
     {
@@ -29,7 +31,8 @@ public sealed partial class DebuggerLog : SceneSingleton<DebuggerLog>
 
     public int fontSize { get; private set; } = 26;
 
-    public IEnumerable<LogInfo> curLog => m_logEntries.Where(IsListed);
+    /// <summary>The list on show: all entries, or those of one level.</summary>
+    public IReadOnlyList<LogInfo> curLog { get; private set; }
 
     protected override void OnCreate()
     {
@@ -42,7 +45,8 @@ public sealed partial class DebuggerLog : SceneSingleton<DebuggerLog>
         while (incoming.TryDequeue(out var entry))
         {
             m_logEntries.Add(entry);
-            if (m_IsVisible && IsListed(entry))
+            ListOf(entry.type).Add(entry);
+            if (m_IsVisible && (curLog == m_logEntries || curLog == ListOf(entry.type)))
             {
                 AddLine(entry);
             }
@@ -51,21 +55,29 @@ public sealed partial class DebuggerLog : SceneSingleton<DebuggerLog>
 
     protected override void OnDestroy() => StageLog.Written -= Receive;
 
-    /// <summary>Who wrote the line, leaving out the log's own methods.</summary>
+    /// <summary>Who wrote the line, leaving out the log's own methods and those that the compiler made.</summary>
     private static string Callers() => string.Join('\n', new System.Diagnostics.StackTrace().GetFrames()
         .Select(frame => frame.GetMethod())
         .Where(method => method?.DeclaringType?.Name is not (null or nameof(DebuggerLog) or nameof(StageLog) or nameof(Debugger)))
-        .Where(method => !method!.Name.Contains('<') && !method.DeclaringType!.Name.Contains('<'))
-        .Take(CallersShown)
-        .Select(method => $"at {method!.DeclaringType!.Name}: {method.Name}"));
+        .Select(method => $"at {method!.DeclaringType!.Name}: {method.Name}")
+        .Where(caller => !caller.Contains('<'))
+        .Take(CallersShown));
 
     private void Receive(LogLevel level, string message) => incoming.Enqueue(new LogInfo(level, $"{message}\n{Callers()}"));
 
-    private bool IsListed(LogInfo entry) => filter is null || entry.type == filter;
+    private List<LogInfo> ListOf(LogLevel level) => level switch
+    {
+        LogLevel.Info => m_logLog,
+        LogLevel.Warning => m_logWarning,
+        _ => m_logError,
+    };
 
     private void Clear()
     {
         m_logEntries.Clear();
+        m_logLog.Clear();
+        m_logWarning.Clear();
+        m_logError.Clear();
         Relist();
     }
 
@@ -77,7 +89,7 @@ public sealed partial class DebuggerLog : SceneSingleton<DebuggerLog>
 
     private void ToggleFilter(LogLevel level)
     {
-        filter = filter == level ? null : level;
+        curLog = curLog == ListOf(level) ? m_logEntries : ListOf(level);
         Relist();
     }
 

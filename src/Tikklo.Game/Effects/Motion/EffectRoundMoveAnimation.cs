@@ -15,6 +15,9 @@ public sealed class EffectRoundMoveAnimation : Component
     private readonly List<Node> NowMoveList = [];
     private float nowShowTime;
 
+    /// <summary>The seconds of one segment.</summary>
+    private float lineSpeed => Speed / PathPoint.Count;
+
     public void Close()
     {
         (AutoBegin, nowShowTime) = (false, 0);
@@ -41,7 +44,7 @@ public sealed class EffectRoundMoveAnimation : Component
 
         for (int i = 0; i < NowMoveList.Count && PathPoint.Count > 0; i++)
         {
-            float segments = (nowShowTime - AllDelayTime[i] + Speed) % Speed / Speed * PathPoint.Count;
+            float segments = (nowShowTime - AllDelayTime[i] + Speed) % Speed / lineSpeed;
             if (segments > 0)
             {
                 int from = (int)segments % PathPoint.Count;

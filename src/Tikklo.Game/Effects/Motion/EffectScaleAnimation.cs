@@ -21,11 +21,13 @@ public sealed class EffectScaleAnimation : Component
     private bool makeActive;
     private float nowTime;
 
+    private float nowValue => nowTime / playTime;
+
     public void PlayAnimation()
     {
         (nowPlay, nowTime) = (true, -delay);
         SetList(false);
-        ScaleTarget.SetScale(curve.Evaluate(nowTime / playTime));
+        ScaleTarget.SetScale(curve.Evaluate(nowValue));
     }
 
     public void PlayAnimation(float TargetPlayTime, Vector2 Size, string LabelFont, float LabelFontSize, string LabelInfo, Color textColor)
@@ -72,8 +74,8 @@ public sealed class EffectScaleAnimation : Component
 
         if (nowPlay)
         {
-            ScaleTarget.SetScale(curve.Evaluate(nowTime / playTime));
-            fadeTarget?.Alpha = fadeCurve.Evaluate(nowTime / playTime);
+            ScaleTarget.SetScale(curve.Evaluate(nowValue));
+            fadeTarget?.Alpha = fadeCurve.Evaluate(nowValue);
             nowPlay = nowTime <= playTime;
         }
 

@@ -41,9 +41,9 @@ public sealed class UVMoveAnimation : Component
 
     private void ShowFrame()
     {
-        var size = Vector2.One / new Vector2(HorizontalNumber, VerticalNumber);
+        var tempSize = Vector2.One / new Vector2(HorizontalNumber, VerticalNumber);
         var (row, column) = Math.DivRem(nowNumber, HorizontalNumber);
-        TargetRenderer?.TextureScale = size;
-        TargetRenderer?.TextureOffset = new Vector2(size.X * column, 1 - (size.Y * (row + 1)));
+        TargetRenderer?.TextureScale = tempSize;
+        TargetRenderer?.TextureOffset = new Vector2(tempSize.X * column, 1 - (tempSize.Y * (row + 1)));
     }
 }

@@ -87,6 +87,41 @@ public sealed class BallTests : WidgetTest
     }
 
     [Fact]
+    public void A_reminder_goes_by_itself_counted_from_its_first_call_and_spares_a_ball_that_is_gone()
+    {
+        var (ball, doomed) = (Resting(), pit.Drop("CD")[0]);
+        ball.SetAutoRemind(true);
+        doomed.SetAutoRemind(true);
+        doomed.UpdatePhysicsProperty(null);
+        doomed.Node.DestroyNow();
+        Host.Run(1);
+        ball.SetAutoRemind(true);
+        Assert.True(ball.CheckAutoRemind());
+
+        Host.Run(0.3f);
+        Assert.False(ball.CheckAutoRemind());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_dragged_ball_is_pulled_hard_only_while_it_is_pressed_against_something()
+    {
+        var ball = Resting();
+        var (floor, air) = (ball.Node.ScreenPosition, Screen.Size / 2);
+        Input.Press(floor);
+        Host.Step();
+
+        Assert.Equal([0, Config.hardValue, 0], [DragTo(air), DragTo(floor - new Vector2(0, 100)), DragTo(air)]);
+
+        float DragTo(Vector2 point)
+        {
+            Input.Move(point);
+            Host.Run(1.5f);
+            return DragCenter.Instance.springJoint2D.Frequency;
+        }
+    }
+
+    [Fact]
     public void An_exploded_ball_returns_from_the_pool_as_new()
     {
         var ball = Resting();

@@ -17,19 +17,3 @@ public abstract class ChoicePreview<TWindow> : WindowPreview<TWindow>
         ? [GetButtonInfo(buttonInfo_0, "buttonInfo_0")]
         : [GetButtonInfo(buttonInfo_0, "button_0"), GetButtonInfo(buttonInfo_1, "button_1")];
 }
-
-/// <summary>Previews the message dialog.</summary>
-public sealed class MessageDialogUITest : ChoicePreview<MessageDialogUIController>
-{
-    public MessageDialogUIData GetMessageData() => new() { TitleInfo = title, ContentInfo = content, ButtonInfo = Buttons() };
-
-    protected override object SampleRecord() => GetMessageData();
-}
-
-/// <summary>Previews the news of an update.</summary>
-public sealed class UpdateNoticeUITest : ChoicePreview<UpdateNoticeUIController>
-{
-    public UpdateNoticeUIData GetMessageData() => new() { TitleInfo = title, ContentInfo = content, ButtonInfo = Buttons() };
-
-    protected override object SampleRecord() => GetMessageData();
-}

@@ -3,8 +3,6 @@ namespace Tikklo.Game;
 /// <summary>Previews the trophies, with random results for some years back from this one.</summary>
 public sealed class DailyTrophyUIUnitTesting : WindowPreview<DailyTrophyUI>
 {
-    private const int MonthsInYear = 12;
-
     public int yearCount;
 
     protected override bool InitsFirst => true;
@@ -19,7 +17,7 @@ public sealed class DailyTrophyUIUnitTesting : WindowPreview<DailyTrophyUI>
 
     private static DailyTrophyYearData SampleYear(int yearsAgo)
     {
-        int months = yearsAgo == 0 ? Dice.Range(1, MonthsInYear) : MonthsInYear;
+        int months = yearsAgo == 0 ? Dice.Range(1, DailyPuzzleTool.MonthsInYear) : DailyPuzzleTool.MonthsInYear;
         var newestFirst = Enumerable.Range(1, months).Reverse();
         return new() { Year = Clock.Now.Year - yearsAgo, DailyTrophyMonthDatas = [.. newestFirst.Select(SampleMonth)] };
     }

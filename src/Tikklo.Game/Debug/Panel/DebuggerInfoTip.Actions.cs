@@ -90,9 +90,3 @@ public sealed partial class DebuggerInfoTip
         (nameof(TestWWWRequest), () => StartRoutine(TestWWWRequest())),
     ];
 }
-
-/// <summary>What the test actions need to know of a developer's machine.</summary>
-public sealed class DebugSettings
-{
-    public string testPageUrl = "";
-}
