@@ -68,7 +68,7 @@ public sealed class DailyPuzzleCompleteUI : UIWindowBase
     {
         if (forceAni)
         {
-            MainCompleteUI.PlayEntrance(point, EntranceSeconds);
+            Kit.PlayEntrance(point, EntranceSeconds);
         }
         else
         {

@@ -4,19 +4,20 @@ namespace Tikklo.Game;
 public sealed class WellDoneUI : DialogWindow
 {
     private NormalButtonTextController okBtn = null!;
+    private WellDoneUIData? uiData;
 
     public override void InitExternalData(object? data)
     {
         base.InitExternalData(data);
-        var record = (WellDoneUIData?)data;
-        topCtrl.InitInfo(Leave);
-        okBtn.Init(Leave);
+        uiData = (WellDoneUIData?)data;
+        okBtn.Init(CloseView);
+    }
 
-        void Leave()
-        {
-            CloseView();
-            record?.btnClickedCb?.Invoke();
-        }
+    /// <summary>Every way out leads on, the back key too: the completion screen below has no buttons.</summary>
+    public override void CloseView()
+    {
+        base.CloseView();
+        uiData?.btnClickedCb?.Invoke();
     }
 
     [Template("UIPrefabs/WellDoneUI")]

@@ -47,6 +47,9 @@ public sealed class BackDoorCtrl : Singleton<BackDoorCtrl>
         }
     }
 
+    /// <summary>Counts a tap on a hidden button, and answers whether that is enough; once the panel is unlocked, one is.</summary>
+    public bool Knock(ref int knocks) => (knocks += BackDoorOpen ? CLICK_TIMES : 1) >= CLICK_TIMES;
+
     /// <summary>Whether an entry is the access code; without a code the panel can't be unlocked at all.</summary>
     public bool IsAccessCode(string entry) => !string.IsNullOrEmpty(BdCode) && entry.Trim().ToLowerInvariant() == BdCode;
 

@@ -12,22 +12,33 @@ public sealed partial class CommonBgItem
     private Image bgImg = null!;
     private Image lastBgImg = null!;
     private Image grayImageForVideoRecord = null!;
+    private SortingCanvas lastImgCanvas = null!;
+    private SortingCanvas lastEffectCanvas = null!;
+    private SortingCanvas curImgCanvas = null!;
+    private SortingCanvas curEffectCanvas = null!;
+    private Node lastPoint = null!;
+    private Node curPoint = null!;
     private Node effectPoint = null!;
     private Node lastEffectPoint = null!;
 
     public static CommonBgItem Build()
     {
         var root = new Node(nameof(CommonBgItem)).Stretched();
-        return root.Attach(new CommonBgItem
-        {
-            lastBgImg = Layer("LastPicture", LAST_IMAGE_CANVAS).Attach(new Image { Sprite = null }),
-            lastEffectPoint = Layer("LastEffect", LAST_EFFECT_CANVAS),
-            bgImg = Layer("Picture", CUR_IMAGE_CANVAS).Attach(new Image { Sprite = null }),
-            effectPoint = Layer("Effect", CUR_EFFECT_CANVAS),
-            grayImageForVideoRecord = Layer("GrayCover", CUR_EFFECT_CANVAS + 1).Inactive().Attach(new Image { Color = Slab.Disabled.Edge }),
-        });
+        var item = root.Attach<CommonBgItem>();
+        (item.lastPoint, item.lastImgCanvas) = Layer("LastPicture");
+        (item.lastEffectPoint, item.lastEffectCanvas) = Layer("LastEffect");
+        (item.curPoint, item.curImgCanvas) = Layer("Picture");
+        (item.effectPoint, item.curEffectCanvas) = Layer("Effect");
+        item.lastBgImg = item.lastPoint.Attach(new Image { Sprite = null });
+        item.bgImg = item.curPoint.Attach(new Image { Sprite = null });
+        item.grayImageForVideoRecord = root.Add(Image.Of(Slab.Disabled.Edge).Named("GrayCover").Stretched().Inactive());
+        item.grayImageForVideoRecord.SortOrder = BASE_CANVAS + CUR_EFFECT_CANVAS + 1;
+        return item;
 
-        Node Layer(string name, int offset) =>
-            root.Add(new Node(name).Stretched().Carrying(new SortingCanvas { Order = BASE_CANVAS + offset }));
+        (Node, SortingCanvas) Layer(string name)
+        {
+            var layer = root.Add(new Node(name).Stretched());
+            return (layer, layer.Attach<SortingCanvas>());
+        }
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class CommonBgItem : Component, IEventObserver
     private static readonly Curve bgBlendCurve = Curve.Of(Ease.InOutSine);
 
     private Node? bgEffect;
+    private Node? lastBgEffect;
     private Tween? pictureFade;
     private Routine? effectChange;
     private Action? finishChange;
@@ -23,6 +24,7 @@ public sealed partial class CommonBgItem : Component, IEventObserver
 
     public void Init()
     {
+        InitBaseCanvase();
         RefreshTheme(CHANGE_BG_TIME);
         if (!GameMain.Event.Check(MessageEventName.MessageName_BD_BG_GRAY_FOR_VIDEO_RECORD, this))
         {
@@ -31,6 +33,32 @@ public sealed partial class CommonBgItem : Component, IEventObserver
 
         ShowGrayCoverBg(false);
     }
+
+    public void InitBaseCanvase()
+    {
+        SetBaseCanvas(BASE_CANVAS);
+        SetCurShowState(true);
+    }
+
+    public void SetBaseCanvas(int order)
+    {
+        (lastImgCanvas.Order, lastEffectCanvas.Order) = (order + LAST_IMAGE_CANVAS, order + LAST_EFFECT_CANVAS);
+        (curImgCanvas.Order, curEffectCanvas.Order) = (order + CUR_IMAGE_CANVAS, order + CUR_EFFECT_CANVAS);
+        GameEffectMgr.Instance.SetLayer(lastBgEffect, lastEffectCanvas.Order);
+        GameEffectMgr.Instance.SetLayer(bgEffect, curEffectCanvas.Order);
+    }
+
+    /// <summary>Shows or hides the picture and the effect of the theme before.</summary>
+    public void SetCurShowState(bool show)
+    {
+        lastPoint.SetActive(show);
+        lastEffectPoint.SetActive(show);
+    }
+
+    /// <summary>From now on themes fade in; the first is simply there.</summary>
+    public void UnLockFirstLock() => isFirst = false;
+
+    public void SetLastBg(Sprite? picture) => lastBgImg.Sprite = picture;
 
     public void RefreshTheme(float changeTime) => SetTheme(GameViewController.Instance.GetChooseThemeData(), changeTime, needSave: true);
 
@@ -41,7 +69,7 @@ public sealed partial class CommonBgItem : Component, IEventObserver
             SetImage(theme.PictureName, changeTime);
             StopRoutine(effectChange);
             effectChange = StartRoutine(SetEffect(theme.EffectName, changeTime, needSave));
-            isFirst = false;
+            UnLockFirstLock();
         }
     }
 
@@ -121,11 +149,12 @@ public sealed partial class CommonBgItem : Component, IEventObserver
         }
 
         pictureFade?.Kill();
-        (lastBgImg.Sprite, bgImg.Sprite) = (bgImg.Sprite, picture);
+        SetLastBg(bgImg.Sprite);
+        bgImg.Sprite = picture;
         if (!isFirst)
         {
             // Once it is covered, the old picture is let go of, or it would be drawn under every frame.
-            pictureFade = bgImg.Faded(0).FadeTo(1, changeTime).Ease(bgBlendCurve).OnComplete(() => lastBgImg.Sprite = null);
+            pictureFade = bgImg.Faded(0).FadeTo(1, changeTime).Ease(bgBlendCurve).OnComplete(() => SetLastBg(null));
         }
     }
 
@@ -134,14 +163,15 @@ public sealed partial class CommonBgItem : Component, IEventObserver
         bool fadesIn = !isFirst;
         finishChange = null;
         MoveCurrentToLast(changeTime);
-        bgEffect = GameEffectMgr.Instance.AddBgParticleAndTargetLayer(effectPoint, effectName, BASE_CANVAS + CUR_EFFECT_CANVAS);
+        bgEffect = GameEffectMgr.Instance.AddBgParticleAndTargetLayer(effectPoint, effectName, curEffectCanvas.Order);
         if (bgEffect is { } effect)
         {
-            var group = effect.GetOrAttach<Group>().With(group => group.Alpha = fadesIn ? 0 : 1);
+            var nowCanvasGroup = effect.GetOrAttach<Group>();
+            nowCanvasGroup.Alpha = fadesIn ? 0 : 1;
             yield return LoadAllImages(effect.FindAllInChildren<SpriteInStreamBind>(), needSave);
             if (fadesIn)
             {
-                group.FadeTo(1, changeTime).Ease(bgBlendCurve);
+                nowCanvasGroup.FadeTo(1, changeTime).Ease(bgBlendCurve);
                 PlayMaterialAnimation(effect, delay: changeTime / 2);
             }
         }
@@ -160,8 +190,9 @@ public sealed partial class CommonBgItem : Component, IEventObserver
     {
         if (bgEffect is { } old)
         {
+            lastBgEffect = old;
             old.SetParent(lastEffectPoint);
-            GameEffectMgr.Instance.SetLayer(old, BASE_CANVAS + LAST_EFFECT_CANVAS);
+            GameEffectMgr.Instance.SetLayer(old, lastEffectCanvas.Order);
             Tween.After(old, changeTime, old.Destroy);
         }
     }

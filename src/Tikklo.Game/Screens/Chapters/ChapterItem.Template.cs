@@ -2,7 +2,7 @@ namespace Tikklo.Game;
 
 public sealed partial class ChapterItem
 {
-    private const string TemplatePath = "UIPrefabs/ChapterUI/ChapterItem";
+    private const string chapterItemTemplate = "UIPrefabs/ChapterUI/ChapterItem";
     private const float Width = 670;
     private const float CornerRadius = 28;
 
@@ -18,7 +18,7 @@ public sealed partial class ChapterItem
     private Node comeSoonText = null!;
     private Group itemPointCanvasGroup = null!;
 
-    [Template(TemplatePath)]
+    [Template(chapterItemTemplate)]
     private static ChapterItem Build()
     {
         var root = new Node("Chapter");

@@ -7,17 +7,18 @@ public sealed partial class ChapterItem : Component
 
     private readonly List<ChapterLevelItemUI> chapterLevelItemUIs = [];
     private MainChapterDataForUI mainChapterData = new();
+    private Action<MainChapterDataForUI>? clickChapterCallback;
     private Action<MainLevelDataForUI>? clickLevelsCallback;
     private bool currentOpenState;
     private Tween? fadeTweener;
 
-    public static ChapterItem FromPool() => SceneObjectPool.GetObj(TemplatePath)!.Get<ChapterItem>()!;
+    public static ChapterItem FromPool() => SceneObjectPool.GetObj(chapterItemTemplate)!.Get<ChapterItem>()!;
 
     public void Init(
         MainChapterDataForUI chapter, Action<MainChapterDataForUI> onClick, Action<MainLevelDataForUI>? onClickLevel, ChapterUIData data)
     {
-        (mainChapterData, clickLevelsCallback) = (chapter, onClickLevel);
-        clickBtn.Init(() => onClick(chapter), clickAudioState: false);
+        (mainChapterData, clickChapterCallback, clickLevelsCallback) = (chapter, onClick, onClickLevel);
+        clickBtn.Init(ChooseClick, clickAudioState: false);
         var (first, last) = (chapter.MainLevelDatas.FirstOrDefault()?.LevelId, chapter.MainLevelDatas.LastOrDefault()?.LevelId);
         bool isReached = first <= data.CurrentMaxLevel;
         bool isFinished = last <= data.MaxFinishedLevel;
@@ -33,30 +34,51 @@ public sealed partial class ChapterItem : Component
         Dress();
     }
 
-    public float GetHeight() => currentOpenState
-        ? ChapterUI.CHAPTER_OPEN_SIZE + (ChapterUI.LEVEL_SIZE_SPACE * mainChapterData.MainLevelDatas.Count)
-        : ChapterUI.CHAPTER_SIZE;
+    /// <summary>The height of a chapter's rows.</summary>
+    public static float GetChapterSize(MainChapterData chapter) => chapter.MainLevelDatas.Count * ChapterUI.LEVEL_SIZE_SPACE;
 
-    public void SetOpen(bool open, bool needAnim)
+    public MainChapterDataForUI GetData() => mainChapterData;
+
+    public float GetHeight() => currentOpenState ? ChapterUI.CHAPTER_OPEN_SIZE + GetChapterSize(mainChapterData) : ChapterUI.CHAPTER_SIZE;
+
+    public float GetYPosition() => Node.AnchoredPosition.Y;
+
+    public void RefreshPosition(float y) => Node.AnchoredPosition = new Vector2(0, y);
+
+    public void Open(bool needAnim)
     {
-        if (open == currentOpenState)
+        if (!currentOpenState)
         {
-            return;
-        }
-
-        currentOpenState = open;
-        Dress();
-        fadeTweener?.Kill();
-        if (open)
-        {
+            currentOpenState = true;
+            Dress();
             CreateLevels();
-            itemPointCanvasGroup.Alpha = needAnim ? 0 : 1;
-            fadeTweener = itemPointCanvasGroup.FadeTo(1, ChapterUI.LOCATION_ANIMATION_OPEN_TIME);
+            PlayShowAnim(needAnim ? ChapterUI.LOCATION_ANIMATION_OPEN_TIME : 0);
         }
-        else
+    }
+
+    public void Close()
+    {
+        if (currentOpenState)
         {
+            currentOpenState = false;
+            Dress();
+            CloseFadeTweener();
             RecycleAll();
         }
+    }
+
+    private void ChooseClick() => clickChapterCallback?.Invoke(mainChapterData);
+
+    private void PlayShowAnim(float seconds)
+    {
+        CloseFadeTweener();
+        fadeTweener = itemPointCanvasGroup.FadeTo(1, seconds);
+    }
+
+    private void CloseFadeTweener()
+    {
+        fadeTweener?.Kill();
+        itemPointCanvasGroup.Alpha = 0;
     }
 
     private void CreateLevels()
@@ -64,8 +86,9 @@ public sealed partial class ChapterItem : Component
         foreach (var (index, level) in mainChapterData.MainLevelDataForUI.Index())
         {
             (level.index, level.isLast) = (index, index == mainChapterData.MainLevelDataForUI.Count - 1);
-            var row = itemPointCanvasGroup.Add(ChapterLevelItemUI.FromPool());
-            row.At(0, -ChapterUI.CHAPTER_OPEN_SIZE - (ChapterUI.LEVEL_SIZE_SPACE * index)).Init(level, clickLevelsCallback);
+            var row = ChapterLevelItemUI.FromPool();
+            row.RefreshPos(itemPointCanvasGroup.Node, -ChapterUI.CHAPTER_OPEN_SIZE - (ChapterUI.LEVEL_SIZE_SPACE * index));
+            row.Init(level, clickLevelsCallback);
             chapterLevelItemUIs.Add(row);
         }
     }

@@ -3,7 +3,8 @@ namespace Tikklo.Game;
 /// <summary>One level in an open chapter: ticked when finished, green when it is the player's, and locked until it is reached.</summary>
 public sealed class ChapterLevelItemUI : Component
 {
-    private const string TemplatePath = "UIPrefabs/ChapterUI/ChapterLevelItem";
+    private const string levelItemTemplate = "UIPrefabs/ChapterUI/ChapterLevelItem";
+    private const string LEVEL_SHOW_TEXT = "{0}:";
     private const float Width = 646;
     private const float Height = ChapterUI.LEVEL_SIZE_SPACE;
 
@@ -17,12 +18,12 @@ public sealed class ChapterLevelItemUI : Component
     private Node lockPoint = null!;
     private Node outLineObj = null!;
 
-    public static ChapterLevelItemUI FromPool() => SceneObjectPool.GetObj(TemplatePath)!.Get<ChapterLevelItemUI>()!;
+    public static ChapterLevelItemUI FromPool() => SceneObjectPool.GetObj(levelItemTemplate)!.Get<ChapterLevelItemUI>()!;
 
     public void Init(MainLevelDataForUI level, Action<MainLevelDataForUI>? callback)
     {
         Node.Name = $"Level{level.LevelId}";
-        levelId.Text = $"{level.LevelId}:";
+        levelId.Text = Utility.Text.Format(LEVEL_SHOW_TEXT, level.LevelId);
         levelName.Text = levelNameForLock.Text = level.LevelName;
         levelId.Color = levelName.Color = level.CurChooseLevel ? Palette.White : Palette.Slate;
         mark.Sprite = Kit.Sprite(level.IsFinishLevel && !level.CurChooseLevel ? "icon_check" : "icon_play");
@@ -36,7 +37,9 @@ public sealed class ChapterLevelItemUI : Component
         clickBtn.SetButtonState(level.CanPlayLevel);
     }
 
-    [Template(TemplatePath)]
+    public void RefreshPos(Node parent, float y) => parent.Add(this).At(0, y);
+
+    [Template(levelItemTemplate)]
     private static ChapterLevelItemUI Build()
     {
         var root = new Node("Level").Sized(Width, Height).Pivoted(Anchor.Top);

@@ -10,20 +10,28 @@ public sealed class ChapterShowItem : Component
     /// <summary>Whether a jump aims at the middle of a chapter, rather than at the player's level or the chapter's first.</summary>
     public bool smoothAnim = true;
 
-    private readonly Dictionary<MainChapterDataForUI, ChapterItem> chapterItems = [];
+    private readonly List<ChapterItem> chapterItems = [];
     private ScrollArea scrollRect = null!;
+    private Node scrollRectTransform = null!;
     private Node itemRectTransform = null!;
     private ChapterUIData uiData = new();
     private Action<MainLevelDataForUI>? clickLevelsCallback;
     private MainChapterDataForUI? chooseMainChapterData;
     private Routine? locationRoutine;
+    private int? currentChapterId;
     private float lastPosition;
+    private float startYPosition;
+    private float endYPosition;
 
     public static ChapterShowItem Build()
     {
         var scroll = ScrollArea.Create();
-        var headers = scroll.Content.Add(new Node("Chapters").Anchored(Anchor.Top).At(0, -16));
-        var list = scroll.Node.Attach(new ChapterShowItem { scrollRect = scroll, itemRectTransform = headers });
+        var list = scroll.Node.Attach(new ChapterShowItem
+        {
+            scrollRect = scroll,
+            scrollRectTransform = scroll.Content,
+            itemRectTransform = scroll.Content.Add(new Node("Chapters").Anchored(Anchor.Top).At(0, -16)),
+        });
         scroll.Scrolled += list.OnValueChange;
         return list;
     }
@@ -31,40 +39,55 @@ public sealed class ChapterShowItem : Component
     public void Init(ChapterUIData data, Action<MainLevelDataForUI> onClickLevel)
     {
         (uiData, clickLevelsCallback, chooseMainChapterData) = (data, onClickLevel, null);
+        currentChapterId = FinLocalChapter(data.LocationLevelId)?.ChapterId;
         RefreshUIData(needAnim: false);
     }
 
     /// <summary>Opens the chapter of the player's level, and jumps to it.</summary>
     public void Location()
     {
-        if (uiData.MainChapterDatas.Find(HoldsLocation) is { } chapter && chapter != chooseMainChapterData)
+        if (FinLocalChapter(uiData.LocationLevelId) is { } chapter && chapter != chooseMainChapterData)
         {
             ToggleAndJump(chapter);
         }
     }
 
+    /// <summary>Jumps to the row of a level, or to the end of the list when no chapter holds it.</summary>
+    public void Location(int targetLevelId)
+    {
+        var chapters = uiData.MainChapterDatas;
+        var (chapterCount, levelCount) = FinLocalChapter(targetLevelId) is { } chapter
+            ? (chapters.IndexOf(chapter) + 1, chapter.MainLevelDatas.FindIndex(level => level.LevelId == targetLevelId) + 1)
+            : (chapters.Count, chapters.LastOrDefault()?.MainLevelDatas.Count ?? 0);
+        StopRoutine(locationRoutine);
+        locationRoutine = StartRoutine(JumpToTarget(chapterCount, levelCount));
+    }
+
+    public void ScollerMoveDown(float size) => ScrollTo(scrollRect.Offset.Y + size);
+
     public void RefreshUIData(bool needAnim)
     {
-        float startYPosition = Math.Min(0, BandAbove - scrollRect.Offset.Y);
-        float endYPosition = -ChapterUI.SHOW_DOWN_SIZE - scrollRect.Offset.Y;
+        startYPosition = Math.Min(0, BandAbove - scrollRect.Offset.Y);
+        endYPosition = -ChapterUI.SHOW_DOWN_SIZE - scrollRect.Offset.Y;
         float y = 0;
         foreach (var chapter in uiData.MainChapterDatas)
         {
-            bool isOpen = chapter == chooseMainChapterData;
-            if (isOpen || (y <= startYPosition && y >= endYPosition))
+            var item = GetChapterItem(chapter) ?? (NeedsHeader(chapter, y) ? GetItem(chapter) : null);
+            if (chapter == chooseMainChapterData)
             {
-                var item = GetItem(chapter).At(0, y);
-                item.SetOpen(isOpen, needAnim);
-                y -= item.GetHeight() + ChapterUI.CHAPTER_SIZE_SPACE;
+                item?.Open(needAnim);
             }
             else
             {
-                PutItem(chapter);
-                y -= ClosedPitch;
+                item?.Close();
             }
+
+            item?.RefreshPosition(y);
+            y -= (item?.GetHeight() ?? ChapterUI.CHAPTER_SIZE) + ChapterUI.CHAPTER_SIZE_SPACE;
         }
 
-        scrollRect.Content.Height = EndRoom - y;
+        scrollRectTransform.Height = EndRoom - y;
+        RemoveNotUsedItem();
     }
 
     private void OnValueChange()
@@ -95,41 +118,51 @@ public sealed class ChapterShowItem : Component
     {
         OnClickChapterNoMove(chapter);
         var levels = chapter.MainLevelDatas;
-        int levelCount = smoothAnim ? levels.Count / 2 : levels.FindIndex(level => level.LevelId == uiData.LocationLevelId) + 1;
-        locationRoutine?.Stop();
-        locationRoutine = StartRoutine(JumpToTarget(uiData.MainChapterDatas.IndexOf(chapter) + 1, Math.Max(1, levelCount)));
+        if (smoothAnim)
+        {
+            Location(levels[Math.Max((levels.Count / 2) - 1, 0)].LevelId);
+        }
+        else
+        {
+            Location(chapter.ChapterId == currentChapterId ? uiData.LocationLevelId : levels[0].LevelId);
+        }
     }
 
     /// <summary>Brings a row to the middle of the screen; both counts begin at 1.</summary>
     private IEnumerator JumpToTarget(int chapterCount, int levelCount)
     {
         yield return null;
-        float y = ((levelCount + 1) * ChapterUI.LEVEL_SIZE_SPACE) + (chapterCount * ClosedPitch) - (Screen.Height / 2f);
+        ScrollTo(((levelCount + 1) * ChapterUI.LEVEL_SIZE_SPACE) + (chapterCount * ClosedPitch) - (Screen.Height / 2f));
+    }
+
+    private void ScrollTo(float y)
+    {
         scrollRect.StopMovement();
         scrollRect.Offset = new Vector2(0, Math.Clamp(y, 0, scrollRect.Range.Y));
         RefreshUIData(needAnim: false);
     }
 
-    private bool HoldsLocation(MainChapterDataForUI chapter) =>
-        chapter.MainLevelDatas.Exists(level => level.LevelId == uiData.LocationLevelId);
+    private MainChapterDataForUI? FinLocalChapter(int levelId) =>
+        uiData.MainChapterDatas.Find(chapter => chapter.MainLevelDatas.Exists(level => level.LevelId == levelId));
+
+    private bool NeedsHeader(MainChapterDataForUI chapter, float y) =>
+        chapter == chooseMainChapterData || (y <= startYPosition && y >= endYPosition);
+
+    private ChapterItem? GetChapterItem(MainChapterDataForUI chapter) => chapterItems.Find(item => item.GetData() == chapter);
 
     private ChapterItem GetItem(MainChapterDataForUI chapter)
     {
-        if (!chapterItems.TryGetValue(chapter, out var item))
-        {
-            chapterItems[chapter] = item = itemRectTransform.Add(ChapterItem.FromPool());
-            item.Init(chapter, OnClickChapter, clickLevelsCallback, uiData);
-        }
-
+        var item = itemRectTransform.Add(ChapterItem.FromPool());
+        item.Init(chapter, OnClickChapter, clickLevelsCallback, uiData);
+        chapterItems.Add(item);
         return item;
     }
 
-    private void PutItem(MainChapterDataForUI chapter)
+    private void RemoveNotUsedItem() => chapterItems.FindAll(item => !NeedsHeader(item.GetData(), item.GetYPosition())).ForEach(PutItem);
+
+    private void PutItem(ChapterItem item)
     {
-        if (chapterItems.Remove(chapter, out var item))
-        {
-            item.SetOpen(false, needAnim: false);
-            SceneObjectPool.Recycle(item);
-        }
+        chapterItems.Remove(item);
+        SceneObjectPool.Recycle(item);
     }
 }

@@ -8,6 +8,7 @@ public sealed class CommonItemUI : Component
 
     private Group logoCanvasGroup = null!;
     private Tween? logoShowTweener;
+    private Routine? logoRoutine;
 
     [Template(TemplatePath)]
     public static CommonItemUI Build()
@@ -24,7 +25,18 @@ public sealed class CommonItemUI : Component
 
     public void PlayShowLogoAnimation(bool show, float animationTime, float delayTime)
     {
+        StopRoutine(logoRoutine);
+        logoRoutine = StartRoutine(ShowLogoAnimation(show, animationTime, delayTime));
+    }
+
+    private IEnumerator ShowLogoAnimation(bool show, float animationTime, float delayTime)
+    {
         logoShowTweener?.Kill();
-        logoShowTweener = logoCanvasGroup.FadeTo(show ? 1 : 0, animationTime).Delay(delayTime);
+        if (delayTime > 0)
+        {
+            yield return Wait.Seconds(delayTime);
+        }
+
+        logoShowTweener = logoCanvasGroup.FadeTo(show ? 1 : 0, Math.Max(animationTime, 0));
     }
 }

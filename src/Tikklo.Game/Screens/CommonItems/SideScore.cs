@@ -9,7 +9,7 @@ public sealed class SideScore : Component
     private Node hidePoint = null!;
     private Label curScoreTxt = null!;
     private int curScore;
-    private Tween? hiding;
+    private Routine? hideRoutine;
 
     /// <summary>The counter, docked to the right edge of its parent.</summary>
     public static SideScore Build()
@@ -44,7 +44,13 @@ public sealed class SideScore : Component
     {
         RefreshScore(curScore + addScore);
         scorePoint.AnchoredPosition = Vector2.Zero;
-        hiding?.Kill();
-        hiding = Tween.After(this, ShownSeconds, RefreshHideState);
+        StopRoutine(hideRoutine);
+        hideRoutine = StartRoutine(HideLater());
+    }
+
+    private IEnumerator HideLater()
+    {
+        yield return Wait.Seconds(ShownSeconds);
+        RefreshHideState();
     }
 }

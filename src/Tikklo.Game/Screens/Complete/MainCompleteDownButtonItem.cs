@@ -5,6 +5,7 @@ public sealed class MainCompleteDownButtonItem : Component
 {
     private const float LeadSeconds = 0.4f;
     private const float Beat = 0.2f;
+    private const float EntranceSeconds = 0.3f;
     private const float LabelDelay = 0.8f;
     private const float NextGuardSeconds = 1;
     private const float CornerX = 298;
@@ -12,59 +13,74 @@ public sealed class MainCompleteDownButtonItem : Component
     private static readonly Curve Bump = new((0, 0), (0.35f, 1), (1, 0));
 
     private NormalButtonTextController nextBtn = null!;
+    private NormalButtonTextController rvBtn = null!;
     private EventButtonController noAdsBtn = null!;
-    private EventButtonController homeUIThemeBtn = null!;
+    private HomeUIThemeBtn homeUIThemeBtn = null!;
+    private Node normalBtnPoint = null!;
+    private Node rvBtnPoint = null!;
+    private Node noAdsBtnPoint = null!;
+    private Node themeBtnPoint = null!;
     private BtnLightEffect btnLightEffect = null!;
     private MainCompleteUI mainCompleteUI = null!;
+    private MainCompleteUIData completeUIData = null!;
     private bool nextLock;
     private int ClickNextNumber;
 
-    private MainCompleteUIData Data => mainCompleteUI.Data;
-
-    private bool OwnsNoAds => Data.HasRealNoAdsItem?.Invoke() == true;
+    private bool OwnsNoAds => completeUIData.HasRealNoAdsItem?.Invoke() == true;
 
     public static MainCompleteDownButtonItem Build()
     {
         var root = new Node("Buttons");
-        var buttons = root.Attach<MainCompleteDownButtonItem>();
-        buttons.nextBtn = root.Add(Kit.MainButton(null, 440, 120).Named("NextButton").Inactive());
+        var buttons = root.Attach(new MainCompleteDownButtonItem
+        {
+            nextBtn = Kit.MainButton(null, 440, 120).Named("NextButton"),
+            rvBtn = Kit.OtherButton("LevelC_video_btn", 320, Kit.SmallestTarget).Named("VideoButton"),
+            noAdsBtn = Kit.Button<EventButtonController>(Kit.Picture("item_noads_big", 96)).Named("NoAdsButton"),
+            homeUIThemeBtn = HomeUIThemeBtn.Build(96),
+        });
         buttons.btnLightEffect = buttons.nextBtn.animTarget.Add(BtnLightEffect.Build());
-        buttons.noAdsBtn = Beside(Kit.Button<EventButtonController>(Kit.Picture("item_noads_big", 96)).Named("NoAdsButton"), CornerX);
-        buttons.homeUIThemeBtn = Beside(Kit.RoundButton(Slab.Other, "brush", 96).Named("ThemeButton"), -CornerX);
+        buttons.normalBtnPoint = Holder(buttons.nextBtn, 0, 0);
+        buttons.rvBtnPoint = Holder(buttons.rvBtn, 0, -116);
+        buttons.noAdsBtnPoint = Holder(buttons.noAdsBtn, CornerX, 0);
+        buttons.themeBtnPoint = Holder(buttons.homeUIThemeBtn, -CornerX, 0);
         return buttons;
 
-        EventButtonController Beside(EventButtonController button, float x) => root.Add(button.At(x, 0).Inactive());
+        Node Holder(IOnNode button, float x, float y) => root.Add(new Node("Holder").At(x, y).Holding(button));
     }
 
-    public void Init(MainCompleteUI window)
+    public void Init(MainCompleteUI window, MainCompleteUIData data)
     {
-        mainCompleteUI = window;
+        (mainCompleteUI, completeUIData) = (window, data);
+        InitContent();
         RefreshInitInfo();
-        nextBtn.Init(PlayNextLevel);
-        noAdsBtn.Init(() => Data.OnClickRemoveAds?.Invoke());
-        homeUIThemeBtn.Init(() => Data.ShowTheme?.Invoke());
+        BindEvent();
     }
 
     public IEnumerator PlayAnimation()
     {
-        if (Data.IsMaxLevel && (Data.PassAllLevelJustNow || Data.PassAllLevels))
+        if (completeUIData is { IsMaxLevel: true } and ({ PassAllLevelJustNow: true } or { PassAllLevels: true }))
         {
-            Data.ShowWellDoneAction?.Invoke();
+            completeUIData.ShowWellDoneAction?.Invoke();
             yield break;
         }
 
-        yield return mainCompleteUI.WaitWhileOnTop(LeadSeconds + (Data.NeedShowRvBtn ? Beat : 0));
-        if (Data.NeedShowNoAdsBtn && !OwnsNoAds)
+        yield return mainCompleteUI.WaitWhileOnTop(LeadSeconds);
+        if (completeUIData.NeedShowRvBtn)
         {
-            yield return PlayAnimationForBottomButton(noAdsBtn);
+            yield return PlayAnimationForBottomButton(rvBtnPoint);
         }
 
-        if (Data.ThemeItemData is not null)
+        if (completeUIData.NeedShowNoAdsBtn && !OwnsNoAds)
         {
-            yield return PlayAnimationForBottomButton(homeUIThemeBtn);
+            yield return PlayAnimationForBottomButton(noAdsBtnPoint);
         }
 
-        yield return PlayAnimationForBottomButton(nextBtn);
+        if (completeUIData.ThemeItemData is not null)
+        {
+            yield return PlayAnimationForBottomButton(themeBtnPoint);
+        }
+
+        yield return PlayAnimationForBottomButton(normalBtnPoint);
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_level_pass_btn);
         btnLightEffect.PlayAnimation();
         yield return mainCompleteUI.WaitWhileOnTop(LabelDelay);
@@ -75,26 +91,42 @@ public sealed class MainCompleteDownButtonItem : Component
     {
         if (OwnsNoAds)
         {
-            noAdsBtn.Node.SetActive(false);
+            noAdsBtnPoint.SetActive(false);
         }
     }
 
-    private IEnumerator PlayAnimationForBottomButton(BaseButtonColtroller button)
+    /// <summary>Tells analytics that the player went on with no advert due or shown.</summary>
+    public void SendLevelNext() => GameLogController.LevelNextAd(false, false, false, false, false);
+
+    private void InitContent() => Array.ForEach([normalBtnPoint, rvBtnPoint, noAdsBtnPoint, themeBtnPoint], point => point.SetActive(false));
+
+    private void BindEvent()
     {
-        MainCompleteUI.PlayEntrance(button.Node);
+        nextBtn.Init(PlayNextLevel);
+        rvBtn.Init(PlayRV);
+        noAdsBtn.Init(() => completeUIData.OnClickRemoveAds?.Invoke());
+        homeUIThemeBtn.Init(() => completeUIData.ShowTheme?.Invoke());
+    }
+
+    private IEnumerator PlayAnimationForBottomButton(Node point)
+    {
+        Kit.PlayEntrance(point, EntranceSeconds);
         return mainCompleteUI.WaitWhileOnTop(Beat);
     }
 
     /// <summary>The button first names the level that has just been played.</summary>
-    private void RefreshInitInfo() => ShowLevel(Data.NextLevelId - (Data is { PassAllLevels: true, IsMaxLevel: true } ? 0 : 1));
+    private void RefreshInitInfo() =>
+        ShowLevel(completeUIData.NextLevelId - (completeUIData is { PassAllLevels: true, IsMaxLevel: true } ? 0 : 1));
 
     private void RefreshTxt()
     {
-        ShowLevel(Data.NextLevelId);
-        nextBtn.ScaleTo(1.1f, 2 * Beat).Ease(Bump);
+        ShowLevel(completeUIData.NextLevelId);
+        normalBtnPoint.ScaleTo(1.1f, 2 * Beat).Ease(Bump);
     }
 
     private void ShowLevel(int level) => nextBtn.RefreshText(Kit.TextOf("LevelC_level_btn", level));
+
+    private void PlayRV() => completeUIData.OnClickRewardVideo?.Invoke(completeUIData);
 
     private void PlayNextLevel()
     {
@@ -102,7 +134,7 @@ public sealed class MainCompleteDownButtonItem : Component
         {
             nextLock = true;
             Tween.After(this, NextGuardSeconds, () => nextLock = false);
-            Data.OnClickNextLevelInMain?.Invoke(Data, ClickNextNumber++ == 0);
+            completeUIData.OnClickNextLevelInMain?.Invoke(completeUIData, ClickNextNumber++ == 0);
         }
     }
 }

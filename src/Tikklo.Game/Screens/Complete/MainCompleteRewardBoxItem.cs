@@ -26,11 +26,12 @@ public sealed class MainCompleteRewardBoxItem : Component
     public static MainCompleteRewardBoxItem Build()
     {
         var body = Kit.Picture("gift_box_body", Side);
+        var boxCover = Kit.Picture("gift_box_lid", Side).Named("Lid");
         var root = new Node("Gift").Holding(
             new Node("Burst").Inactive().Holding(
                 ParticleEmitter.Of(Particles.Glow with { Size = 360 }),
                 ParticleEmitter.Of(Particles.Burst)),
-            new Node("Box").Holding(body, Kit.Picture("gift_box_lid", Side).Named("Lid")));
+            new Node("Box").Holding(body, boxCover));
         var player = root.Attach(new ClipPlayer(Idle, Open) { AutoPlay = ANI_NAME_IDLE });
         return root.Attach(new MainCompleteRewardBoxItem { boxBody = body, animator = player });
     }

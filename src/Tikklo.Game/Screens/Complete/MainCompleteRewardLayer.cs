@@ -21,6 +21,15 @@ public sealed partial class MainCompleteRewardLayer : Component
 
     private MainCompleteUIData Data => mainCompleteUI.Data;
 
+    /// <summary>Gives a bar a share of its full width; an empty one is hidden.</summary>
+    public static void SetSize(Node bar, float size, float maxSize)
+    {
+        bar.SetActive(size > 0);
+        bar.Width = size * maxSize;
+    }
+
+    public static void SetSize(Image bar, float progressValue) => (bar.FillDirection, bar.Fill) = (FillDirection.Right, progressValue);
+
     public void Init(MainCompleteUI window)
     {
         mainCompleteUI = window;
@@ -60,7 +69,7 @@ public sealed partial class MainCompleteRewardLayer : Component
         PopIn(bar.Node.Parent!.Find(TickName)!);
     }
 
-    private static void PopIn(Node part) => MainCompleteUI.PlayEntrance(part, EntranceSeconds);
+    private static void PopIn(Node part) => Kit.PlayEntrance(part, EntranceSeconds);
 
     private void SetInfo()
     {
@@ -135,6 +144,7 @@ public sealed partial class MainCompleteRewardLayer : Component
         if (Data is { ThemeItemData: not null, CurPointThemeData: { } theme })
         {
             SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_theme_open);
+            themeRewardItem.SetBaseCanvasOrder(mainCompleteUI.GetBaseCanvas());
             themeRewardItem.PlayAnimationOpen();
             yield return Pause(MainCompleteThemeItem.DURATION_FOR_OPEN);
             TimeUtil.WaitForFrames(1, themeRewardItem.SetOpenState);

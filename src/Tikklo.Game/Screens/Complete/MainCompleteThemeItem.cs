@@ -15,6 +15,7 @@ public sealed class MainCompleteThemeItem : Component
 
     private ClipPlayer animator = null!;
     private Image iconImage = null!;
+    private ParticleLayerSet particleLayerSet = null!;
 
     public static MainCompleteThemeItem Build()
     {
@@ -24,11 +25,18 @@ public sealed class MainCompleteThemeItem : Component
                 ParticleEmitter.Of(Particles.Ripple with { Size = 280 }),
                 ParticleEmitter.Of(Particles.Burst)),
             Kit.Patch(Palette.Cream, 82, 104, 12).Named("Frame").Rotated(Tilt).Holding(icon));
-        return root.Attach(new MainCompleteThemeItem { iconImage = icon, animator = root.Attach(new ClipPlayer(Open)) });
+        return root.Attach(new MainCompleteThemeItem
+        {
+            iconImage = icon,
+            animator = root.Attach(new ClipPlayer(Open)),
+            particleLayerSet = root.Attach<ParticleLayerSet>(),
+        });
     }
 
     public void UpdateContent(ThemeData theme) =>
         iconImage.Sprite = AssetsPool.Instance.GetSpriteFromImageTemplate(theme.PictureMiniName, true) ?? iconImage.Sprite;
+
+    public void SetBaseCanvasOrder(int order) => particleLayerSet.SetLayer(order);
 
     public void PlayAnimationOpen() => animator.Play(ANI_NAME_OPEN);
 

@@ -3,8 +3,6 @@ namespace Tikklo.Game;
 /// <summary>The end of a main level: the cheer, the rewards, then the buttons. It stands still while it is covered.</summary>
 public sealed class MainCompleteUI : UIWindowBase
 {
-    private const float ButtonEntranceSeconds = 0.3f;
-    private const float EntranceScale = 0.7f;
     private const float StepAsideSeconds = 0.2f;
 
     private Group celebration = null!;
@@ -14,16 +12,6 @@ public sealed class MainCompleteUI : UIWindowBase
     private MainCompleteDownButtonItem mainCompleteDownButtonItem = null!;
 
     public MainCompleteUIData Data { get; private set; } = null!;
-
-    /// <summary>Shows a part and lets it swell and fade into place.</summary>
-    public static void PlayEntrance(Node part, float seconds = ButtonEntranceSeconds)
-    {
-        var group = part.GetOrAttach<Group>();
-        group.Alpha = 0;
-        part.SetActive(true);
-        group.FadeTo(1, seconds).Ease(CommonAniCurve.Instance.fadeInCurve);
-        part.Scaled(EntranceScale).ScaleTo(1, seconds).Ease(CommonAniCurve.Instance.zoomInCurve);
-    }
 
     public override void InitExternalData(object? data)
     {
@@ -37,7 +25,7 @@ public sealed class MainCompleteUI : UIWindowBase
         base.UIInit();
         mainCompleteTitleWordItem.Init(this);
         mainCompleteRewardLayer.Init(this);
-        mainCompleteDownButtonItem.Init(this);
+        mainCompleteDownButtonItem.Init(this, Data);
     }
 
     // Here rather than with the show animation, which is skipped when another window opens at the same moment.
@@ -77,7 +65,7 @@ public sealed class MainCompleteUI : UIWindowBase
         ui.celebration = root.Add(new Node("Celebration")).Attach<Group>();
         ui.mainCompleteRewardLayer = ui.celebration.Add(MainCompleteRewardLayer.Build());
         ui.mainCompleteTitleWordItem = ui.celebration.Add(MainCompleteTitleWordItem.Build());
-        ui.mainCompleteDownButtonItem = ui.celebration.Add(MainCompleteDownButtonItem.Build().At(0, -504));
+        ui.mainCompleteDownButtonItem = ui.celebration.Add(MainCompleteDownButtonItem.Build().At(0, -488));
     });
 
     /// <summary>A reward is presented without a panel, so what lies under it has to step aside.</summary>

@@ -9,7 +9,7 @@ public sealed partial class HomeUI
 
     private NormalButtonTextController startGameBtn = null!;
     private NormalButtonTipPointController dailyPuzzleBtn = null!;
-    private EventButtonController homeUIThemeBtn = null!;
+    private HomeUIThemeBtn homeUIThemeBtn = null!;
     private EventButtonController chapterBtn = null!;
     private EventButtonController backdoorBtn = null!;
     private EventButtonController textFuncBtn = null!;
@@ -35,7 +35,7 @@ public sealed partial class HomeUI
         // A pale rim keeps the green button apart from a green landscape.
         ui.startGameBtn.Add(Kit.Patch(Palette.Cream.WithAlpha(0.85f), 460, 144)).Node.MoveToBack();
 
-        ui.homeUIThemeBtn = root.Add(CornerButton("brush", "ThemeButton").At(Corner));
+        ui.homeUIThemeBtn = root.Add(HomeUIThemeBtn.Build(CornerButtonSide).At(Corner));
         ui.homeUIThemeBtn.Carrying(new GuideReorderItem { itemID = GuideAnchorId.ThemeButton });
         ui.chapterBtn = root.Add(CornerButton("list", "ChapterButton").At(-Corner.X, Corner.Y));
         root.Add(GuidePanelPositionItem.Build(GuideAnchorId.PanelInHome));
@@ -46,7 +46,7 @@ public sealed partial class HomeUI
         ui.textFuncBtn = root.Add(CornerButton("bug", "TestButton").At(0, Corner.Y));
         ui.textFuncBtn.Node.SetActive(BuildSettings.IsDebug);
 
-        ui.homeUIShowAnimation = root.Attach(new HomeUIShowAnimation(logo, score, ui.startGameBtn, [ui.homeUIThemeBtn, ui.chapterBtn]));
+        ui.homeUIShowAnimation = root.Attach(new HomeUIShowAnimation(logo, score, ui.startGameBtn, ui.homeUIThemeBtn, ui.chapterBtn));
     });
 
     private static EventButtonController CornerButton(string icon, string name) =>

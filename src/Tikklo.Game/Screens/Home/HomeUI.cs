@@ -162,8 +162,7 @@ public sealed partial class HomeUI : UIWindowBase
 
     private void OnClickBackdoor()
     {
-        backdoorFlag += BackDoorCtrl.Instance.BackDoorOpen ? BackDoorCtrl.CLICK_TIMES : 1;
-        if (backdoorFlag >= BackDoorCtrl.CLICK_TIMES)
+        if (BackDoorCtrl.Instance.Knock(ref backdoorFlag))
         {
             homeUIData?.OnClickBackdoor?.Invoke();
         }

@@ -1,7 +1,7 @@
 namespace Tikklo.Game;
 
 /// <summary>Home's intro: the logo and the score first, then the buttons.</summary>
-public sealed class HomeUIShowAnimation(IOnNode logo, IOnNode score, IOnNode levelBtn, IOnNode[] cornerButtons) : Component
+public sealed class HomeUIShowAnimation(IOnNode logo, IOnNode score, IOnNode levelBtn, IOnNode themeBtn, IOnNode chapterBtn) : Component
 {
     private const float SCORE_ANI_TIME = 0.42f;
     private const float BTN_BIG_TIME = 0.48f;
@@ -13,6 +13,11 @@ public sealed class HomeUIShowAnimation(IOnNode logo, IOnNode score, IOnNode lev
     private static readonly Curve curveForScoreScale = Curve.Of(Ease.OutBack);
     private static readonly Curve curveForGameStar = new((0, 0), (0.6f, 1.1f, Ease.OutCubic), (1, 1));
 
+    private readonly Group logoCanvasGroup = logo.GetOrAttach<Group>();
+    private readonly Group scoreCanvasGroup = score.GetOrAttach<Group>();
+    private readonly Group levelBtnCanvasGroup = levelBtn.GetOrAttach<Group>();
+    private readonly (Node Button, float X)[] corners = [(themeBtn.Node, themeBtn.Node.X), (chapterBtn.Node, chapterBtn.Node.X)];
+
     /// <summary>Whether the logo is on the screen already, and so must not fade in.</summary>
     public bool IsFromLaunch { get; set; }
 
@@ -20,32 +25,32 @@ public sealed class HomeUIShowAnimation(IOnNode logo, IOnNode score, IOnNode lev
 
     public void PlayShowAnimation(Action? finish)
     {
-        if (!IsFromLaunch)
-        {
-            FadeIn(logo, SCORE_ANI_TIME);
-        }
-
-        FadeIn(score, SCORE_ANI_TIME);
-        score.Scaled(0).ScaleTo(1, SCORE_ANI_TIME).Ease(curveForScoreScale);
-
-        FadeIn(levelBtn, BTN_BIG_TIME).Delay(ButtonsDelay);
-        levelBtn.Scaled(0).ScaleTo(1, BTN_BIG_TIME).Ease(curveForGameStar).Delay(ButtonsDelay)
-            .OnStart(() => SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_home_btn_appear));
-        Array.ForEach(cornerButtons, SlideIn);
-
-        Tween.After(this, ButtonsDelay + BTN_BIG_TIME, () =>
-        {
-            HasEnded = true;
-            finish?.Invoke();
-        });
+        InitBeforeAni();
+        StartRoutine(ShowAnimation(finish));
     }
 
-    private static Tween FadeIn(IOnNode part, float seconds) => part.GetOrAttach<Group>().With(group => group.Alpha = 0).FadeTo(1, seconds);
-
-    private static void SlideIn(IOnNode button)
+    private void InitBeforeAni()
     {
-        float place = button.Node.X;
-        button.Node.X += Math.Sign(place) * SlideDistance;
-        button.MoveXTo(place, BTN_BIG_TIME).Ease(Ease.InSine).Delay(ButtonsDelay);
+        logoCanvasGroup.Alpha = IsFromLaunch ? 1 : 0;
+        scoreCanvasGroup.Scaled(0).Alpha = 0;
+        levelBtnCanvasGroup.Scaled(0).Alpha = 0;
+        Array.ForEach(corners, corner => corner.Button.X = corner.X + (Math.Sign(corner.X) * SlideDistance));
+    }
+
+    private IEnumerator ShowAnimation(Action? finish)
+    {
+        logoCanvasGroup.FadeTo(1, SCORE_ANI_TIME);
+        scoreCanvasGroup.FadeTo(1, SCORE_ANI_TIME);
+        scoreCanvasGroup.ScaleTo(1, SCORE_ANI_TIME).Ease(curveForScoreScale);
+        yield return Wait.Seconds(ButtonsDelay);
+
+        SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_home_btn_appear);
+        levelBtnCanvasGroup.FadeTo(1, BTN_BIG_TIME);
+        levelBtnCanvasGroup.ScaleTo(1, BTN_BIG_TIME).Ease(curveForGameStar);
+        Array.ForEach(corners, corner => corner.Button.MoveXTo(corner.X, BTN_BIG_TIME).Ease(Ease.InSine));
+        yield return Wait.Seconds(BTN_BIG_TIME);
+
+        HasEnded = true;
+        finish?.Invoke();
     }
 }

@@ -63,15 +63,19 @@ public sealed partial class GameViewController
 
     public void ShowRewardAdLoading(RVAdsSourceType source, Action<RewardVideoStatus>? callback, Action<bool>? readyState)
     {
-        var data = getUIData.GetRvLoadingUIData();
-        data.WaitType = WaitType.WAIT_LoadRewardAd;
-        data.HasContent = false;
-        data.Content = Kit.TextOf("RV_loading");
+        var data = WaitForAdvert(WaitType.WAIT_LoadRewardAd, readyState);
         data.RVAdSourceType = source;
         data.RewardAdCallback = callback;
-        data.ReadyState = readyState;
         data.PlayRewardAdAction = gameCtrl.ShowRewardVideoAd;
-        data.OverTimeAction = ShowRVFail;
+        Show(GameViewConfigEnum.RvLoadingUI, data);
+    }
+
+    public void ShowInterstitialAdLoading(InterstitialAdsSourceType source, Action<InterstitialStatus>? callback, Action<bool>? readyState)
+    {
+        var data = WaitForAdvert(WaitType.WAIT_LoadInterstitialAd, readyState);
+        data.InterAdSourceType = source;
+        data.InterAdCallback = callback;
+        data.PlayInterstitialAdAction = gameCtrl.ShowInterstitialAds;
         Show(GameViewConfigEnum.RvLoadingUI, data);
     }
 
@@ -103,6 +107,22 @@ public sealed partial class GameViewController
         Show(GameViewConfigEnum.WaitUI, data);
     }
 
+    /// <summary>Waits for a video as usual, but explains a missing network itself.</summary>
+    public void ShowWaitUIForClaim(Action<RewardVideoWaitStatus> callback, RVAdsSourceType source)
+    {
+        ShowWaitUIForPlayRV(Answer, source);
+
+        void Answer(RewardVideoWaitStatus status)
+        {
+            if (status == RewardVideoWaitStatus.NetError)
+            {
+                ShowNetError();
+            }
+
+            callback(status);
+        }
+    }
+
     /// <param name="getResultAction">Runs last, whatever the result.</param>
     public void CommonShowWaitUIForPlayRV(
         RVAdsSourceType source,
@@ -126,6 +146,17 @@ public sealed partial class GameViewController
             action?.Invoke();
             getResultAction?.Invoke();
         }
+    }
+
+    private RvLoadingUIData WaitForAdvert(WaitType kind, Action<bool>? readyState)
+    {
+        var data = getUIData.GetRvLoadingUIData();
+        data.WaitType = kind;
+        data.HasContent = false;
+        data.Content = Kit.TextOf("RV_loading");
+        data.ReadyState = readyState;
+        data.OverTimeAction = ShowRVFail;
+        return data;
     }
 
     /// <summary>The not-enough-coins window rests its buttons while it waits for a video, so it is woken whatever the result.</summary>

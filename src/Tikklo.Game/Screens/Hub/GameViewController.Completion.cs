@@ -62,6 +62,14 @@ public sealed partial class GameViewController
         PlayVideoBehindWaitDialog(RVAdsSourceType.level_complete, onWatched: null);
     }
 
+    /// <summary>The same video, offered through the free-coins window.</summary>
+    public void OnPlayRVInComplete(BaseGameLogDataOnNextLevel data)
+    {
+        Debugger.LogD("A video was asked for after a level");
+        data.gameLogAlreadyShowRv = true;
+        ShowFreeCoinsUI(rewardNumber: 0, RVAdsSourceType.level_complete);
+    }
+
     public void ShowCoinRewardUIInComplete(Dictionary<ItemId, int> levelRewards, Node startPoint) =>
         ShowClaimUI(ItemGotSourceType.level_reward, ItemsOf(levelRewards), () =>
         {

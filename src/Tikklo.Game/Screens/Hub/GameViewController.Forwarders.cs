@@ -1,6 +1,6 @@
 namespace Tikklo.Game;
 
-// The little of the game's state that windows ask the hub for directly, and the debug console's hooks.
+// The little of the game's state that windows ask the hub for directly.
 public sealed partial class GameViewController
 {
     public bool NotificationState => gameCtrl.NotificationState;
@@ -44,49 +44,4 @@ public sealed partial class GameViewController
     public void ShowVersionUpgradeTipsNoAgree() => gameCtrl.ShowVersionUpgradeTipsNoAgree();
 
     public void HasShowVersionUpgradeTips() => gameCtrl.HasShowVersionUpgradeTips();
-
-    public void ShowBackDoorUI()
-    {
-        Close(GameViewConfigEnum.MainMenuUI);
-        Show(GameViewConfigEnum.BackDoorUI);
-    }
-
-    /// <summary>Debug: passes a main level without playing it.</summary>
-    public void EndMainGame(int levelId)
-    {
-        gameCtrl.MainProgressStartGame(levelId);
-        gameCtrl.MainProgressPassLevel(levelId);
-    }
-
-    /// <summary>Debug: passes what is left of a day's puzzle.</summary>
-    public void TestPassDailyLevel(int year, int month, int day)
-    {
-        for (int pass = 0; pass < DailyPuzzleCtrl.MAX_DAILY_PUZZLE_COUNT && !gameCtrl.IsFinishDailyPuzzleByTime(year, month, day); pass++)
-        {
-            BD_StartDailyPuzzle(year, month, day);
-            BD_FinishDailyPuzzle();
-        }
-    }
-
-    public void BD_ShowFPs(bool add)
-    {
-        if (add)
-        {
-            this.GetOrAttach<FpsTool>();
-        }
-        else
-        {
-            this.Get<FpsTool>()?.RemoveNow();
-        }
-    }
-
-    public void BD_StartDailyPuzzle(int year, int month, int day) => gameCtrl.StartDailyPuzzle(year, month, day);
-
-    public void BD_FinishDailyPuzzle() => gameCtrl.FinishDailyPuzzle();
-
-    public void BD_AddScore(int scoreDelta) => gameCtrl.ScoreAddScore(ScoreCollectType.BackDoor, scoreDelta, PlayMode.Main);
-
-    public void BDAddAllTheme() => gameCtrl.AddAllTheme();
-
-    public void BD_WillPurchase(string iapKey) => GameMain.Event.Broadcast(MessageEventName.MessageName_WillPurchaseProduct, iapKey);
 }

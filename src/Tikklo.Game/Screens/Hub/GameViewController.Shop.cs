@@ -8,15 +8,30 @@ public sealed partial class GameViewController
     /// <summary>What analytics calls the closing of the shop.</summary>
     private const int CloseShopLogType = 1;
 
+    /// <summary>What a purchase holds of each kind; of two entries for one item, the later counts.</summary>
+    public static void GetPurchaseRewardCount(
+        List<GameItem?> items, out int coinCount, out int hintCount, out int telescopeCount, out int noadsCount)
+    {
+        coinCount = EntryOf(ItemId.GoldID)?.count ?? 0;
+        hintCount = EntryOf(ItemId.LetterHint)?.count ?? 0;
+        telescopeCount = EntryOf(ItemId.CardHint)?.count ?? 0;
+        noadsCount = EntryOf(ItemId.NoAds) is null ? 0 : 1;
+
+        GameItem? EntryOf(ItemId id) => items.FindLast(entry => entry?.item == $"{id:D}");
+    }
+
     public void ShowShopUI()
     {
         var data = getUIData.GetShopUIData();
         data.clickPurchaseAction = PurchaseShopItem;
         data.OnCloseAction = OnCloseShopUI;
+        data.RefreshPurchasedData = RefreshPurchasedData;
         data.RefreshAllShopItems = GetAllShopItme;
         data.OnRestoreAction = RestoreAction;
         Show(GameViewConfigEnum.ShopUI, data);
     }
+
+    public Dictionary<int, int> RefreshPurchasedData() => gameCtrl.GetPurchasedDict();
 
     public List<ShopItemData> GetAllShopItme() => gameCtrl.GetAllShopItem();
 

@@ -14,7 +14,7 @@ public sealed class LoadingProcessItem : Component
     private const float BarHeight = 28;
     private const float Rim = 6;
 
-    private Node filled = null!;
+    private Node processImgRectTransform = null!;
     private Action? finishCallBack;
     private float target;
     private bool isFinish;
@@ -28,7 +28,7 @@ public sealed class LoadingProcessItem : Component
         var bar = Image.Of(Shapes.Rounded(Slab.Round, Palette.Gold, Palette.Amber))
             .Docked(Anchor.Left).At(Rim, 0).Sized(MIN_SIZE, BarHeight);
         bar.Add(ParticleEmitter.Of(Particles.Trail with { Rate = 20 }).Anchored(Anchor.Right).At(-BarHeight / 2, 0).Sized(BarHeight));
-        return track.Node.Attach(new LoadingProcessItem { filled = track.Add(bar).Node });
+        return track.Node.Attach(new LoadingProcessItem { processImgRectTransform = track.Add(bar).Node });
     }
 
     public static float GetSize(float maxSize, float process) => process <= 0 ? 0 : float.Lerp(PROCESS_MIN_SIZE, maxSize, process);
@@ -45,7 +45,7 @@ public sealed class LoadingProcessItem : Component
         }
 
         Cur = Math.Min(target, Cur + (Clock.DeltaTime * SPEED));
-        filled.Width = MIN_SIZE + GetSize(PROCESS_MAX_SIZE - MIN_SIZE, Cur);
+        processImgRectTransform.Width = MIN_SIZE + GetSize(PROCESS_MAX_SIZE - MIN_SIZE, Cur);
         if (Cur >= 1)
         {
             isFinish = true;

@@ -9,20 +9,22 @@ public sealed class SplashUI : Component
     private const float DissolveSeconds = 0.5f;
     private const int AboveEveryWindow = 30_000;
 
-    private SceneLoad launchScene = null!;
+    /// <summary>The launch scene, which loads behind the splash and is held back until that has had its time.</summary>
+    private SceneLoad asyncOperation = null!;
 
     /// <summary>Pictures only: the first frame must not wait for a font.</summary>
-    public static SplashUI Build() => new Node(nameof(SplashUI))
-        .Stretched()
-        .Holding(Image.Of(Resources.LoadSprite("BG/splash/splash")).Stretched(), Kit.Logo())
-        .Attach<SplashUI>();
+    public static SplashUI Build()
+    {
+        var splashBG = Image.Of(Resources.LoadSprite("BG/splash/splash")).Stretched();
+        return new Node(nameof(SplashUI)).Stretched().Holding(splashBG, Kit.Logo()).Attach<SplashUI>();
+    }
 
     public static List<string> GetDefaultLoadBgImages() => ["theme_01/theme_01"];
 
     protected override void OnCreate()
     {
         AssetsPool.Instance.SetMaxGameBgAtlasCountInPool(splash: true);
-        launchScene = Scenes.Load(GameApp.LaunchSceneName, heldBack: true);
+        asyncOperation = Scenes.Load(GameApp.LaunchSceneName, heldBack: true);
         StartRoutine(DelayCall(DELAY_TIME));
     }
 
@@ -50,8 +52,8 @@ public sealed class SplashUI : Component
     private IEnumerator DissolveIntoLaunchScene()
     {
         Node.Carrying(new SortingCanvas { Order = AboveEveryWindow }).Persist();
-        launchScene.IsHeldBack = false;
-        yield return launchScene;
+        asyncOperation.IsHeldBack = false;
+        yield return asyncOperation;
         yield return null;
         Node.Attach<Group>().FadeTo(0, DissolveSeconds).OnComplete(Node.Destroy);
     }

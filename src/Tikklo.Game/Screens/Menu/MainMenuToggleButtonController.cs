@@ -18,10 +18,10 @@ public sealed class MainMenuToggleButtonController : BaseButtonColtroller
         var mark = Kit.Icon("check", 24).At(0, 2);
         var knob = Kit.Pill(Slab.Cream, 40, 42).Named("Knob").Holding(mark);
         var track = Kit.Patch(Palette.Green, 102, 48).At(0, -2).Holding(knob);
-        var face = new Node("Switch").Sized(120, 172).Holding(
+        var face = new Node("Switch").Sized(116, 172).Holding(
             Kit.Icon(icon, 44, Palette.Ink).At(0, 58),
             track,
-            Kit.Text(nameKey, TextStyles.Row.OfSize(24)).Sized(120, 36).At(0, -56));
+            Kit.Text(nameKey, TextStyles.Row.OfSize(24)).Sized(116, 36).At(0, -56));
         return Kit.Button<MainMenuToggleButtonController>(face, UIAnimConfigEnum.Size_Down)
             .With(toggle => (toggle.bgImage, toggle.iconImage, toggle.knob) = (track, mark, knob.Node));
     }

@@ -6,7 +6,9 @@ public sealed partial class MainMenuUIController
 {
     private const float PanelWidth = 678;
     private const float RowWidth = PanelWidth - 64;
-    private const float RowHeight = 88;
+    private const float RowHeight = 84;
+    private const float SwitchPitch = 118;
+    private const float SwitchGroupHeight = 216;
 
     private static readonly (MainMenuButtonType Type, string Icon, Slab Slab)[] Entries =
     [
@@ -21,8 +23,12 @@ public sealed partial class MainMenuUIController
         (QuitGame, "close", Slab.Disabled),
     ];
 
-    private static readonly (MainMenuButtonType Type, string Icon)[] Switches =
-        [(Music, "music"), (MainMenuButtonType.Sound, "sound"), (Vibration, "vibration"), (Gravity, "arrow_down"), (Notification, "bell")];
+    private static readonly (MainMenuButtonType Type, string Icon)[] AudioSwitches =
+        [(Music, "music"), (MainMenuButtonType.Sound, "sound")];
+
+    /// <summary>These settings are kept, but a computer has nothing for them to act on, and their caption says so.</summary>
+    private static readonly (MainMenuButtonType Type, string Icon)[] DeviceSwitches =
+        [(Vibration, "vibration"), (Gravity, "arrow_down"), (Notification, "bell")];
 
     [Template("UIPrefabs/MainMenuUI")]
     private static MainMenuUIController Build() => Kit.Window<MainMenuUIController>(
@@ -36,12 +42,9 @@ public sealed partial class MainMenuUIController
                 ui.CenterButtons[type] = panel.Add(Entry(type, icon, slab));
             }
 
-            var switches = panel.Add(Kit.Well(RowWidth, 188).Carrying(new LineLayout()));
-            foreach (var (type, icon) in Switches)
-            {
-                var toggle = MainMenuToggleButtonController.Build(icon, $"Menu_{type}_Switch");
-                ui.BottomButtons[type] = switches.Add(toggle.Named($"{type}Switch"));
-            }
+            panel.Add(new Node("Switches").Sized(RowWidth, SwitchGroupHeight)).Holding(
+                ui.SwitchGroup("Menu_Audio_Group", AudioSwitches).Docked(Anchor.Left),
+                ui.SwitchGroup("Menu_Device_Group", DeviceSwitches).Docked(Anchor.Right));
 
             panel.Add(ui.Footer());
             panel.Add(Kit.TitleRibbon("Menu_Title").Carrying(new OutsideLayout()));
@@ -63,6 +66,19 @@ public sealed partial class MainMenuUIController
         return Kit.Button<NormalButtonTextController>(face, UIAnimConfigEnum.MainMenuButton_Down)
             .Named($"{type}Entry")
             .With(button => button.buttonInfoLabel = label);
+    }
+
+    private Image SwitchGroup(string captionKey, (MainMenuButtonType Type, string Icon)[] switches)
+    {
+        var group = Kit.Well((switches.Length * SwitchPitch) + 8, SwitchGroupHeight);
+        group.Add(Kit.Text(captionKey, TextStyles.Note.OfSize(24)).Sized(group.Node.Width - Kit.Margin, 36).At(0, 82));
+        foreach (var (index, (type, icon)) in switches.Index())
+        {
+            var toggle = MainMenuToggleButtonController.Build(icon, $"Menu_{type}_Switch").Named($"{type}Switch");
+            BottomButtons[type] = group.Add(toggle.At((index - ((switches.Length - 1) / 2f)) * SwitchPitch, -21));
+        }
+
+        return group;
     }
 
     private Node Footer()

@@ -137,8 +137,7 @@ public sealed partial class MainMenuUIController : UIWindowBase
 
     private void KnockOnBackDoor()
     {
-        backdoorFlag += BackDoorCtrl.Instance.BackDoorOpen ? BackDoorCtrl.CLICK_TIMES : 1;
-        if (backdoorFlag >= BackDoorCtrl.CLICK_TIMES)
+        if (BackDoorCtrl.Instance.Knock(ref backdoorFlag))
         {
             DoCallback(uiData.OnClickBackdoor);
         }

@@ -12,6 +12,7 @@ public sealed partial class CoinBar
 
     private EventButtonController clickBtn = null!;
     private SortingCanvas baseCanvas = null!;
+    private Node bgRootRectTransform = null!;
     private Node iconPoint = null!;
     private Node lightPoint = null!;
     private Node[] scalePoints = [];
@@ -25,7 +26,8 @@ public sealed partial class CoinBar
     {
         var root = new Node(nameof(CoinBar)).Sized(BarWidth, Kit.SmallestTarget);
         var bar = root.Attach(new CoinBar { baseCanvas = root.Attach<SortingCanvas>() });
-        var face = new Node("Face").Sized(root.SizeDelta).Holding(Kit.Glass(BarWidth - 24, 60).Docked(Anchor.Right).Edged());
+        var coinWithShopBg = Kit.Glass(0, 0).Stretched(new Insets(24, 6, 0, 6)).Edged();
+        var face = bar.bgRootRectTransform = new Node("Face").Sized(root.SizeDelta).Holding(coinWithShopBg);
         bar.clickBtn = root.Add(Kit.Button<EventButtonController>(face).Named("CoinButton"));
         bar.showPoint = bar.clickBtn.Node;
 

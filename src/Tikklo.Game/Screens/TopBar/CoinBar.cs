@@ -5,6 +5,7 @@ public sealed partial class CoinBar : MoveBaseController
 {
     public const float COIN_MAX_SIZE = 84;
 
+    private const float BG_SIZE_ON_EMPTY = 138;
     private const float SCALE_BIG_SIZE = 1.1f;
     private const float SCALE_BIG_SIZE_TIME = 0.134f;
     private const float SCALE_NORMAL_SIZE_TIME = 0.126f;
@@ -46,6 +47,9 @@ public sealed partial class CoinBar : MoveBaseController
         coinTxt.Text = $"{Math.Max(coin - tempSubCoin, 0)}";
         coinTxt.Node.Width = Math.Min(coinTxt.PreferredWidth, COIN_MAX_SIZE);
     }
+
+    /// <summary>Fits the bar to its number; left alone it keeps one width, so that it stands still while coins are counted in.</summary>
+    public void SetSizeDelta() => bgRootRectTransform.Width = coinTxt.Node.Width + BG_SIZE_ON_EMPTY;
 
     /// <summary>One of a flight of coins has landed, counted from 1; together they are worth <paramref name="addCoin"/>.</summary>
     public void OnHit(int cur, int count, int addCoin)

@@ -23,6 +23,17 @@ public static partial class Kit
             });
     }
 
+    /// <summary>Shows a part and lets it swell and fade into place.</summary>
+    public static void PlayEntrance(Node part, float seconds)
+    {
+        const float StartScale = 0.7f;
+        var group = part.GetOrAttach<Group>();
+        group.Alpha = 0;
+        part.SetActive(true);
+        group.FadeTo(1, seconds).Ease(CommonAniCurve.Instance.fadeInCurve);
+        part.Scaled(StartScale).ScaleTo(1, seconds).Ease(CommonAniCurve.Instance.zoomInCurve);
+    }
+
     /// <summary>Gives a part clips, of which the first plays whenever the part is shown.</summary>
     public static T Playing<T>(T part, params Clip[] clips)
         where T : IOnNode => part.Carrying(new ClipPlayer(clips) { AutoPlay = clips[0].Name });

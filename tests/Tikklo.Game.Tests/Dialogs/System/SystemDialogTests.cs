@@ -63,6 +63,24 @@ public sealed class SystemDialogTests : WindowTest
         Assert.True(window.IsActive);
     }
 
+    [Theory]
+    [InlineData(true, "Successed")]
+    [InlineData(false, "UserClose")]
+    public void A_video_that_has_gone_is_given_up_unless_its_reward_comes_in_time(bool isRewarded, string result)
+    {
+        WaitForVideo(() => true);
+        Session.WaitUntil(() => tellStatus is not null, "the video");
+        ApplicationMgr.Instance.ReportReturnWithoutResume();
+        Session.Wait(1);
+        if (isRewarded)
+        {
+            tellStatus!(RewardVideoStatus.Successed);
+        }
+
+        Session.Wait(2);
+        Assert.Equal([result], Reports);
+    }
+
     [Fact]
     public void The_terms_can_be_read_often_and_accepted_once()
     {

@@ -49,6 +49,20 @@ public sealed class CommonBgTests : IDisposable
     }
 
     [Fact]
+    public void The_recording_cover_lies_over_the_landscape_until_the_next_start()
+    {
+        var cover = Landscape.Descendants().First(node => node.Name == "GrayCover");
+        Assert.False(cover.Active);
+
+        GameMain.Event.Broadcast(MessageEventName.MessageName_BD_BG_GRAY_FOR_VIDEO_RECORD, null);
+        session.Wait(0.1f);
+        Assert.True(cover.Active);
+
+        Landscape.Init();
+        Assert.False(cover.Active);
+    }
+
+    [Fact]
     public void The_streamed_pictures_of_an_effect_are_remembered_for_the_next_splash()
     {
         Assert.Equal("", Preferences.GetString(CommonBgItem.LastBgPathKey, "unwritten"));

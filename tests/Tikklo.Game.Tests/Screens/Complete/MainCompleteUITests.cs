@@ -78,7 +78,7 @@ public sealed class MainCompleteUITests : WindowTest
         cover.CloseView();
         Session.Wait(WholeSequence);
         Assert.Equal(400, counter.curScore);
-        Assert.False(window.FindByName("NoAdsButton")!.Active);
+        Assert.False(Session.CanTap(window.FindByName("NoAdsButton")!));
     }
 
     [Theory]
@@ -108,6 +108,18 @@ public sealed class MainCompleteUITests : WindowTest
         Session.Back();
         Assert.Equal(["next True", "next False", "back"], Reports);
         Assert.True(window.IsActive);
+    }
+
+    [Fact]
+    public void The_offers_that_the_record_asks_for_come_in_and_answer()
+    {
+        (data.NeedShowRvBtn, data.NeedShowNoAdsBtn) = (true, true);
+        (data.OnClickRewardVideo, data.OnClickRemoveAds) = (_ => Reports.Add("video"), Report("no ads"));
+        var window = Open();
+        Session.Wait(WholeSequence);
+        Array.ForEach(["VideoButton", "NoAdsButton", "ThemeButton"], button => TapAt(window, button));
+
+        Assert.Equal(["video", "no ads"], Reports);
     }
 
     private MainCompleteUI Open() => Open<MainCompleteUI>(GameViewConfigEnum.MainCompleteUI, data);

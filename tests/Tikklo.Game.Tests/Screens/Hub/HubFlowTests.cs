@@ -137,6 +137,51 @@ public sealed class HubFlowTests : IDisposable
         Assert.IsType<HomeUI>(session.TopWindow);
     }
 
+    [Theory]
+    [InlineData(true, "Tip_iap_restore_success")]
+    [InlineData(false, "Tip_iap_restore_fail")]
+    public void A_restore_says_whether_it_found_a_purchase(bool hasBought, string tip)
+    {
+        if (hasBought)
+        {
+            Hub.PurchaseShopItem(Hub.GetNoAdsItem(), refreshShop: null);
+            session.TapText("Buy");
+            session.Wait(2);
+        }
+
+        Hub.RestoreAction(refreshShop: null);
+        session.WaitUntil(() => session.Shows(Kit.TextOf(tip)), tip, withinSeconds: 10);
+        Assert.Equal(hasBought, session.Game.HasRealNoAdsItem());
+    }
+
+    [Fact]
+    public void A_purchase_is_counted_by_kind_and_the_later_of_two_entries_wins()
+    {
+        List<GameItem?> items = [Entry("101", 50), null, Entry("203", 3), Entry("401", 7), Entry("101", 250), Entry("201", 9)];
+        GameViewController.GetPurchaseRewardCount(items, out int coins, out int letterHints, out int cardHints, out int noAds);
+        Assert.Equal((250, 0, 3, 1), (coins, letterHints, cardHints, noAds));
+
+        static GameItem Entry(string id, int count) => new() { item = id, count = count };
+    }
+
+    [Fact]
+    public void Each_switch_of_the_menu_flips_its_own_setting()
+    {
+        string[] switches = ["Music", "Sound", "Vibration", "Gravity", "Notification"];
+        Hub.ShowMenuUI();
+        session.Wait(1);
+        foreach (var (index, name) in switches.Index())
+        {
+            bool[] expected = Settings();
+            expected[index] = !expected[index];
+            session.TapNode(name + "Switch");
+            Assert.Equal(expected, Settings());
+        }
+
+        bool[] Settings() =>
+            [session.Game.MusicState, session.Game.SoundState, Hub.VibrationState, session.Game.GravityState, Hub.NotificationState];
+    }
+
     [Fact]
     public void Back_closes_a_pop_up_and_leaves_a_level_for_home()
     {

@@ -18,6 +18,16 @@ internal static class CompleteExhibits
     [Exhibit("MainCompleteUI-first", Level = 0, Settle = 6.5f)]
     private static void FirstLevel(Session session) => PassLevel(session);
 
+    [Exhibit("MainCompleteUI-offers", Start = ExhibitStart.Bare, Settle = 7)]
+    private static void EveryOffer(Session session) => GameViewController.Instance.ShowMainCompleteUI(
+        new MainCompleteUIData(session.Game.MainProgressPassLevel(session.Game.MainMaxLevel))
+        {
+            NeedShowRvBtn = true,
+            NeedShowNoAdsBtn = true,
+            ThemeItemData = session.Game.ThemeItemDatas()[0],
+            ThemeAddCount = 0,
+        });
+
     [Exhibit("WellDoneUI")]
     private static void WellDone(Session session) => GameViewController.Instance.ShowWellDoneOnPassAllLevel();
 

@@ -12,6 +12,15 @@ internal static class HudExhibits
         session.WaitUntil(() => haveLanded, "the coins to land");
     }
 
+    [Exhibit("HomeUI-gift")]
+    private static void TimedGift(Session session)
+    {
+        var layer = AppUIMgr.Instance.CommonMiddleTipPoint.FindInChildren<CommonItemMiddleUI>()!;
+        layer.InitPromoteData(new PromoteItemUIData { HasGift = () => true, GetTimeRemaining = () => Clock.Now.AddHours(5.5) });
+        AppUIMgr.Instance.RefreshCleanThemeState();
+        layer.TryShow();
+    }
+
     [Exhibit("ScoreDescUI", Settle = 1.5f)]
     private static void ScoreDescription(Session session) => session.TapNode(nameof(ScoreItemInHome));
 
@@ -48,10 +57,6 @@ internal static class HudExhibits
         BonusButton(-290, -480, words: 3);
         BonusButton(-200, -220, words: 5).PlayAutoCollectAnim();
 
-        var gift = CommonItemMiddleUI.GetCommonItem()!;
-        gift.InitPromoteData(new PromoteItemUIData { HasGift = () => true, GetTimeRemaining = () => Clock.Now.AddHours(5.5) });
-        gift.ShowItem(true);
-        gift.TryShow();
         root.Add(SideScore.Build()).AddScore(null, 120);
         root.Add(ScoreItemInGame.Build()).With(score => score.AddScore(null, 3215, 0)).PlayShowAnim(autoHide: false);
         root.Add(ClueItemOnLevelStart.Build().At(0, 400)).ShowClueOnLevelStart("Things in the Garden Shed", null, null);

@@ -58,7 +58,7 @@ public sealed class CalendarBottomBtnItem : Component
         {
             isBottomButtonShown = true;
             float seconds = SkeletonAnimHelper.Frame2Time(CalendarAnimation.FC_BOTTOM_LAYER_ZOOM_IN);
-            MainCompleteUI.PlayEntrance(Node, seconds);
+            Kit.PlayEntrance(Node, seconds);
             StartRoutine(calendarUI.WaitTime(seconds, PlayChooseAnim));
         }
     }

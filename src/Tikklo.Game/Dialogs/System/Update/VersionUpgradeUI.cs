@@ -8,6 +8,7 @@ public sealed class VersionUpgradeUI : DialogWindow
 
     private Label contentTxt = null!;
     private Node background = null!;
+    private Node allAgreePoint = null!;
     private Node notAllAgreePoint = null!;
     private NormalButtonTextController agreeBtn = null!;
     private NormalButtonTextController button1 = null!;
@@ -32,7 +33,7 @@ public sealed class VersionUpgradeUI : DialogWindow
         bool isForced = tip is { UpdateButton1App: true, UpdateButton2App: true };
         topCtrl.InitInfo(tip.Title);
         topCtrl.SetCloseButtonShowState(!isForced);
-        agreeBtn.Node.SetActive(isForced);
+        allAgreePoint.SetActive(isForced);
         notAllAgreePoint.SetActive(!isForced);
         Dress(agreeBtn, tip.Button1Title, updates: true);
         Dress(button1, tip.Button1Title, tip.UpdateButton1App);
@@ -66,7 +67,8 @@ public sealed class VersionUpgradeUI : DialogWindow
         ui.topCtrl.FitsContent = true;
         ui.background = body.Add(Kit.Well(TextWidth + (2 * Kit.Margin), 200).Docked(Anchor.Top).At(0, -88)).Node;
         ui.contentTxt = ui.background.Add(Kit.Label(TextStyles.Body).Sized(TextWidth, 0));
-        ui.agreeBtn = body.Add(Kit.MainButton(null).Anchored(Anchor.Bottom).At(0, 96).Inactive());
+        ui.allAgreePoint = body.Add(new Node("Forced").Anchored(Anchor.Bottom).At(0, 96).Inactive());
+        ui.agreeBtn = ui.allAgreePoint.Add(Kit.MainButton(null));
         ui.notAllAgreePoint = body.Add(new Node("Choice").Anchored(Anchor.Bottom).At(0, 96));
         ui.button1 = ui.notAllAgreePoint.Add(Kit.MainButton(null, 276, 96).At(-150, 0));
         ui.button2 = ui.notAllAgreePoint.Add(Kit.OtherButton(null, 276, 96).At(150, 0));

@@ -8,10 +8,11 @@ public sealed class WaitDialogUI : UIWindowBase
 
     private const float RewardDelay = 1;
 
-    /// <summary>How long after a video has gone its result may still come; longer than a reward takes.</summary>
+    /// <summary>How long after a video has gone its result may still come.</summary>
     private const float GiveUpDelay = 1.5f;
 
     private WaitDialogCloseUIBtn waitDialogCloseUIBtn = null!;
+    private Node closeBtnPoint = null!;
     private Label contentTxt = null!;
     private Node circleObj = null!;
     private WaitDialogUIData waitDialogUIData = new() { WaitUIType = WaitUIType.Wait };
@@ -20,6 +21,7 @@ public sealed class WaitDialogUI : UIWindowBase
     private ApplicationMgr? application;
     private bool isClose;
     private bool tryPlayRV;
+    private bool isRewarded;
 
     static WaitDialogUI() => StaticState.OnReset(() => IsTest = false);
 
@@ -39,7 +41,7 @@ public sealed class WaitDialogUI : UIWindowBase
 
         waitDialogUIData = record;
         waitDialogCloseUIBtn.Init(() => Finish(RewardVideoWaitStatus.UserClose));
-        waitDialogCloseUIBtn.Node.SetActive(record.IsHasCloseBtn);
+        closeBtnPoint.SetActive(record.IsHasCloseBtn);
         contentTxt.Text = record.Content;
     }
 
@@ -93,7 +95,8 @@ public sealed class WaitDialogUI : UIWindowBase
     {
         ui.circleObj = root.Add(Kit.Panel(500, 320)).Holding(Kit.Spinner(112, Palette.Indigo).At(0, 60)).Node;
         ui.contentTxt = ui.circleObj.Add(Kit.Label(TextStyles.Body).Sized(452, 100).At(0, -56));
-        ui.waitDialogCloseUIBtn = root.Add(Kit.PillButton<WaitDialogCloseUIBtn>(Slab.Other, "Wait_Cancel", 280, 88).At(0, -160));
+        ui.closeBtnPoint = root.Add(new Node("Cancel").At(0, -160));
+        ui.waitDialogCloseUIBtn = ui.closeBtnPoint.Add(Kit.PillButton<WaitDialogCloseUIBtn>(Slab.Other, "Wait_Cancel", 280, 88));
     });
 
     private void PlayVideoIfReady()
@@ -106,7 +109,7 @@ public sealed class WaitDialogUI : UIWindowBase
         tryPlayRV = true;
         LockAllButton();
         contentTxt.Text = waitDialogUIData.AfterContent;
-        waitDialogCloseUIBtn.Node.SetActive(false);
+        closeBtnPoint.SetActive(false);
         circleObj.SetActive(false);
         if (waitDialogUIData.PlayRVAction is { } play)
         {
@@ -124,7 +127,13 @@ public sealed class WaitDialogUI : UIWindowBase
     private void OnVideoGone()
     {
         circleObj.SetActive(true);
-        Tween.After(this, GiveUpDelay, () => Finish(RewardVideoWaitStatus.UserClose));
+        Tween.After(this, GiveUpDelay, () =>
+        {
+            if (!isRewarded)
+            {
+                Finish(RewardVideoWaitStatus.UserClose);
+            }
+        });
     }
 
     private void OnVideoStatus(RewardVideoStatus status)
@@ -132,7 +141,7 @@ public sealed class WaitDialogUI : UIWindowBase
         switch (status)
         {
             case RewardVideoStatus.Successed:
-                contentTxt.Text = waitDialogUIData.Content;
+                isRewarded = true;
                 circleObj.SetActive(true);
                 TimeUpdateMgr.Instance.AddWaitSecondToPlay(RewardDelay, () => Finish(RewardVideoWaitStatus.Successed));
                 break;

@@ -1,3 +1,5 @@
+using static Tikklo.Game.Kit;
+
 namespace Tikklo.Game;
 
 // Help, the dictionary and the small dialogs.
@@ -31,6 +33,9 @@ public sealed partial class GetUIData
             CloseAction = GameLogController.RateUs,
         };
     }
+
+    public DictionaryUIData GetDctionaryUIData(string word, int curShowIndex, DictOpenType openType) =>
+        GetDctionaryUIData([word], curShowIndex, openType);
 
     public DictionaryUIData GetDctionaryUIData(List<string> words, int curShowIndex, DictOpenType openType) =>
         new() { openType = openType, AllWords = words, CurShowIndex = curShowIndex };

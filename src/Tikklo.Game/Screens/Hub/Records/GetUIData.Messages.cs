@@ -1,3 +1,5 @@
+using static Tikklo.Game.Kit;
+
 namespace Tikklo.Game;
 
 // The message dialog's records. A button without an action only closes the dialog.

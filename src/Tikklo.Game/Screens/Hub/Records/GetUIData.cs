@@ -1,3 +1,5 @@
+using static Tikklo.Game.Kit;
+
 namespace Tikklo.Game;
 
 /// <summary>Builds each window's record afresh from the game's state and its texts, and changes nothing.</summary>
@@ -75,10 +77,6 @@ public sealed partial class GetUIData(GameCtrl gameCtrl)
     }
 
     public DailyTrophyUIData GetDailyTrophyUIData() => new() { DailyTrophyDatas = gameCtrl.GetDailyTrophyYearData() };
-
-    private static string TextOf(string key) => Kit.TextOf(key);
-
-    private static string TextOf(string key, object? value) => Utility.Text.Format(TextOf(key), [value]);
 
     private static MenuButtonState SwitchOf(bool isOn) => isOn ? MenuButtonState.Open : MenuButtonState.Close;
 }
