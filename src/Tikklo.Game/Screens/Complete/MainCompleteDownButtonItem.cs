@@ -98,7 +98,8 @@ public sealed class MainCompleteDownButtonItem : Component
     /// <summary>Tells analytics that the player went on with no advert due or shown.</summary>
     public void SendLevelNext() => GameLogController.LevelNextAd(false, false, false, false, false);
 
-    private void InitContent() => Array.ForEach([normalBtnPoint, rvBtnPoint, noAdsBtnPoint, themeBtnPoint], point => point.SetActive(false));
+    private void InitContent() =>
+        Array.ForEach([normalBtnPoint, rvBtnPoint, noAdsBtnPoint, themeBtnPoint], point => point.SetActive(false));
 
     private void BindEvent()
     {
