@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tikklo.Content;
 
-/// <summary>The helpers that a player can own, and the bundles that sell them.</summary>
+/// <summary>The items that a player can own, and the bundles that sell them.</summary>
 internal static class ItemArt
 {
     public static IEnumerable<SpriteDesign> Designs =>
@@ -75,20 +75,20 @@ internal static class ItemArt
         easel.Solid(sign, Ink.Down(0xff7562, 0xdf3d30), 1.8f, 0xa02218);
     }
 
-    private static void Bundle(Easel easel, Action<Easel> treasure, params Action<Easel>[] helpers)
+    private static void Bundle(Easel easel, Action<Easel> treasure, params Action<Easel>[] items)
     {
         (float X, float Y, float Degrees)[] places = [(-26, 20, -12), (27, 23, 0), (0, 28, 0)];
-        using (easel.At(helpers.Length == 1 ? 6 : 0, -6, 0.86f))
+        using (easel.At(items.Length == 1 ? 6 : 0, -6, 0.86f))
         {
             treasure(easel);
         }
 
-        foreach (var (helper, place) in helpers.Zip(places))
+        foreach (var (item, place) in items.Zip(places))
         {
-            using (easel.At(place.X, place.Y, helpers.Length == 3 ? 0.42f : 0.5f, place.Degrees))
+            using (easel.At(place.X, place.Y, items.Length == 3 ? 0.42f : 0.5f, place.Degrees))
             using (easel.Lifted(3, 0.5f))
             {
-                helper(easel);
+                item(easel);
             }
         }
     }
