@@ -4,6 +4,10 @@ public sealed partial class MainCompleteRewardLayer
 {
     private const string TickName = "Tick";
     private const float PrizeX = 236;
+    private const float ScoreY = 104;
+
+    /// <summary>A replay has no bars, so the score takes the middle of the room.</summary>
+    private const float LoneScoreY = 0;
 
     /// <summary>Goes on drifting down after the fireworks, for as long as the rewards take.</summary>
     private static readonly ParticleStyle ConfettiRain = Particles.Confetti with
@@ -52,7 +56,7 @@ public sealed partial class MainCompleteRewardLayer
 
     private void AddScore(Node root)
     {
-        scorePoint = root.Add(new Node("Score").At(0, 104).Inactive());
+        scorePoint = root.Add(new Node("Score").Inactive());
         bloomPoint = scorePoint.Add(new Node("Bloom").At(0, 70)).Holding(
             Kit.Rays(600, Palette.Gold.WithAlpha(0.45f)),
             Kit.Halo(520),

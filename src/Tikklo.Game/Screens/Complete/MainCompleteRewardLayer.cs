@@ -75,6 +75,7 @@ public sealed partial class MainCompleteRewardLayer : Component
     {
         giftPoint.SetActive(Data.IsHasGiftPoint);
         themePoint.SetActive(Data.IsHasThemePoint);
+        scorePoint.Y = Data.IsHasGiftPoint || Data.IsHasThemePoint ? ScoreY : LoneScoreY;
         largeScoreItemInHome.SetScore(Data.BeforeScore);
         ShowProgress(giftProgress, Data.GiftCurCount - Data.GiftAddCount, Data.GiftAllCount);
         ShowProgress(themeProgress, Data.ThemeCurCount - Data.ThemeAddCount, Data.ThemeAllCount);
