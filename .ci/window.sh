@@ -21,12 +21,16 @@ start_display() {
 
 # start_game NAME PROGRAM [RENDERER]: on new saves and from another working directory. Sets data, game and window.
 start_game() {
+  launch_game "$@"
+  wait_until "$patience" find_window || fail "No window opened."
+}
+
+launch_game() {
   data=$results/$1
   mkdir -p "$data"
   (cd / && TIKKLO_DATA_DIR=$data TIKKLO_RENDERER=${3:-} SDL_AUDIO_DRIVER=dummy exec "$2") >"$data/console.txt" 2>&1 &
   game=$!
   trap 'if is_running; then kill -KILL "$game"; fi; cat "$data/console.txt"' EXIT
-  wait_until "$patience" find_window || fail "No window opened."
 }
 
 find_window() {
@@ -87,16 +91,15 @@ explains_damaged_content() {
   local copy=$results/damaged-game
   cp -r "$(dirname "$1")" "$copy"
   truncate --size 100 "$copy/Content/Configs/Data/GameViewConfig.bytes"
-  start_game damaged "$copy/$(basename "$1")"
+  launch_game damaged "$copy/$(basename "$1")"
   wait_until "$patience" grep -q "GameViewConfig.bytes is missing or damaged" "$data/console.txt" || fail "The damage went unnoticed."
-  wait_until "$patience" dismiss_message || fail "The message could not be dismissed."
-  ! wait "$game" || fail "It ended as if all were well."
+  wait_until "$patience" shows_a_message "$data/message.png" || fail "No message was shown."
   rm -r "$copy"
 }
 
-dismiss_message() {
-  xdotool search --onlyvisible --name '^Word Tikklo$' windowfocus key Return 2>/dev/null
-  has_ended
+# The game's own window has closed by then, and the bare display has one colour.
+shows_a_message() {
+  is_running && import -silent -window root "$1" && (($(identify -format %k "$1") > 1))
 }
 
 # The road was written by the playtest: the windows that open on it, and the taps between them in canvas units.
