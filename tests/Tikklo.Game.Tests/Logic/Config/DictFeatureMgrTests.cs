@@ -100,6 +100,7 @@ public sealed class DictFeatureMgrTests : IDisposable
     [InlineData(FeatureName.Shuffle, "Cost EnableLevel ConvertRate")]
     [InlineData(FeatureName.LetterHint, "Cost EnableLevel")]
     [InlineData(FeatureName.CardHint, "Cost EnableLevel")]
+    [InlineData(FeatureName.BonusWord, "EnableLevel")]
     [InlineData(FeatureName.RemindUseItem, "EnableLevel CDInSecond")]
     [InlineData(FeatureName.AutoRemindCard, "EnableLevel EnableLevelOver CDInSecond")]
     [InlineData(FeatureName.Gdpr, "IsEnable PrivacyUrl GdprStartVersionGoogle GdprStartVersionApple")]

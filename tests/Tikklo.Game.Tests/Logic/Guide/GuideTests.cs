@@ -19,6 +19,16 @@ public sealed class GuideTests : BootedGameTest
         Assert.Equal(GuideEventType.None, Guide.GetEventTypeInMainLevel(level));
     }
 
+    [Theory]
+    [InlineData(LexiwayCardFreezeType.WithFreeze, GuideEventType.FreezedCard)]
+    [InlineData(LexiwayCardFreezeType.WithoutFreeze, GuideEventType.None)]
+    public void The_ice_tutorial_is_due_only_where_cards_freeze(LexiwayCardFreezeType freezeType, GuideEventType tutorial)
+    {
+        Fixture.SetFeature(FeatureName.ABCardFreezed, FeatureProName.FreezeType, (int)freezeType);
+
+        Assert.Equal(tutorial, Guide.GetEventTypeInMainLevel(GuideConst.LEVEL_ID_FREEZE_CARD));
+    }
+
     [Fact]
     public void The_first_tutorial_walks_through_three_steps_every_time()
     {
