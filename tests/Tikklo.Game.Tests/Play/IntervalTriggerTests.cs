@@ -42,6 +42,19 @@ public sealed class IntervalTriggerTests : IIntervalTrigger, IDisposable
         Assert.Equal([3, 7], firedAt);
     }
 
+    [Fact]
+    public void A_listener_that_leaves_during_a_tick_costs_the_others_nothing()
+    {
+        var leaver = new Leaver();
+        IntervalTriggerMgr.Instance.RegisterTrigger(leaver, leaver, new(IntervalTriggerType.SimpleRepeat_AAA, 3, 2, 5), true);
+        Register(IntervalTriggerType.SimpleRepeat_AAA);
+
+        RunUntil(6);
+
+        Assert.Equal(1, leaver.Calls);
+        Assert.Equal([3, 6], firedAt);
+    }
+
     private bool Register(IntervalTriggerType type) => IntervalTriggerMgr.Instance.RegisterTrigger(this, this, new(type, 3, 2, 5), true);
 
     // A tick comes on the first frame after a whole second, so each of these stretches holds exactly one.
@@ -51,6 +64,17 @@ public sealed class IntervalTriggerTests : IIntervalTrigger, IDisposable
         {
             second++;
             game.Host.Run(1.04f);
+        }
+    }
+
+    private sealed class Leaver : IIntervalTrigger
+    {
+        public int Calls { get; private set; }
+
+        public void TriggerByInterval(object go)
+        {
+            Calls++;
+            IntervalTriggerMgr.Instance.UnRegisterTriggerListener(this);
         }
     }
 }

@@ -6,6 +6,9 @@ public sealed class IntervalTriggerMgr : SceneSingleton<IntervalTriggerMgr>
     private const float INTERVER_UNIT = 1f;
 
     private readonly List<TriggerData> triggerDataList = [];
+
+    /// <summary>The triggers of the current tick, so that a listener may unregister itself, or another, from its callback.</summary>
+    private readonly List<TriggerData> ticking = [];
     private float deltaTime;
 
     /// <summary>False when the owner <paramref name="go"/> already has a trigger.</summary>
@@ -40,10 +43,16 @@ public sealed class IntervalTriggerMgr : SceneSingleton<IntervalTriggerMgr>
 
         float gathered = deltaTime;
         deltaTime = 0;
-        for (int i = 0; i < triggerDataList.Count; i++)
+        ticking.AddRange(triggerDataList);
+        foreach (var trigger in ticking)
         {
-            triggerDataList[i].Tick(gathered);
+            if (triggerDataList.Contains(trigger))
+            {
+                trigger.Tick(gathered);
+            }
         }
+
+        ticking.Clear();
     }
 
     private TriggerData? TriggerOf(object go)
