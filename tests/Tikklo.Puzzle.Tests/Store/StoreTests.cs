@@ -31,6 +31,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void Each_level_comes_from_its_own_file_whichever_file_was_read_before()
+    {
+        using var host = new HeadlessHost();
+        var files = LevelDataLoadMgr.Instance;
+
+        int[] main = [100, 101, 100, 1];
+        int[] daily = [201912313, 100001, 201902291, 201912313];
+
+        Assert.Equal(main, main.Select(id => files.GetMainLevelData(id)?.LevelID ?? 0));
+        Assert.Equal(daily, daily.Select(id => files.GetDailyLevelData(id)?.LevelID ?? 0));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void A_level_whose_file_does_not_exist_is_simply_missing()
     {
         using var host = new HeadlessHost();
