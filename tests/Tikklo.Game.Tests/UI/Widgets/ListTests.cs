@@ -117,6 +117,26 @@ public sealed class ListTests : WidgetTest
     }
 
     [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_page_list_has_a_stop_and_an_icon_for_each_item_and_keeps_those_of_a_longer_list_out_of_sight(int count)
+    {
+        var list = Show(Kit.PageList(140, 300, () => Cell(140, 300)), 6);
+        list.ShowList(count);
+        list.SetToPageIndex(2);
+        Host.Run(1);
+
+        var icons = list.m_ObjNavigation!.Children;
+        float spacing = list.m_IconSpacing;
+        Assert.Equal(6, icons.Count);
+        Assert.Equal(Enumerable.Range(0, count).Select(i => (i - 2) * spacing), icons.Where(icon => icon.Active).Select(icon => icon.X));
+        Assert.Equal(
+            Enumerable.Range(0, count).Select(i => i == 1 ? list.m_SelectIcon : list.m_NormalIcon),
+            icons.Take(count).Select(icon => icon.Get<Image>()!.Sprite));
+        Assert.Equal(1f / (count - 1), list.Progress, 0.0001f);
+    }
+
+    [Theory]
     [InlineData(-120, 40, true)]
     [InlineData(-40, 120, false)]
     public void A_drag_across_a_nested_area_scrolls_the_one_around_it(float x, float y, bool movesOuter)
@@ -141,6 +161,48 @@ public sealed class ListTests : WidgetTest
         pager.Init(pages, 2, null);
         Assert.Equal((width, text), (pager.Node.Width, pager.numberLabel.Text));
         Assert.Equal(points, pager.FindAllInChildren<PagePointController>().Count);
+    }
+
+    [Fact]
+    public void The_pager_lays_its_points_out_between_its_arrows()
+    {
+        var pager = Place(Kit.Pager());
+        pager.Init(3, 0, null);
+        Assert.Equal((-91, 91), (pager.lButton.Node.X, pager.rButton.Node.X));
+        Assert.Equal([-40, 0, 40], pager.FindAllInChildren<PagePointController>().Select(point => point.Node.X));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, false, true)] // one page: only forward can be tapped
+    [InlineData(4, -2, 0, false, true)]
+    [InlineData(4, 2, 2, true, true)]
+    [InlineData(4, 9, 3, true, false)]
+    public void An_arrow_that_leads_nowhere_is_greyed_and_lets_taps_through(int pages, int asked, int page, bool back, bool forward)
+    {
+        int calls = 0;
+        var pager = Place(Kit.Pager());
+        pager.Init(pages, 1, _ => ++calls > 0);
+        pager.SetIndex(asked, needCallback: false);
+        Assert.Equal((page, 0), (pager.CurrentIndex, calls));
+        Assert.Equal((back, forward), (Usable(pager.lButton), Usable(pager.rButton)));
+
+        bool Usable(EventButtonController arrow) =>
+            arrow.clickArea.CatchesPointer && arrow.animTarget.Get<Image>()!.Sprite == pager.NormalSprite;
+    }
+
+    [Fact]
+    public void A_single_page_asks_for_itself_again_when_its_forward_arrow_is_tapped()
+    {
+        List<int> asked = [];
+        var pager = Place(Kit.Pager());
+        pager.Init(1, 0, page =>
+        {
+            asked.Add(page);
+            return true;
+        });
+        pager.SetIndex(0, needCallback: false);
+        Host.Tap(pager.rButton);
+        Assert.Equal([0], asked);
     }
 
     [Fact]

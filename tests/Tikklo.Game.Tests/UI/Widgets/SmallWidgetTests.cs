@@ -41,6 +41,46 @@ public sealed class SmallWidgetTests : WidgetTest
     }
 
     [Fact]
+    public void A_top_tip_taken_away_while_it_waits_is_gone_at_once_and_the_next_comes_in_fitted_to_its_text()
+    {
+        var tips = AppUIMgr.Instance.FindInChildren<TopCommonTipMgr>()!;
+        tips.ShowTip("One line");
+        Host.Run(1);
+        var text = tips.FindInChildren<Label>()!;
+        var panel = text.Node.Parent!;
+
+        tips.HideTip();
+        Assert.True(!panel.Active || panel.ScreenRect.Bottom > Screen.Height);
+
+        tips.ShowTip("Two\nlines");
+        Host.Run(1);
+        Assert.True(panel.Active && panel.ScreenRect.Top < Screen.Height);
+        Assert.Equal(text.PreferredHeight + 50, panel.Height, 0.01f);
+    }
+
+    [Fact]
+    public void A_dialog_frame_unlocks_its_close_button_with_a_new_action_and_one_without_parts_takes_the_calls()
+    {
+        int closes = 0;
+        var frame = Place(new Node()).Attach(new BaseDialogUIController
+        {
+            titleLabel = Kit.Label(TextStyles.Title),
+            closeButtonCtrl = Place(Kit.CloseButton()),
+        });
+        frame.SetButtonState(false);
+        frame.InitInfo("Shop", () => closes++);
+        Host.Tap(frame.closeButtonCtrl!);
+        Assert.Equal(("Shop", 1), (frame.titleLabel!.Text, closes));
+
+        var bare = Place(new Node()).Attach<BaseDialogUIController>();
+        bare.InitInfo("Shop", () => closes++);
+        bare.SetButtonState(true);
+        bare.SetCloseButtonShowState(false);
+        bare.SetTipParentLayout(new PopLayerInfo());
+        Assert.Equal(1, closes);
+    }
+
+    [Fact]
     public void A_sliding_widget_can_be_called_back_in_the_middle_of_its_slide()
     {
         var node = Place(new Node());
