@@ -18,6 +18,18 @@ public sealed class RewardWindowTests : DialogTest
     }
 
     [Theory]
+    [InlineData("101-5", 1, 1)]
+    [InlineData("101-5|201-1|202-1", 3, 3)]
+    [InlineData("501-4", 1, 1)]
+    [InlineData("101-5|201-1|202-1|203-1|401-1", 0, 4)]    // five fill four slots, and no clip is made for them
+    public void The_box_brings_out_one_slot_for_each_item_up_to_four(string items, int opened, int shown)
+    {
+        var box = Claim(items).FindInChildren<CommonBoxItemInClaim>()!;
+        Session.Wait(1.5f);
+        Assert.Equal((opened, shown), (box.itemCount, box.rewardItems.Count(slot => slot.Node.Active)));
+    }
+
+    [Theory]
     [InlineData("101-5|201-1|101-70", "70 from Slot2")]
     [InlineData("201-1|202-1|203-1|401-1|101-9", "9 from the button")]
     [InlineData("101-0|201-1", null)]

@@ -5,18 +5,12 @@ public sealed record ClaimTinyItem(Node Node, Image icon, Node effectObject, Lab
 {
     private static readonly TextStyle CountStyle = TextStyles.Amount with { Size = 48, OutlineColor = Palette.Night, OutlineWidth = 3 };
 
+    /// <summary>The box's clips bring the slots that it fills into view.</summary>
     public static ClaimTinyItem Build()
     {
         var root = new Node("Slot").Inactive();
         var glow = root.Add(Kit.Halo(230).Holding(ParticleEmitter.Of(Particles.Sparkle).Sized(190)));
         var picture = root.Add(Kit.Picture("item_coins_big", 150));
         return new ClaimTinyItem(root, picture, glow.Node, root.Add(Kit.Label(CountStyle).Sized(200, 64).At(0, -112)));
-    }
-
-    public void Show(Sprite? picture, string count)
-    {
-        icon.Sprite = picture ?? icon.Sprite;
-        textCount.Text = count;
-        Node.SetActive(true);
     }
 }

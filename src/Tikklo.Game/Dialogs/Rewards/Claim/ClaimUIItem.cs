@@ -4,15 +4,28 @@ namespace Tikklo.Game;
 public sealed class ClaimUIItem : Component
 {
     private const string REWARDTHEMETITLEDES_TEXT = "RewardTL_des";
+    private const float ThemeCountY = -150;
+    private const float ThemeParticleScale = 2;
 
     private CommonBoxItemInClaim boxItemClaim = null!;
+    private List<Node> itemIcons = [];
+    private Label itemFirstCount = null!;
+    private Label itemSecondCount = null!;
+    private Label itemThirdCount = null!;
+    private Label itemFourthCount = null!;
+    private Node firstParticle = null!;
     private List<ItemData> rewards = [];
     private Node? flyCoinTransform;
 
-    private IEnumerable<Node> itemIcons => boxItemClaim.rewardItems.Select(slot => slot.icon.Node);
-
-    public static ClaimUIItem Build() =>
-        new Node("Rewards").Attach<ClaimUIItem>().With(area => area.boxItemClaim = area.Add(CommonBoxItemInClaim.Build()));
+    public static ClaimUIItem Build() => new Node("Rewards").Attach<ClaimUIItem>().With(area =>
+    {
+        area.boxItemClaim = area.Add(CommonBoxItemInClaim.Build());
+        var slots = area.boxItemClaim.rewardItems;
+        area.itemIcons = [.. slots.Select(slot => slot.icon.Node)];
+        (area.itemFirstCount, area.itemSecondCount, area.itemThirdCount, area.itemFourthCount) =
+            (slots[0].textCount, slots[1].textCount, slots[2].textCount, slots[3].textCount);
+        area.firstParticle = slots[0].effectObject;
+    });
 
     public void Init(List<ItemData> items)
     {
@@ -30,15 +43,37 @@ public sealed class ClaimUIItem : Component
             return;
         }
 
-        foreach (var (slot, item) in boxItemClaim.rewardItems.Zip(rewards))
+        int? coinIndex = null;
+        bool hasTheme = false;
+        foreach (var (index, item) in rewards.Index())
         {
-            Fill(slot, item);
+            if (item.ItemId == ItemId.GoldID)
+            {
+                coinIndex = index;
+            }
+
+            var (picture, count, theme) = Describe(item);
+            if (theme is not null && !hasTheme)
+            {
+                hasTheme = true;
+                itemFirstCount.Node.Y = ThemeCountY;
+                firstParticle.SetScale(ThemeParticleScale);
+            }
+
+            Fill(index, picture, count, theme);
         }
 
-        int coinIndex = rewards.FindLastIndex(item => item.ItemId == ItemId.GoldID);
-        flyCoinTransform = itemIcons.ElementAtOrDefault(coinIndex);
+        flyCoinTransform = coinIndex is int coins ? itemIcons.ElementAtOrDefault(coins) : null;
         SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_collect_show);
-        boxItemClaim.PlayAnim(rewards.Count);
+        Action? open = rewards.Count switch
+        {
+            1 => boxItemClaim.PlayFirstAnim,
+            2 => boxItemClaim.PlaySecondAnim,
+            3 => boxItemClaim.PlayThirdAnim,
+            4 => boxItemClaim.PlayFourthAnim,
+            _ => boxItemClaim.ShowAllSlots,
+        };
+        open();
     }
 
     private static string CountTextOf(ItemData item) =>
@@ -46,18 +81,35 @@ public sealed class ClaimUIItem : Component
             ? Kit.TextOf(product.productName)
             : ItemHelper.GetItemCountWithPlus(item.Count);
 
-    private void Fill(ClaimTinyItem slot, ItemData item)
+    /// <summary>An item's picture and count, and for a theme its name.</summary>
+    private static (Sprite? Picture, string Count, string? Theme) Describe(ItemData item) =>
+        item.ItemId == ItemId.ThemeItem && ItemHelper.GetThemeDataByThemeId(item.Count) is { } theme
+            ? (AssetsPool.Instance.GetSpriteFromImageTemplate(theme.PictureMiniName), Kit.TextOf(REWARDTHEMETITLEDES_TEXT), Kit.TextOf(theme.ThemeName))
+            : (ItemHelper.GetItemSprite(item.ItemId, isbig: true), CountTextOf(item), null);
+
+    private void Fill(int index, Sprite? picture, string count, string? theme)
     {
-        if (item.ItemId != ItemId.ThemeItem || ItemHelper.GetThemeDataByThemeId(item.Count) is not { } theme)
+        switch (index)
         {
-            slot.Show(ItemHelper.GetItemSprite(item.ItemId, isbig: true), CountTextOf(item));
-            return;
+            case 0 when theme is not null:
+                boxItemClaim.SetFirstBoxItemThemeIcon(picture, theme);
+                break;
+            case 0:
+                boxItemClaim.SetFirstBoxItemIcon(picture, setNativeSize: false);
+                break;
+            case 1:
+                boxItemClaim.SetSecondBoxItemIcon(picture, setNativeSize: false);
+                break;
+            case 2:
+                boxItemClaim.SetThirdBoxItemIcon(picture, setNativeSize: false);
+                break;
+            case 3:
+                boxItemClaim.SetFourthBoxItemIcon(picture, setNativeSize: false);
+                break;
+            default:
+                return;
         }
 
-        slot.Show(AssetsPool.Instance.GetSpriteFromImageTemplate(theme.PictureMiniName), Kit.TextOf(REWARDTHEMETITLEDES_TEXT));
-        if (slot == boxItemClaim.rewardItems[0])
-        {
-            boxItemClaim.SetFirstBoxItemThemeIcon(Kit.TextOf(theme.ThemeName));
-        }
+        ((Label[])[itemFirstCount, itemSecondCount, itemThirdCount, itemFourthCount])[index].Text = count;
     }
 }

@@ -13,7 +13,7 @@ public sealed class CommonBoxItemInClaim : Component
     private const float BoxY = -180;
     private const float ThemeBoxY = -330;
     private const float ThemeTilt = -10;
-    private const float ThemeCountY = -230;
+    private const float ThemeCountDrop = 80;
 
     /// <summary>For one to four items: the clip, how large each is shown, and where they come to rest.</summary>
     private static readonly (string Clip, float Scale, Vector2[] Places)[] Layouts =
@@ -24,6 +24,8 @@ public sealed class CommonBoxItemInClaim : Component
         (ANI_NAME_FOUR, 0.95f, [new(-252, 80), new(-92, 220), new(92, 220), new(252, 80)]),
     ];
 
+    private static readonly Vector2[] SlotPlaces = Layouts[^1].Places;
+
     private ClipPlayer animator = null!;
     private Node gift = null!;
     private Image themeBg = null!;
@@ -31,55 +33,97 @@ public sealed class CommonBoxItemInClaim : Component
 
     public ClaimTinyItem[] rewardItems { get; private set; } = [];
 
+    /// <summary>How many of the slots the last clip brought out.</summary>
+    public int itemCount { get; private set; }
+
     public static CommonBoxItemInClaim Build() => new Node("Box").Attach<CommonBoxItemInClaim>().With(box =>
     {
         box.Add(Kit.Halo(760, Palette.Amber.WithAlpha(0.3f)).Named("Light").At(0, 120).Holding(Kit.TurningRays(720)));
         box.Add(new Node("Burst").At(0, 60).Inactive().Holding(ParticleEmitter.Of(Particles.Confetti)));
         box.gift = box.Add(GiftBox.Build("gift_box", 270).Named("Gift").At(0, BoxY));
-        box.rewardItems = [.. Layouts[^1].Places.Select((place, i) => box.Add(ClaimTinyItem.Build().Named($"Slot{i}").At(place)))];
+        box.rewardItems = [.. SlotPlaces.Select((place, i) => box.Add(ClaimTinyItem.Build().Named($"Slot{i}").At(place)))];
 
         var first = box.rewardItems[0];
         box.themeBg = first.Node.Add(Kit.Block(Slab.Cream, 224, 290, 30).At(0, -Kit.FaceLift).Rotated(ThemeTilt).Inactive());
         box.themeBg.Node.SiblingIndex = first.icon.Node.SiblingIndex;
         box.themeTitle = first.Node.Add(Kit.Label(TextStyles.Title.OfSize(40)).Sized(330, 52).At(0, -188).Inactive());
-        box.animator = box.Node.Attach(new ClipPlayer([.. Layouts.Select(layout => Opening(layout.Clip, layout.Scale, layout.Places))]));
+        box.animator = box.Node.Attach(new ClipPlayer([.. Layouts.Select((layout, i) => Opening(layout.Clip, layout.Scale, i + 1))]));
     });
 
     /// <summary>Turns the first slot into a framed, tilted landscape with its name.</summary>
-    public void SetFirstBoxItemThemeIcon(string theme)
+    public void SetFirstBoxItemThemeIcon(Sprite? sprite, string theme)
     {
         var slot = rewardItems[0];
+        slot.icon.Sprite = sprite ?? slot.icon.Sprite;
         slot.icon.Rotated(ThemeTilt).SetNativeSize();
-        slot.effectObject.SetScale(2);
-        slot.textCount.Sized(330, 40).At(0, ThemeCountY).Style = TextStyles.Caption.OfSize(26).In(Palette.Sky);
+        slot.textCount.Sized(330, 40).Style = TextStyles.Caption.OfSize(26).In(Palette.Sky);
+        slot.textCount.Node.Y -= ThemeCountDrop;
         gift.Y = ThemeBoxY;
         SetThemeBgEnable(true);
         themeTitle.Node.SetActive(true);
         themeTitle.Text = theme;
     }
 
+    public void SetFirstBoxItemIcon(Sprite? sprite, bool setNativeSize) => SetBoxItemIcon(rewardItems[0], sprite, setNativeSize);
+
+    public void SetSecondBoxItemIcon(Sprite? sprite, bool setNativeSize) => SetBoxItemIcon(rewardItems[1], sprite, setNativeSize);
+
+    public void SetThirdBoxItemIcon(Sprite? sprite, bool setNativeSize) => SetBoxItemIcon(rewardItems[2], sprite, setNativeSize);
+
+    public void SetFourthBoxItemIcon(Sprite? sprite, bool setNativeSize) => SetBoxItemIcon(rewardItems[3], sprite, setNativeSize);
+
     public void SetThemeBgEnable(bool enable) => themeBg.Node.SetActive(enable);
 
-    /// <summary>With more items than slots, the slots just stand where the template has them.</summary>
-    public void PlayAnim(int itemCount)
+    public void PlayFirstAnim() => PlayAnim(1);
+
+    public void PlaySecondAnim() => PlayAnim(2);
+
+    public void PlayThirdAnim() => PlayAnim(3);
+
+    public void PlayFourthAnim() => PlayAnim(4);
+
+    /// <summary>With more items than slots no clip plays, and the slots just stand where the template has them.</summary>
+    public void ShowAllSlots() => Array.ForEach(rewardItems, slot => slot.Node.SetActive(true));
+
+    private void SetBoxItemIcon(ClaimTinyItem slot, Sprite? sprite, bool setNativeSize)
     {
-        if (itemCount <= Layouts.Length)
+        if (sprite is null)
         {
-            animator.Play(Layouts[itemCount - 1].Clip);
+            return;
         }
+
+        slot.icon.Sprite = sprite;
+        if (setNativeSize)
+        {
+            slot.icon.SetNativeSize();
+        }
+
+        themeTitle.Node.SetActive(false);
     }
 
-    private static Clip Opening(string name, float scale, Vector2[] places)
+    private void PlayAnim(int count)
+    {
+        animator.Play(Layouts[count - 1].Clip);
+        itemCount = count;
+    }
+
+    /// <summary>The box bursts, and the first <paramref name="count"/> slots rise out of it one after another.</summary>
+    private static Clip Opening(string name, float scale, int count)
     {
         var clip = GiftBox.Opening(new Clip(name, BurstTime + 1), "Gift", BurstTime)
             .Scale("Light", (BurstTime, 0), (BurstTime + RiseSeconds, 1, Ease.OutCubic))
             .Active("Burst", (0, false), (BurstTime, true));
-        foreach (var (i, place) in places.Index())
+        foreach (var (i, place) in Layouts[count - 1].Places.Index())
         {
             float start = BurstTime + (i * Stagger);
             clip.X($"Slot{i}", (start, 0), (start + RiseSeconds, place.X, Ease.OutCubic))
                 .Y($"Slot{i}", (start, BoxY), (start + RiseSeconds, place.Y, Ease.OutBack))
                 .Scale($"Slot{i}", (start, 0), (start + RiseSeconds, scale, Ease.OutBack));
+        }
+
+        for (int i = 0; i < SlotPlaces.Length; i++)
+        {
+            clip.Active($"Slot{i}", (0, i < count));
         }
 
         return clip;
