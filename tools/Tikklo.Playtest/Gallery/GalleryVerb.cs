@@ -37,6 +37,11 @@ internal static class GalleryVerb
         {
             game.AddTheme(id);
             game.SetChooseThemeId(id);
+
+            // A theme owned so early would otherwise call for its tutorial on a home that has no theme button yet.
+            var guide = GuideCtrl.Instance;
+            guide.StartGuideStep(guide.GetFirstStepIDOfEventType(GuideEventType.HomeAfterUnlockNewTheme));
+            guide.FinishGuideStep();
         }
     }
 
