@@ -43,10 +43,25 @@ public sealed class LoggingTests : StageTest
         BuildSettings.Instance.isDebug = false;
         Log.Fatal("unheard");
         BuildSettings.Instance.isDebug = true;
+        Log.Debug("unheard in a debug build too");
         Log.Warning("{0} left", 2);
         Log.Info("{braces}");
 
         Assert.Equal(["2 left", "{braces}"], Logged);
         Assert.Equal("stop", Assert.Throws<VellixException>(() => Log.Fatal("stop")).Message);
+    }
+
+    [Fact]
+    public void The_frameworks_log_formats_only_for_an_installed_sink_and_loses_it_at_shutdown()
+    {
+        VellixLog.Error("{5}", 1);
+        VellixLog.SetLogHelper(new DefaultLogHelper());
+        VellixLog.Info("[{0}]", null);
+        VellixLog.Debug("{0} and {1}", 1.5, "b");
+        VellixLog.Error(42);
+        VellixEntry.Shutdown();
+        VellixLog.Error("after the shutdown");
+
+        Assert.Equal(["[]", "<color=#888888>1.5 and b</color>", "42"], Logged);
     }
 }
