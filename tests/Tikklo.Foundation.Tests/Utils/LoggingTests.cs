@@ -28,6 +28,19 @@ public sealed class LoggingTests : StageTest
     }
 
     [Fact]
+    public void The_tags_of_the_file_replace_those_enabled_but_only_when_it_is_read()
+    {
+        Debugger.SetLogEnable(LogTag.Temp, true);
+        File.WriteAllText(InDataFolder(Debugger.CONFIG_SAVE_FILE), ",app,,Ads,");
+        Assert.False(Debugger.GetLogEnable(LogTag.App));
+
+        Debugger.Init();
+
+        Assert.Equal((true, true, false, false), (Debugger.GetLogEnable("app"), Debugger.GetLogEnable("Ads"),
+            Debugger.GetLogEnable(LogTag.Ads), Debugger.GetLogEnable(LogTag.Temp)));
+    }
+
+    [Fact]
     public void Tags_are_switched_even_when_their_file_cannot_be_written()
     {
         Directory.CreateDirectory(InDataFolder(Debugger.CONFIG_SAVE_FILE));
