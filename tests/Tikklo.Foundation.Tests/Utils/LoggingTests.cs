@@ -41,6 +41,16 @@ public sealed class LoggingTests : StageTest
     }
 
     [Fact]
+    public void Enabling_a_tag_again_adds_nothing_but_writes_the_file_anyway()
+    {
+        string config = InDataFolder(Debugger.CONFIG_SAVE_FILE);
+        Debugger.SetLogEnable(LogTag.App, true);
+        File.Delete(config);
+        Debugger.SetLogEnable("app", true);
+        Assert.Equal("app", File.ReadAllText(config));
+    }
+
+    [Fact]
     public void Tags_are_switched_even_when_their_file_cannot_be_written()
     {
         Directory.CreateDirectory(InDataFolder(Debugger.CONFIG_SAVE_FILE));
