@@ -33,14 +33,14 @@ public sealed class VoiceTests : StageTest
 
         Spawn().Attach(new Voice { Clip = Clip("music", Music, seconds: 1), Loop = true }).Play();
         var effect = Clip("effect", Effect, seconds: 1);
-        for (int i = 0; i < Mixer.MaxChannels; i++)
-        {
-            Spawn().Attach(new Voice { Clip = effect }).Play();
-        }
+        var effects = Enumerable.Range(0, Mixer.MaxChannels).Select(_ => Spawn().Attach(new Voice { Clip = effect })).ToList();
+        effects.ForEach(voice => voice.Play());
 
         Mixer.Mix(mix.AsSpan(0, 2));
+        Host.Step();
 
         Assert.Equal(MathF.Tanh((Music + ((Mixer.MaxChannels - 1) * Effect)) / (float)short.MaxValue), mix[0], 0.0001f);
+        Assert.Equal((false, 0f, true), (effects[0].IsPlaying, effects[0].Time, effects[^1].IsPlaying));
     }
 
     private static readonly IEqualityComparer<(bool, float)> Near = EqualityComparer<(bool, float)>.Create(
