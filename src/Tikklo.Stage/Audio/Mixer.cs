@@ -39,7 +39,9 @@ public static class Mixer
         {
             if (Channels.Count == MaxChannels)
             {
-                Channels.RemoveAt(Math.Max(0, Channels.FindIndex(oldest => !oldest.Loop)));
+                int oldest = Math.Max(0, Channels.FindIndex(static oldest => !oldest.Loop));
+                Channels[oldest].IsDropped = true;
+                Channels.RemoveAt(oldest);
             }
 
             Channels.Add(channel);
@@ -64,6 +66,9 @@ public static class Mixer
         public bool Loop { get; set; }
 
         public bool IsPaused { get; set; }
+
+        /// <summary>Whether it made way for a newer sound, and so is heard no more.</summary>
+        public bool IsDropped { get; set; }
 
         public bool IsFinished => position >= Clip.FrameCount || (fadingOut && gain == 0);
 

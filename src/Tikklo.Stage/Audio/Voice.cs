@@ -33,7 +33,7 @@ public sealed class Voice : Component
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
-    public bool IsPlaying => channel is { IsPaused: false };
+    public bool IsPlaying => channel is { IsPaused: false, IsDropped: false };
 
     public bool IsPaused => channel is { IsPaused: true };
 
@@ -70,6 +70,12 @@ public sealed class Voice : Component
 
     private void Advance()
     {
+        if (channel is { IsDropped: true })
+        {
+            Release();
+            return;
+        }
+
         if (channel is not { IsPaused: false, Clip.Length: var length })
         {
             return;

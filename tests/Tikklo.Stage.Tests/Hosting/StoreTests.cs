@@ -54,6 +54,22 @@ public sealed class StoreTests : StageTest
         Assert.Equal(("200", "7"), (Store.Read("coins"), Store.Read("level")));
     }
 
+    [Fact]
+    public void A_preference_that_could_not_be_written_goes_out_with_the_next_frame_that_can()
+    {
+        string file = Path.Combine(Host.DataFolder, "preferences.json");
+        var obstacle = Directory.CreateDirectory(file + ".new");
+        Preferences.SetInt("volume", 3);
+        Host.Step(2);
+        Assert.False(File.Exists(file));
+
+        obstacle.Delete();
+        Host.Step();
+
+        Assert.Contains("\"volume\": \"3\"", File.ReadAllText(file));
+        Assert.Single(Host.Errors);
+    }
+
     [Theory]
     [InlineData("https://example.com/terms", true)]
     [InlineData("mailto:help@example.com", true)]

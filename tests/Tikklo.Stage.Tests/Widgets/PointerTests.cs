@@ -93,6 +93,21 @@ public sealed class PointerTests : StageTest
         Assert.Equal(10, slider.Value);
     }
 
+    [Fact]
+    public void The_pointer_enters_a_node_with_those_around_it_and_leaves_each_only_once_it_is_outside()
+    {
+        var outer = Scenes.Root.Add(Image.Catcher().Sized(300)).Node.Attach(new Hover(Heard, "outer"));
+        outer.Node.Add(Image.Catcher().Sized(100)).Node.Attach(new Hover(Heard, "inner"));
+
+        foreach (var point in new[] { Middle, Middle + new Vector2(120, 0), Middle + new Vector2(0, 400) })
+        {
+            Input.Move(point);
+            Host.Step();
+        }
+
+        Assert.Equal(["enter inner", "enter outer", "exit inner", "exit outer"], Heard);
+    }
+
     private static ScrollArea Area(Node parent, bool horizontal) =>
         parent.Add(ScrollArea.Create(horizontal).Sized(400)).With(area => area.Content.Sized((horizontal ? Vector2.UnitX : Vector2.UnitY) * 1000));
 
@@ -103,5 +118,12 @@ public sealed class PointerTests : StageTest
         button.Released += () => Heard.Add("up");
         button.Clicked += () => Heard.Add("click");
         return button;
+    }
+
+    private sealed class Hover(List<string> heard, string name) : Component, IPointerEnterHandler, IPointerExitHandler
+    {
+        public void OnPointerEnter(Pointer pointer) => heard.Add("enter " + name);
+
+        public void OnPointerExit(Pointer pointer) => heard.Add("exit " + name);
     }
 }

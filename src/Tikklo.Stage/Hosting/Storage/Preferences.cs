@@ -39,10 +39,10 @@ public static class Preferences
 
     public static void Save()
     {
+        // A write that fails is tried again by the next save, not only after the next change.
         if (changed)
         {
-            changed = false;
-            Values.Save();
+            changed = !Values.Save();
         }
     }
 
