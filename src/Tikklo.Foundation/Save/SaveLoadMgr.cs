@@ -21,6 +21,9 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     /// <summary>Keys whose owners have handed out a record, and so no longer count it as changed, that is not yet in the store.</summary>
     private readonly HashSet<string> unwritten = [];
 
+    /// <summary>Steps that failed on their last try, so that an owner that keeps failing is logged once and not twice a second.</summary>
+    private readonly HashSet<string> failing = [];
+
     private DateTime lastSaveTime = Clock.UtcNow;
     private bool initFinish;
     private float saveTimer;
@@ -118,15 +121,19 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     protected override void OnAppQuit() => SaveAll();
 
-    private static void Guard(string keys, Action step)
+    private void Guard(string keys, Action step)
     {
         try
         {
             step();
+            failing.Remove(keys);
         }
         catch (Exception exception)
         {
-            Debugger.LogDError($"exception in SaveAll. {keys}: {exception}");
+            if (failing.Add(keys))
+            {
+                Debugger.LogDError($"exception in SaveAll. {keys}: {exception}");
+            }
         }
     }
 

@@ -84,17 +84,19 @@ public sealed class SaveTests : StageTest
     }
 
     [Fact]
-    public void An_owner_that_throws_does_not_keep_the_others_from_being_saved()
+    public void An_owner_that_throws_does_not_keep_the_others_from_being_saved_and_is_logged_once_a_spell()
     {
         var broken = Register(SaveModleName.THEME);
         var sound = Register(SaveModleName.COMBO);
-        broken.Change(null);
         sound.Change("saved");
+        foreach (string? content in (string?[])[null, null, "mended", null])
+        {
+            broken.Change(content);
+            Saves.SaveAll();
+        }
 
-        Saves.SaveAll();
-
-        Assert.Equal("saved", Stored(sound));
-        Assert.Contains(SaveModleName.THEME, Assert.Single(Logged));
+        Assert.Equal(("saved", "mended"), (Stored(sound), Stored(broken)));
+        Assert.Equal(2, Logged.Count(line => line.Contains(SaveModleName.THEME)));
     }
 
     [Fact]
