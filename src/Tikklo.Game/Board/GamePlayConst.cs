@@ -52,6 +52,7 @@ public static class GamePlayConst
     public const string TEMPLATE_PLAY_GROUND_CARD_LAYER = "UIPrefabs/MainGame/PlaygroundCardLayer";
     public const string TEMPLATE_PLAY_GROUND_CARD_ROW = "UIPrefabs/MainGame/PlaygroundCardRow";
     public const string TEMPLATE_CARD = "UIPrefabs/MainGame/GameCardItem";
+    public const string TEMPLATE_CARD_EXPLODE = "Effects/MainGame_BallFinish";
     public const string TEMPLATE_BONUS_WORD = "UIPrefabs/BonusWord/BonusWordsItem";
     public const string TEMPLATE_ANSWER_WORD = "UIPrefabs/MainGame/AnswerWordItem";
     public const string TEMPLATE_ANSWER_LETTER = "UIPrefabs/MainGame/AnswerWordLetterItem";

@@ -3,7 +3,7 @@ namespace Tikklo.Game;
 // What a wrong word and a found one do to the ball.
 public sealed partial class SubWordBall
 {
-    private const string FinishEffect = "Effects/MainGame_BallFinish";
+    private const string FinishEffect = GamePlayConst.TEMPLATE_CARD_EXPLODE;
     private const float ShakeReach = 0.1f;
     private const float ShakeSeconds = 0.15f;
     private const float TextShakeReach = -10;

@@ -30,7 +30,7 @@ public sealed class ComboLayer : Component
         UpdateComboPosition();
         if (comboCount > 0)
         {
-            comboItemGo = SceneObjectHelper.CreateSceneObjectFromPool(GetComboResPath(comboCount), this);
+            comboItemGo = SceneObjectHelper.CreateSceneObjectFromPool(GetComboResPath(comboCount), this)?.Scaled(1);
             comboItemGo?.Get<ComboItem>()?.PlayComboAnimation();
         }
     }

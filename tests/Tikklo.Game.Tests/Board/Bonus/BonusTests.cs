@@ -43,6 +43,18 @@ public sealed class BonusTests
         Assert.Equal(["flow"], lookedUp);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(58, true)]
+    public void The_star_is_offered_once_bonus_words_count(int level, bool isOffered)
+    {
+        using var session = Session.Open(new RunOptions { Level = level });
+        var button = session.EnterLevel().FindInChildren<BonusButtonUI>(includeInactive: true)!;
+
+        Assert.Equal(isOffered, Session.CanTap(button));
+        Assert.Equal(isOffered, session.Board.playCtrl.GetMaxLevelInMainLevel() >= BonusWordCtrl.EnableLevel);
+    }
+
     [Fact]
     public void The_button_stays_above_its_window_and_closes_it_again()
     {

@@ -128,6 +128,19 @@ public sealed class GameCardItemTests : BootedGameTest
         Assert.Equal(1, IceAlpha());
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0.5f)]
+    public void A_hint_mark_whose_tint_was_never_faded_fades_from_rest(bool fadeIn, float start)
+    {
+        var mark = Scenes.Root.Add(GameCardHintEffect.Build());
+        mark.FindAllInChildren<Graphic>().ForEach(graphic => (graphic.Material ??= new Material()).SetColor(Material.TintColor, Color.White));
+
+        mark.FadeEffect(fadeIn);
+
+        Assert.Equal(start, ToolEffect.GetMaterialColor(mark).A, 0.001f);
+    }
+
     [Fact]
     public void The_reminder_goes_by_itself_and_asking_again_does_not_prolong_it()
     {

@@ -76,4 +76,20 @@ public sealed class LevelFlowTests : PlayScreenTest
             .Select(label => label.FindInParents<AnswerTipLayer>() is not null);
         Assert.Equal([false, true], frontmost.Distinct());
     }
+
+    [Theory]
+    [InlineData(58, 4, 0)]
+    [InlineData(390, 5, 48)]
+    public void A_combo_banner_makes_room_for_a_fifth_row_of_answers(int level, int rows, float drop)
+    {
+        Enter(level);
+        var layer = Player.Board.FindInChildren<ComboLayer>()!;
+        float restingY = layer.Node.Y;
+
+        Player.SpellNextWord();
+        Player.Wait(0.1f);
+
+        Assert.Equal(rows, Player.Board.GetAnswerAreaRowCount());
+        Assert.Equal(restingY - drop, layer.Node.Y);
+    }
 }

@@ -112,6 +112,27 @@ public sealed class MoveTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_bonus_word_found_again_counts_once_and_shakes_the_star()
+    {
+        Enter(58);
+        var button = Player.Board.FindInChildren<BonusButtonUI>()!;
+        var star = button.FindByName("Icon")!;
+        Player.SpellBonusWord();
+        Player.Wait(3);
+        Assert.Equal(("1", 0f), (button.bonusButton.countText!.Text, star.Rotation));
+
+        string[] again = Player.BonusWordsOnOffer()[0];
+        Player.TapNode("Eraser");
+        Player.Spell(again);
+        Player.Wait(0.15f);
+
+        Assert.NotEqual(0, star.Rotation);
+        Assert.Equal(1, Play.GetBonusButtonUIData().CurrentLevelCollectNumber);
+        Player.Wait(3);
+        Assert.Equal(("1", 0f), (button.bonusButton.countText.Text, star.Rotation));
+    }
+
+    [Fact]
     public void A_level_that_is_refused_sends_the_player_home_with_a_tip()
     {
         Open(58);

@@ -47,8 +47,11 @@ public sealed class GameCardHintEffect : Component
 
     public void FadeEffect(bool isFadeIn)
     {
-        float start = ToolEffect.GetMaterialColor(this).A;
         float end = isFadeIn ? VisibleTint : 0;
+
+        // A whole tint has never been faded, so the mark stands at rest: hidden before a fade in, seen before a fade out.
+        float tint = ToolEffect.GetMaterialColor(this).A;
+        float start = tint == 1 ? VisibleTint - end : tint;
         StopAllRoutines();
         if (!Node.IsActiveInScene)
         {
