@@ -14,8 +14,9 @@ public sealed class SessionTests : IDisposable
         World.SetPaused(true);
         game.Host.Time.Advance(TimeSpan.FromSeconds(500));
 
+        AppServiceRecordData atQuit = game.Ctrl.GetAppServiceData();
         AppServiceRecordData record = game.Restart().GetAppServiceData();
-        Assert.InRange(record.totalPlaySec, 100, 110);
+        Assert.All([atQuit, record], counted => Assert.InRange(counted.totalPlaySec, 100, 110));
         Assert.Equal((2, 2, 1), (record.launchCount, record.todayOpenCount, record.playday));
     }
 
