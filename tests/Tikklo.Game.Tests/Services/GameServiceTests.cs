@@ -94,6 +94,21 @@ public sealed class GameServiceTests
         Assert.False(string.IsNullOrEmpty(answers[0].Error));
     }
 
+    [Fact]
+    public void A_payload_key_of_the_wrong_size_still_calls_back_once_with_an_error()
+    {
+        using var rig = new GameServiceRig();
+        rig.Boot();
+        ServiceSettings.Current.payloadKey = "short";
+
+        List<string?> errors = [];
+        RoutineStarter.StartRoutine(AppNetwork.SendPost(rig.Address + "/any", [], (_, error) => errors.Add(error)));
+        Assert.Empty(errors);
+        rig.Game.Host.Run(1);
+
+        Assert.Contains("enciphered", Assert.Single(errors));
+    }
+
     [Theory]
     [InlineData("""{"content":{"user":{},"list":[[],{"a":1}],"n":12},"error":null}""")]
     [InlineData("""[{"text":"a bird","related":[]},{}]""")]

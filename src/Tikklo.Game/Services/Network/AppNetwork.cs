@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Newtonsoft.Json.Linq;
 
 namespace Tikklo.Game;
@@ -27,21 +28,36 @@ public static class AppNetwork
     /// <summary>Posts the payload and calls back exactly once, with the reply, an error text, or both.</summary>
     public static IEnumerator SendPost(string url, JObject data, Action<JObject?, string?>? callback)
     {
-        WebRequest request = Http.Post(url, MakeEncodedData(data, url), Headers, NetworkGlobalDefines.NETWORK_TIMEOUT);
+        var (body, failure) = TryEncode(data, url);
+        WebRequest? request = body is null ? null : Http.Post(url, body, Headers, NetworkGlobalDefines.NETWORK_TIMEOUT);
         yield return request;
 
-        if (string.IsNullOrEmpty(request.Error))
+        string? error = request is null ? failure : request.Error;
+        if (request is not null && string.IsNullOrEmpty(error))
         {
             ResponseHandle(request.Text, callback);
         }
         else
         {
-            HandleError(request.Error);
-            callback?.Invoke(null, request.Error);
+            HandleError(error ?? "");
+            callback?.Invoke(null, error);
         }
     }
 
     public static string MakeEncodedData(JObject data, string url) => FillCommonProcotolData(data, url).ToString();
+
+    /// <summary>A payload key of the wrong size is a fault of the settings; it must not cost the caller its answer.</summary>
+    private static (string? Body, string? Error) TryEncode(JObject data, string url)
+    {
+        try
+        {
+            return (MakeEncodedData(data, url), null);
+        }
+        catch (Exception exception) when (exception is CryptographicException or ArgumentException)
+        {
+            return (null, "The request could not be enciphered: " + exception.Message);
+        }
+    }
 
     public static JObject FillCommonProcotolData(JObject data, string targetUrl)
     {
