@@ -15,9 +15,10 @@ internal sealed class PictureSprite(string name, SKData file, Insets slices) : S
 
     /// <summary>
     /// How long a decoding is kept after it was last painted from. A picture that grows, or that is tinted, is painted
-    /// a few times in as many frames, and a PNG takes longer to decode than a whole frame takes to draw.
+    /// a few times in as many frames, one that comes back (the rays behind each cheer) is painted again within seconds,
+    /// and a PNG takes longer to decode than a whole frame takes to draw.
     /// </summary>
-    private const int FramesDecodingKept = 60;
+    private const int FramesDecodingKept = 600;
 
     private const long DecodingsBudget = 12 << 20;
 
