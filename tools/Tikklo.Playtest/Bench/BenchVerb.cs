@@ -117,8 +117,25 @@ internal static class BenchVerb
 
             // The pool's spares follow the size of the largest board so far, and have a cap of their own.
             int spares = Scenes.Root.Find("PoolRoot")?.Descendants().Count() ?? 0;
-            return (World.NodeCount - spares, GC.GetTotalMemory(forceFullCollection: true));
+            return (World.NodeCount - spares, SettledHeap());
         }
+    }
+
+    /// <summary>The managed heap once all garbage is gone, including what only waited for a finalizer.</summary>
+    /// <remarks>
+    /// A forced count stops collecting as soon as two collections free about as much, which can leave the objects that
+    /// wait for their finalizers on the heap with all they hold: megabytes in one run and none in the next.
+    /// </remarks>
+    private static long SettledHeap()
+    {
+        for (int pass = 0; pass < 3; pass++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: false);
     }
 
     private static double Percentile(this IEnumerable<double> values, int percent)

@@ -20,6 +20,9 @@ internal static class RasterCache
     private static long bytes;
     private static long frame;
 
+    /// <summary>Counts the frames drawn.</summary>
+    public static long Frame => frame;
+
     public static Raster Get(Sprite sprite, Vector2 size, Vector2 scale, SKColorFilter? tint = null)
     {
         var raster = Find(sprite, size, scale, tint)
@@ -41,6 +44,7 @@ internal static class RasterCache
             }
         }
 
+        PictureSprite.ForgetDecodings(frame);
         frame++;
     }
 
@@ -52,9 +56,17 @@ internal static class RasterCache
         }
     }
 
-    public static void DropUnused() => DropOlderThan(frame);
+    public static void DropUnused()
+    {
+        DropOlderThan(frame);
+        PictureSprite.ForgetDecodings();
+    }
 
-    public static void Clear() => DropOlderThan(long.MaxValue);
+    public static void Clear()
+    {
+        DropOlderThan(long.MaxValue);
+        PictureSprite.ForgetDecodings();
+    }
 
     private static Raster? Find(Sprite sprite, Vector2 size, Vector2 scale, SKColorFilter? tint)
     {
