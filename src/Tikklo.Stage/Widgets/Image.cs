@@ -18,6 +18,10 @@ public class Image : Graphic
     [NotCloned]
     private bool hadSprite;
 
+    /// <summary>The sprite cut to the fill, kept while the fill holds still: cutting it as it is drawn is slow.</summary>
+    [NotCloned]
+    private FilledSprite? filled;
+
     /// <summary>The picture. An image that has been given none (one that failed to load, say) draws nothing.</summary>
     public Sprite? Sprite
     {
@@ -62,13 +66,49 @@ public class Image : Graphic
         {
             DrawContent(painter, sprite, area);
         }
+        else if (Fill > 0 && whole == area && sprite is not null && HoldsStill(sprite, area) is { } still)
+        {
+            painter.DrawSprite(still, area, Color);
+        }
         else if (Fill > 0)
         {
             var canvas = painter.Canvas;
             canvas.Save();
-            ClipToFill(canvas, area);
+            ClipToFill(canvas, area, Fill, FillDirection);
             DrawContent(painter, sprite, whole);
             canvas.Restore();
+        }
+    }
+
+    protected override void OnDestroy() => Forget();
+
+    /// <summary>The sprite cut to the fill, once the fill has been the same for two frames; null until then.</summary>
+    private FilledSprite? HoldsStill(Sprite sprite, SKRect area)
+    {
+        // A wedge is cut in the sprite's own proportions, so it must be shown in them.
+        bool keepsShape = FillDirection != FillDirection.Clockwise
+            || MathF.Abs((area.Width * sprite.Size.Y) - (area.Height * sprite.Size.X)) < 0.01f * area.Width * sprite.Size.Y;
+        if (!keepsShape)
+        {
+            return null;
+        }
+
+        if (filled is { } kept && kept.Shows(sprite, Fill, FillDirection))
+        {
+            return kept;
+        }
+
+        Forget();
+        filled = new FilledSprite(sprite, Fill, FillDirection);
+        return null;
+    }
+
+    private void Forget()
+    {
+        if (filled is not null)
+        {
+            RasterCache.Forget(filled);
+            filled = null;
         }
     }
 
@@ -96,24 +136,41 @@ public class Image : Graphic
         return SKRect.Create(area.Left - (offset.X * size.X), area.Bottom - ((1 - offset.Y) * size.Y), size.X, size.Y);
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect area)
+    private static void ClipToFill(SKCanvas canvas, SKRect area, float fill, FillDirection direction)
     {
-        if (FillDirection == FillDirection.Clockwise && Fill < 1)
+        if (direction == FillDirection.Clockwise && fill < 1)
         {
             using var wedge = new SKPathBuilder();
             wedge.MoveTo(area.MidX, area.MidY);
-            wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * Fill, forceMoveTo: false);
+            wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * fill, forceMoveTo: false);
             using var path = wedge.Detach();
             canvas.ClipPath(path, antialias: true);
             return;
         }
 
-        canvas.ClipRect(FillDirection switch
+        canvas.ClipRect(direction switch
         {
-            FillDirection.Left => area with { Left = area.Right - (area.Width * Fill) },
-            FillDirection.Up => area with { Top = area.Bottom - (area.Height * Fill) },
-            FillDirection.Down => area with { Bottom = area.Top + (area.Height * Fill) },
-            _ => area with { Right = area.Left + (area.Width * Fill) },
+            FillDirection.Left => area with { Left = area.Right - (area.Width * fill) },
+            FillDirection.Up => area with { Top = area.Bottom - (area.Height * fill) },
+            FillDirection.Down => area with { Bottom = area.Top + (area.Height * fill) },
+            _ => area with { Right = area.Left + (area.Width * fill) },
         });
+    }
+
+    private sealed class FilledSprite(Sprite whole, float fill, FillDirection direction) : Sprite(whole.Name, whole.Size)
+    {
+        public override float Bleed => whole.Bleed;
+
+        public override bool IsResizable => whole.IsResizable;
+
+        public bool Shows(Sprite sprite, float share, FillDirection way) => (sprite, share, way) == (whole, fill, direction);
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            canvas.Save();
+            ClipToFill(canvas, SKRect.Create(size), fill, direction);
+            whole.Paint(canvas, size);
+            canvas.Restore();
+        }
     }
 }

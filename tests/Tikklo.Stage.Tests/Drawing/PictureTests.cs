@@ -29,6 +29,36 @@ public sealed class PictureTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(FillDirection.Clockwise, 0.3f)]
+    [InlineData(FillDirection.Up, 0.6f)]
+    public void A_partly_filled_picture_that_holds_still_looks_as_it_did_when_its_fill_changed(FillDirection direction, float fill)
+    {
+        var image = Scenes.Root.Add(Image.Of(Resources.LoadSprite("DynamicImages/sunflower")).Sized(Side));
+        (image.FillDirection, image.Fill) = (direction, 1);
+        Host.Picture().Dispose();
+
+        image.Fill = fill;
+        using var changing = DrawnOnce();
+        using var still = DrawnOnce();
+        image.Fill = fill / 2;
+        using var changedAgain = DrawnOnce();
+
+        // The edge of a wedge is smoothed once on the screen and once in the kept picture, a shade apart.
+        int[] differences = [.. changing.Bytes.Zip(still.Bytes, (a, b) => Math.Abs(a - b))];
+        Assert.InRange(differences.Max(), 0, 16);
+        Assert.NotEqual(still.Bytes, changedAgain.Bytes);
+    }
+
+    /// <summary>One frame drawn, where a picture taken by the host is drawn twice to let things settle.</summary>
+    private static SKBitmap DrawnOnce()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        World.Draw(surface.Canvas, bitmap.Info.Rect);
+        return bitmap;
+    }
+
     /// <summary>Squares of one pixel, at twice the screen's density, which blur away in any smaller decoding.</summary>
     private static byte[] Checkers(SKEncodedImageFormat format)
     {

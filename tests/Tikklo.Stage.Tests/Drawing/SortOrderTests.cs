@@ -66,6 +66,8 @@ public sealed class SortOrderTests : StageTest
     [InlineData(30, 1.3f, false)]
     [InlineData(200, 0.7f, true)]
     [InlineData(90, -9, false)] // mirrored, and far larger than the screen
+    [InlineData(0, 1, false)] // copied pixel for pixel
+    [InlineData(0, 1, true)]
     public void A_turned_picture_comes_out_the_same_from_our_loop_as_from_skia(float degrees, float scale, bool additive)
     {
         Scenes.Root.Add(Image.Of(Blue.WithAlpha(0.5f)).Stretched());

@@ -17,13 +17,14 @@ internal static class BenchVerb
         var verb = Verbs.Create("bench", "Prints the frame times, allocations and memory as one JSON object.", (given, options) =>
         {
             using var meter = new FrameMeter();
+            using var floor = new Floor();
             var figures = new Dictionary<string, double>();
             int largestLevel = MeasureNewPlayer(options, meter, figures, Math.Max(EarlyLevels + 1, given.GetValue(levels)));
 
             // By now the code has been compiled, as it is from the start in the published game.
             GC.Collect();
-            figures["floorMs"] = Floor.Measure(meter.Canvas);
-            MeasurePlay(options with { Level = options.Level > 0 ? options.Level : largestLevel }, meter, figures);
+            MeasurePlay(options with { Level = options.Level > 0 ? options.Level : largestLevel }, meter, floor, figures);
+            figures["floorMs"] = floor.Times.Percentile(50);
             figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
 
             var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
@@ -45,23 +46,26 @@ internal static class BenchVerb
             .MaxBy(level => LevelDataLoadMgr.Instance.GetMainLevelData(level)!.CellContent.Count('|'));
     }
 
-    private static void MeasurePlay(RunOptions options, FrameMeter meter, Dictionary<string, double> figures)
+    private static void MeasurePlay(RunOptions options, FrameMeter meter, Floor floor, Dictionary<string, double> figures)
     {
         using var session = Session.Open(options);
         var player = new Player(session);
-        double floor = figures["floorMs"];
         session.DismissPopups();
         double idleAtHome = IdleBytes(session, meter);
 
+        meter.Yardstick = floor;
         var whole = meter.Record(session, () => session.EnterLevel());
         figures["idleBytesPerFrame"] = Math.Max(idleAtHome, IdleBytes(session, meter));
+        int floorBeforePlay = floor.Times.Count;
         var inPlay = meter.Record(session, () => player.PlayUntil(session.Board.playCtrl.CheckLevelPass, "the last word"));
+        double floorInPlay = floor.Times[floorBeforePlay..].Percentile(50);
         var afterwards = meter.Record(session, () => VisitCompletionAndShop(session));
-        figures["boardOverFloor"] = inPlay.Percentile(50) / floor;
-        figures["p99OverFloor"] = whole.Concat(inPlay).Concat(afterwards).Percentile(99) / floor;
+        meter.Yardstick = null;
+        figures["boardOverFloor"] = inPlay.Percentile(50) / floorInPlay;
+        figures["p99OverFloor"] = whole.Concat(inPlay).Concat(afterwards).Percentile(99) / floor.Times.Percentile(50);
         session.Verify();
 
-        figures["shuffleOverFloor"] = Shuffle(session.Board.playCtrl) / floor;
+        figures["shuffleOverFloor"] = Shuffle(session.Board.playCtrl, meter, floor);
     }
 
     private static void VisitCompletionAndShop(Session session)
@@ -83,10 +87,22 @@ internal static class BenchVerb
         return (double)meter.AllocatedBytes / IdleFrames;
     }
 
-    private static double Shuffle(BasePlayCtrl play)
+    /// <summary>The median shuffle on the board, over the median of the floor frames drawn among the shuffles.</summary>
+    private static double Shuffle(BasePlayCtrl play, FrameMeter meter, Floor floor)
     {
         play.StartLevel(play.currentLevelID);
-        return Enumerable.Range(0, Shuffles).Select(_ => FrameMeter.Milliseconds(() => play.UseShuffle(withoutCost: true))).Percentile(50);
+        int floorBefore = floor.Times.Count;
+        var shuffles = new List<double>();
+        for (int i = 0; i < Shuffles; i++)
+        {
+            shuffles.Add(FrameMeter.Milliseconds(() => play.UseShuffle(withoutCost: true)));
+            if (i % 10 == 0)
+            {
+                floor.Measure(meter.Canvas);
+            }
+        }
+
+        return shuffles.Percentile(50) / floor.Times[floorBefore..].Percentile(50);
     }
 
     /// <summary>The greater of the growths in live nodes and in the managed heap.</summary>

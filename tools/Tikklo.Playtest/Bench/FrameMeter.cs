@@ -12,6 +12,12 @@ internal sealed class FrameMeter : IDisposable
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>How many frames go by between measurements of the floor.</summary>
+    private const int FramesPerFloor = 10;
+
+    /// <summary>When set, the floor is measured every so often between the frames recorded.</summary>
+    public Floor? Yardstick { get; set; }
+
     /// <summary>What the frames of the last recording allocated.</summary>
     public long AllocatedBytes { get; private set; }
 
@@ -27,13 +33,20 @@ internal sealed class FrameMeter : IDisposable
     {
         var times = new List<double>();
         AllocatedBytes = 0;
-        session.Host.AroundFrame = step => times.Add(Milliseconds(() =>
+        session.Host.AroundFrame = step =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            step();
-            World.Draw(Canvas, SKRect.Create(Screen.Width, Screen.Height));
-            AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-        }));
+            times.Add(Milliseconds(() =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                step();
+                World.Draw(Canvas, SKRect.Create(Screen.Width, Screen.Height));
+                AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            }));
+            if (times.Count % FramesPerFloor == 1)
+            {
+                Yardstick?.Measure(Canvas);
+            }
+        };
         play();
         session.Host.AroundFrame = null;
         return times;

@@ -7,6 +7,9 @@ public sealed class Painter
 {
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
+    /// <summary>The largest picture, in pixels, whose changing tint is painted into it rather than applied as it is drawn.</summary>
+    private const float MostPixelsTintedInPassing = 256 * 256;
+
     private readonly SKPaint paint = new();
     private readonly SKPixmap peeked = new();
     private SKCanvas canvas = null!;
@@ -71,15 +74,18 @@ public sealed class Painter
         else
         {
             bool atRest = Vector2.DistanceSquared(last.Scale, scale) < 1e-12f && Math.Max(scale.X, scale.Y) <= 4 * view.M11;
+            var rasterScale = atRest ? scale : NearestStep(sprite, scale);
 
-            // Tinting costs fifteen times as much as copying, so a tint that holds still is painted into the picture.
-            var steadyTint = filter == last.Tint ? filter : null;
-            if (steadyTint is not null)
+            // Tinting as it is drawn costs fifteen times as much as copying, so a tint is painted into the picture when it
+            // holds still, and on a small picture even while it changes: it passes through a limited number of shades.
+            var pixels = size * rasterScale;
+            var paintedTint = filter == last.Tint || pixels.X * pixels.Y <= MostPixelsTintedInPassing ? filter : null;
+            if (paintedTint is not null)
             {
                 paint.ColorFilter = null;
             }
 
-            Blit(RasterCache.Get(sprite, size, atRest ? scale : NearestStep(sprite, scale), steadyTint), matrix);
+            Blit(RasterCache.Get(sprite, size, rasterScale, paintedTint), matrix);
         }
     }
 
@@ -169,11 +175,21 @@ public sealed class Painter
         var placed = Matrix3x2.CreateTranslation(-raster.Margin) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * matrix;
         bool isPlainCopy = Math.Abs(placed.M11 - 1) + Math.Abs(placed.M22 - 1) < 0.002f && placed is { M12: 0, M21: 0 };
 
-        // A graphic that has saved the canvas may have a clip or a layer of its own, which only Skia knows about.
-        if ((graphic.Additive || !isPlainCopy) && target is { } pixels && canvas.SaveCount == savesOutsideGraphic && paint.ColorFilter is null)
+        // A graphic that has saved the canvas may have a clip or a layer of its own, which only Skia knows about. Skia
+        // copies a solid picture as fast as memory allows.
+        if (target is { } pixels && canvas.SaveCount == savesOutsideGraphic && paint.ColorFilter is null
+            && (graphic.Additive || !isPlainCopy || raster.Image.AlphaType != SKAlphaType.Opaque))
         {
             raster.Image.PeekPixels(peeked);
-            Warp.Draw(Pixels.Of(peeked), pixels, placed, canvas.DeviceClipBounds, around.ClipRadius * view.M11, paint.ColorF.Alpha, graphic.Additive);
+            var (source, clip, radius, alpha) = (Pixels.Of(peeked), canvas.DeviceClipBounds, around.ClipRadius * view.M11, paint.ColorF.Alpha);
+            if (isPlainCopy)
+            {
+                Warp.Copy(source, pixels, (int)MathF.Round(placed.M31), (int)MathF.Round(placed.M32), clip, radius, alpha, graphic.Additive);
+            }
+            else
+            {
+                Warp.Draw(source, pixels, placed, clip, radius, alpha, graphic.Additive);
+            }
         }
         else if (isPlainCopy)
         {

@@ -8,12 +8,15 @@ namespace Tikklo.Stage;
 internal readonly record struct Pixels(nint Address, int Width, int Height, int Stride)
 {
     public static Pixels Of(SKPixmap pixmap) => new(pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint));
+
+    /// <summary>Just past the last pixel.</summary>
+    public unsafe uint* End => (uint*)Address + ((long)(Height - 1) * Stride) + Width;
 }
 
-/// <summary>Draws a turned, stretched or additive picture straight into memory, with bilinear sampling.</summary>
+/// <summary>Draws pictures straight into memory: turned, stretched or additive ones with bilinear sampling, and see-through ones copied pixel for pixel.</summary>
 /// <remarks>
-/// On the processor Skia takes up to 30 ns a pixel for these, and everything that moves in the game is one of them.
-/// This takes less than a tenth of that.
+/// On the processor Skia takes up to 30 ns a pixel for turned pictures, and everything that moves in the game is one of
+/// them; this takes less than a tenth of that. Skia blends a plain copy four pixels at a time, and this eight.
 /// </remarks>
 internal static unsafe class Warp
 {
@@ -48,7 +51,29 @@ internal static unsafe class Warp
             {
                 int x = (int)span.From;
                 uint* row = (uint*)target.Address + ((long)y * target.Stride);
-                DrawRow(source, row + x, (int)MathF.Ceiling(span.To) - x, origin + (step * x), step, (ushort)((alpha * 256) + 0.5f), additive);
+                DrawRow(source, row + x, (int)MathF.Ceiling(span.To) - x, origin + (step * x), step, (ushort)((alpha * 256) + 0.5f), additive, target.End);
+            }
+        }
+    }
+
+    /// <summary>Blends a picture onto the target with its top left corner on a whole pixel.</summary>
+    /// <param name="clip">The part of the target that may be drawn on, with corners rounded by <paramref name="cornerRadius"/>.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Copy(Pixels source, Pixels target, int left, int top, SKRectI clip, float cornerRadius, float alpha, bool additive)
+    {
+        int firstRow = Math.Max(top, clip.Top);
+        int endRow = Math.Min(top + source.Height, clip.Bottom);
+        var share = (ushort)((alpha * 256) + 0.5f);
+        for (int y = firstRow; y < endRow; y++)
+        {
+            float inset = CornerInset(Math.Min(y - clip.Top, clip.Bottom - 1 - y) + 0.5f, cornerRadius);
+            int from = Math.Max(left, (int)(clip.Left + inset));
+            int to = Math.Min(left + source.Width, (int)MathF.Ceiling(clip.Right - inset));
+            if (from < to)
+            {
+                uint* sourceRow = (uint*)source.Address + ((long)(y - top) * source.Stride) + (from - left);
+                uint* targetRow = (uint*)target.Address + ((long)y * target.Stride) + from;
+                CopyRow(sourceRow, targetRow, to - from, share, additive, source.End, target.End);
             }
         }
     }
@@ -70,14 +95,13 @@ internal static unsafe class Warp
 
     /// <summary>Works on eight pixels at a time, and on each as two pairs of 16-bit channels: the even bytes and the odd ones.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(Pixels source, uint* target, int count, Vector2 start, Vector2 step, ushort alpha, bool additive)
+    private static void DrawRow(Pixels source, uint* target, int count, Vector2 start, Vector2 step, ushort alpha, bool additive, uint* targetEnd)
     {
         var u = Vector256.CreateSequence((int)(start.X * One), (int)(step.X * One));
         var v = Vector256.CreateSequence((int)(start.Y * One), (int)(step.Y * One));
         var (leapU, leapV) = (Vector256.Create((int)(step.X * One) * Lanes), Vector256.Create((int)(step.Y * One) * Lanes));
         var (lastU, lastV) = (Vector256.Create(((source.Width - 1) << FractionBits) - 1), Vector256.Create(((source.Height - 1) << FractionBits) - 1));
         int* index = stackalloc int[Lanes];
-        uint* tail = stackalloc uint[Lanes];
         for (; count > 0; count -= Lanes, target += Lanes, u += leapU, v += leapV)
         {
             var (x, y) = (Vector256.Clamp(u, default, lastU), Vector256.Clamp(v, default, lastV));
@@ -93,17 +117,97 @@ internal static unsafe class Warp
             var even = (Mix(Mix(Even(a), Even(b), across), Mix(Even(c), Even(d), across), down) * alpha) >> 8;
             var odd = (Mix(Mix(a >> 8, b >> 8, across), Mix(c >> 8, d >> 8, across), down) * alpha) >> 8;
             var showsThrough = Vector256.Create((ushort)256) - (additive ? default : InBothHalves(odd.AsInt32() >>> 16));
-            if (count >= Lanes)
-            {
-                Blend(target, even | (odd << 8), showsThrough);
-            }
-            else
-            {
-                Unsafe.CopyBlock(tail, target, (uint)count * sizeof(uint));
-                Blend(tail, even | (odd << 8), showsThrough);
-                Unsafe.CopyBlock(target, tail, (uint)count * sizeof(uint));
-            }
+            BlendSome(target, count, even | (odd << 8), showsThrough, targetEnd);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void CopyRow(uint* source, uint* target, int count, ushort alpha, bool additive, uint* sourceEnd, uint* targetEnd)
+    {
+        var solid = Vector256.Create(0xFF000000u);
+        for (; count > 0; count -= Lanes, source += Lanes, target += Lanes)
+        {
+            var pixels = LoadSome(source, count, sourceEnd);
+            if (pixels == Vector256<uint>.Zero)
+            {
+                continue;
+            }
+
+            var color = pixels.AsUInt16();
+            if (alpha < 256)
+            {
+                color = ((Even(color) * alpha) >> 8) | (((color >> 8) * alpha) & Vector256.Create((ushort)0xFF00));
+            }
+            else if (!additive && count >= Lanes && Vector256.GreaterThanOrEqualAll(pixels, solid))
+            {
+                pixels.Store(target);
+                continue;
+            }
+
+            var showsThrough = Vector256.Create((ushort)256) - (additive ? default : InBothHalves((color.AsUInt32() >> 24).AsInt32()));
+            BlendSome(target, count, color, showsThrough, targetEnd);
+        }
+    }
+
+    /// <summary>Loads up to eight pixels, with zeros after the last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> LoadSome(uint* source, int count, uint* end)
+    {
+        if (count >= Lanes)
+        {
+            return Vector256.Load(source);
+        }
+
+        if (source + Lanes <= end)
+        {
+            return Vector256.Load(source) & FirstLanes(count).AsUInt32();
+        }
+
+        return LoadFromEnd(source, count);
+    }
+
+    /// <summary>Reading past the row would run off the end of the picture, so the pixels are copied out first.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Vector256<uint> LoadFromEnd(uint* source, int count)
+    {
+        uint* tail = stackalloc uint[Lanes];
+        Unsafe.InitBlock(tail, 0, Lanes * sizeof(uint));
+        Unsafe.CopyBlock(tail, source, (uint)count * sizeof(uint));
+        return Vector256.Load(tail);
+    }
+
+    /// <summary>All ones in the first <paramref name="count"/> lanes, and zeros after them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> FirstLanes(int count) => Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(count));
+
+    /// <summary>Blends up to eight pixels, and changes none after the last of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void BlendSome(uint* target, int count, Vector256<ushort> color, Vector256<ushort> showsThrough, uint* end)
+    {
+        if (count >= Lanes)
+        {
+            Blend(target, color, showsThrough);
+        }
+        else if (target + Lanes <= end)
+        {
+            // The pixels after the last are blended with nothing, which leaves them as they were.
+            var lanes = FirstLanes(count).AsUInt16();
+            Blend(target, color & lanes, Vector256.ConditionalSelect(lanes, showsThrough, Vector256.Create((ushort)256)));
+        }
+        else
+        {
+            BlendAtEnd(target, count, color, showsThrough);
+        }
+    }
+
+    /// <summary>Writing past the row would run off the end of the picture, so the pixels are blended on a copy.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void BlendAtEnd(uint* target, int count, Vector256<ushort> color, Vector256<ushort> showsThrough)
+    {
+        uint* tail = stackalloc uint[Lanes];
+        Unsafe.CopyBlock(tail, target, (uint)count * sizeof(uint));
+        Blend(tail, color, showsThrough);
+        Unsafe.CopyBlock(target, tail, (uint)count * sizeof(uint));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

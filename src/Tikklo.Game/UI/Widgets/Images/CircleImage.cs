@@ -53,7 +53,11 @@ public sealed class CircleImage : Image
         canvas.Restore();
     }
 
-    protected override void OnDestroy() => disc?.Dispose();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        disc?.Dispose();
+    }
 
     private Vector2 RimPoint(int index)
     {
