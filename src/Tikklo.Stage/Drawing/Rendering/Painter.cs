@@ -23,6 +23,12 @@ public sealed class Painter
     private Surroundings around;
     private Color materialTint;
 
+    /// <summary>The clip in the canvas's pixels, asked of Skia once after each change.</summary>
+    private SKRectI? deviceClip;
+
+    /// <summary>How an image is to be drawn: its alpha, and the tint that is applied as it is drawn rather than painted in.</summary>
+    private (float Alpha, SKColorFilter? Tint) image;
+
     /// <summary>The size of the graphic's rectangle.</summary>
     public Vector2 Size { get; private set; }
 
@@ -65,7 +71,7 @@ public sealed class Painter
         }
 
         var last = graphic.LastDrawn;
-        var filter = PrepareImagePaint(tint);
+        var filter = ShadeImage(tint);
         graphic.LastDrawn = (size, scale, filter);
         if (sprite.IsResizable && last.Size != default && Vector2.DistanceSquared(last.Size, size) > 0.01f)
         {
@@ -80,11 +86,7 @@ public sealed class Painter
             // holds still, and on a small picture even while it changes: it passes through a limited number of shades.
             var pixels = size * rasterScale;
             var paintedTint = filter == last.Tint || pixels.X * pixels.Y <= MostPixelsTintedInPassing ? filter : null;
-            if (paintedTint is not null)
-            {
-                paint.ColorFilter = null;
-            }
-
+            image.Tint = paintedTint is null ? filter : null;
             Blit(RasterCache.Get(sprite, size, rasterScale, paintedTint), matrix);
         }
     }
@@ -101,8 +103,8 @@ public sealed class Painter
         if (scale.X > 0.001f && scale.Y > 0.001f && tint.A > 0.004f)
         {
             // Particles come in a few colours and small pictures, so their tints are always worth painting in.
-            var filter = PrepareImagePaint(tint);
-            paint.ColorFilter = null;
+            var filter = ShadeImage(tint);
+            image.Tint = null;
             Blit(RasterCache.Get(sprite, sprite.Size, NearestStep(sprite, scale), filter), matrix);
         }
     }
@@ -127,9 +129,12 @@ public sealed class Painter
 
     internal void BeginFrame(SKCanvas frameCanvas, Matrix3x2 screenToPixels)
     {
-        (canvas, view) = (frameCanvas, screenToPixels);
+        (canvas, view, deviceClip) = (frameCanvas, screenToPixels, null);
         target = canvas.Surface?.PeekPixels(peeked) == true && peeked.ColorType == SKImageInfo.PlatformColorType ? Pixels.Of(peeked) : null;
     }
+
+    /// <summary>Tells the painter that the renderer has clipped the canvas anew.</summary>
+    internal void ClipChanged() => deviceClip = null;
 
     internal void Draw(in DrawItem item)
     {
@@ -161,13 +166,23 @@ public sealed class Painter
         return new Vector2(view.M11, -view.M22) * Math.Clamp(step, sprite.IsResizable ? 1 : 1 / 16f, 2);
     }
 
-    private SKColorFilter? PrepareImagePaint(Color tint)
+    /// <summary>Works out the alpha of an image in this tint, and answers with the filter that tints it; null for none.</summary>
+    private SKColorFilter? ShadeImage(Color tint)
     {
         var shaded = Shade(tint);
+        var filter = ColorFilters.For(shaded, around.Brightness, around.Greyed);
+        image = (shaded.A, filter);
+        return filter;
+    }
+
+    /// <summary>The shared paint, set up for the image as Skia is to draw it.</summary>
+    private SKPaint ImagePaint()
+    {
         paint.Reset();
-        paint.Color = Color.White.WithAlpha(shaded.A);
+        paint.Color = Color.White.WithAlpha(image.Alpha);
         paint.BlendMode = graphic.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        return paint.ColorFilter = ColorFilters.For(shaded, around.Brightness, around.Greyed);
+        paint.ColorFilter = image.Tint;
+        return paint;
     }
 
     private void Blit(Raster raster, Matrix3x2 matrix)
@@ -177,29 +192,29 @@ public sealed class Painter
 
         // A graphic that has saved the canvas may have a clip or a layer of its own, which only Skia knows about. Skia
         // copies a solid picture as fast as memory allows.
-        if (target is { } pixels && canvas.SaveCount == savesOutsideGraphic && paint.ColorFilter is null
-            && (graphic.Additive || !isPlainCopy || raster.Image.AlphaType != SKAlphaType.Opaque))
+        if (target is { } pixels && image.Tint is null && (graphic.Additive || !isPlainCopy || !raster.IsOpaque)
+            && canvas.SaveCount == savesOutsideGraphic)
         {
-            raster.Image.PeekPixels(peeked);
-            var (source, clip, radius, alpha) = (Pixels.Of(peeked), canvas.DeviceClipBounds, around.ClipRadius * view.M11, paint.ColorF.Alpha);
+            var clip = deviceClip ??= canvas.DeviceClipBounds;
+            float radius = around.ClipRadius * view.M11;
             if (isPlainCopy)
             {
-                Warp.Copy(source, pixels, (int)MathF.Round(placed.M31), (int)MathF.Round(placed.M32), clip, radius, alpha, graphic.Additive);
+                Warp.Copy(raster.Pixels, pixels, (int)MathF.Round(placed.M31), (int)MathF.Round(placed.M32), clip, radius, image.Alpha, graphic.Additive);
             }
             else
             {
-                Warp.Draw(source, pixels, placed, clip, radius, alpha, graphic.Additive);
+                Warp.Draw(raster.Pixels, pixels, placed, clip, radius, image.Alpha, graphic.Additive);
             }
         }
         else if (isPlainCopy)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(raster.Image, MathF.Round(placed.M31), MathF.Round(placed.M32), SKSamplingOptions.Default, paint);
+            canvas.DrawImage(raster.Image, MathF.Round(placed.M31), MathF.Round(placed.M32), SKSamplingOptions.Default, ImagePaint());
         }
         else
         {
             SetMatrix(placed);
-            canvas.DrawImage(raster.Image, 0, 0, Linear, paint);
+            canvas.DrawImage(raster.Image, 0, 0, Linear, ImagePaint());
         }
     }
 
@@ -207,7 +222,7 @@ public sealed class Painter
     private void PaintUncached(Sprite sprite, Vector2 size, Matrix3x2 matrix)
     {
         SetMatrix(matrix);
-        int saved = canvas.SaveLayer(SKRect.Inflate(SKRect.Create(size.X, size.Y), sprite.Bleed, sprite.Bleed), paint);
+        int saved = canvas.SaveLayer(SKRect.Inflate(SKRect.Create(size.X, size.Y), sprite.Bleed, sprite.Bleed), ImagePaint());
         sprite.Paint(canvas, new SKSize(size.X, size.Y));
         canvas.RestoreToCount(saved);
     }

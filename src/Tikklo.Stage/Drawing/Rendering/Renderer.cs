@@ -45,6 +45,7 @@ internal static class Renderer
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 Clip(canvas, item.Around.Clip.Transform(view), item.Around.ClipRadius * view.M11);
+                Painter.ClipChanged();
             }
 
             StageLog.Guard(item, static each => Painter.Draw(each));

@@ -5,9 +5,28 @@ namespace Tikklo.Stage;
 /// <summary>A sprite as it was painted at one size and pixel scale, and in one tint.</summary>
 internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector2 Margin, SKImage Image, SKColorFilter? Tint = null)
 {
+    private (SKImage Of, Pixels Pixels, bool IsOpaque) peeked;
+
     public long LastUsed { get; set; }
 
+    /// <summary>The picture's pixels, which stay where they are for as long as the picture lives.</summary>
+    public Pixels Pixels => Peek().Pixels;
+
+    public bool IsOpaque => Peek().IsOpaque;
+
     public int Bytes => Image.Width * Image.Height * 4;
+
+    // A copy made by "with" carries the original's pixels along, so they are looked up again for another picture.
+    private (SKImage Of, Pixels Pixels, bool IsOpaque) Peek()
+    {
+        if (!ReferenceEquals(peeked.Of, Image))
+        {
+            using var pixmap = Image.PeekPixels();
+            peeked = (Image, Pixels.Of(pixmap), Image.AlphaType == SKAlphaType.Opaque);
+        }
+
+        return peeked;
+    }
 }
 
 /// <summary>Keeps painted sprites, so that drawing one again is a plain copy of pixels: the cheapest thing a processor can draw.</summary>
