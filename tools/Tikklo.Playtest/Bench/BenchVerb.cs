@@ -53,16 +53,18 @@ internal static class BenchVerb
         session.DismissPopups();
         double idleAtHome = IdleBytes(session, meter);
 
+        // Each frame is set against the floor drawn just before it, so that the machine's drifting speed cancels out.
         meter.Yardstick = floor;
-        var whole = meter.Record(session, () => session.EnterLevel());
+        meter.Record(session, () => session.EnterLevel());
+        var whole = meter.OverFloor;
         figures["idleBytesPerFrame"] = Math.Max(idleAtHome, IdleBytes(session, meter));
-        int floorBeforePlay = floor.Times.Count;
-        var inPlay = meter.Record(session, () => player.PlayUntil(session.Board.playCtrl.CheckLevelPass, "the last word"));
-        double floorInPlay = floor.Times[floorBeforePlay..].Percentile(50);
-        var afterwards = meter.Record(session, () => VisitCompletionAndShop(session));
+        meter.Record(session, () => player.PlayUntil(session.Board.playCtrl.CheckLevelPass, "the last word"));
+        var inPlay = meter.OverFloor;
+        meter.Record(session, () => VisitCompletionAndShop(session));
+        var afterwards = meter.OverFloor;
         meter.Yardstick = null;
-        figures["boardOverFloor"] = inPlay.Percentile(50) / floorInPlay;
-        figures["p99OverFloor"] = whole.Concat(inPlay).Concat(afterwards).Percentile(99) / floor.Times.Percentile(50);
+        figures["boardOverFloor"] = inPlay.Percentile(50);
+        figures["p99OverFloor"] = whole.Concat(inPlay).Concat(afterwards).Percentile(99);
         session.Verify();
 
         figures["shuffleOverFloor"] = Shuffle(session.Board.playCtrl, meter, floor);

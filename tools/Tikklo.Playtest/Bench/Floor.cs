@@ -28,6 +28,9 @@ internal sealed class Floor : IDisposable
     /// <summary>The milliseconds of every floor frame drawn so far.</summary>
     public List<double> Times { get; } = [];
 
+    /// <summary>The median of the floor frames measured last.</summary>
+    public double Latest => Times[^MeasuredFrames..].Order().ElementAt(MeasuredFrames / 2);
+
     private const int WarmUpFrames = 2;
     private const int MeasuredFrames = 3;
 

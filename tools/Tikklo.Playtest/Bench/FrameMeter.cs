@@ -18,6 +18,9 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>When set, the floor is measured every so often between the frames recorded.</summary>
     public Floor? Yardstick { get; set; }
 
+    /// <summary>Each frame of the last recording over the floor measured just before it, when there is a yardstick.</summary>
+    public List<double> OverFloor { get; private set; } = [];
+
     /// <summary>What the frames of the last recording allocated.</summary>
     public long AllocatedBytes { get; private set; }
 
@@ -32,21 +35,29 @@ internal sealed class FrameMeter : IDisposable
     public List<double> Record(Session session, Action play)
     {
         var times = new List<double>();
+        var overFloor = new List<double>();
         AllocatedBytes = 0;
         session.Host.AroundFrame = step =>
         {
-            times.Add(Milliseconds(() =>
+            double milliseconds = Milliseconds(() =>
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 step();
                 World.Draw(Canvas, SKRect.Create(Screen.Width, Screen.Height));
                 AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            }));
-            if (times.Count % FramesPerFloor == 1)
+            });
+            times.Add(milliseconds);
+            if (Yardstick is { } floor)
             {
-                Yardstick?.Measure(Canvas);
+                if (times.Count % FramesPerFloor == 1)
+                {
+                    floor.Measure(Canvas);
+                }
+
+                overFloor.Add(milliseconds / floor.Latest);
             }
         };
+        OverFloor = overFloor;
         play();
         session.Host.AroundFrame = null;
         return times;

@@ -82,6 +82,7 @@ internal static unsafe class Warp
         fromEdge >= radius ? 0 : radius - MathF.Sqrt((radius * radius) - ((radius - fromEdge) * (radius - fromEdge)));
 
     /// <summary>Cuts a run of target pixels down to those that fall on the source along one of its axes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (float From, float To) Narrow((float From, float To) span, float origin, float step, int length)
     {
         if (Math.Abs(step) < 1e-6f)
@@ -94,18 +95,17 @@ internal static unsafe class Warp
     }
 
     /// <summary>Works on eight pixels at a time, and on each as two pairs of 16-bit channels: the even bytes and the odd ones.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void DrawRow(Pixels source, uint* target, int count, Vector2 start, Vector2 step, ushort alpha, bool additive, uint* targetEnd)
     {
         var u = Vector256.CreateSequence((int)(start.X * One), (int)(step.X * One));
         var v = Vector256.CreateSequence((int)(start.Y * One), (int)(step.Y * One));
         var (leapU, leapV) = (Vector256.Create((int)(step.X * One) * Lanes), Vector256.Create((int)(step.Y * One) * Lanes));
         var (lastU, lastV) = (Vector256.Create(((source.Width - 1) << FractionBits) - 1), Vector256.Create(((source.Height - 1) << FractionBits) - 1));
-        int* index = stackalloc int[Lanes];
         for (; count > 0; count -= Lanes, target += Lanes, u += leapU, v += leapV)
         {
             var (x, y) = (Vector256.Clamp(u, default, lastU), Vector256.Clamp(v, default, lastV));
-            (((y >> FractionBits) * source.Stride) + (x >> FractionBits)).Store(index);
+            var index = ((y >> FractionBits) * source.Stride) + (x >> FractionBits);
             var (a, b) = GatherPairs((uint*)source.Address, index);
             var (c, d) = GatherPairs((uint*)source.Address + source.Stride, index);
             if ((a | b | c | d) == Vector256<ushort>.Zero)
@@ -220,7 +220,7 @@ internal static unsafe class Warp
 
     /// <summary>The pixel at each of eight places, and the one to its right.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<ushort> Left, Vector256<ushort> Right) GatherPairs(uint* pixels, int* index)
+    private static (Vector256<ushort> Left, Vector256<ushort> Right) GatherPairs(uint* pixels, Vector256<int> index)
     {
         var first = Vector256.Create(Pair(pixels + index[0]), Pair(pixels + index[1]), Pair(pixels + index[2]), Pair(pixels + index[3]));
         var second = Vector256.Create(Pair(pixels + index[4]), Pair(pixels + index[5]), Pair(pixels + index[6]), Pair(pixels + index[7]));
