@@ -195,11 +195,7 @@ public sealed class ListTests : WidgetTest
     {
         List<int> asked = [];
         var pager = Place(Kit.Pager());
-        pager.Init(1, 0, page =>
-        {
-            asked.Add(page);
-            return true;
-        });
+        pager.Init(1, 0, Noting(asked, _ => true));
         pager.SetIndex(0, needCallback: false);
         Host.Tap(pager.rButton);
         Assert.Equal([0], asked);
@@ -210,11 +206,7 @@ public sealed class ListTests : WidgetTest
     {
         List<int> asked = [];
         var pager = Place(Kit.Pager());
-        pager.InitUseText(3, 0, page =>
-        {
-            asked.Add(page);
-            return page != 2;
-        });
+        pager.InitUseText(3, 0, Noting(asked, page => page != 2));
         pager.SetIndex(0, needCallback: false);
         Array.ForEach([pager.lButton, pager.rButton, pager.rButton, pager.rButton], arrow => Host.Tap(arrow));
         pager.SetButtonState(false);
@@ -235,4 +227,11 @@ public sealed class ListTests : WidgetTest
         list.ShowList(count);
         return list;
     }
+
+    /// <summary>An owner's answer to the pager, which also notes each page asked for.</summary>
+    private static PageButtonController.ClickCallback Noting(List<int> asked, Func<int, bool> answer) => page =>
+    {
+        asked.Add(page);
+        return answer(page);
+    };
 }

@@ -24,11 +24,7 @@ public sealed class SmallWidgetTests : WidgetTest
     [Fact]
     public void A_new_top_tip_replaces_the_one_that_shows_and_leaves_by_itself()
     {
-        var tips = AppUIMgr.Instance.FindInChildren<TopCommonTipMgr>()!;
-        tips.ShowTip("One line");
-        Host.Run(1);
-        var text = tips.FindInChildren<Label>()!;
-        var panel = text.Node.Parent!;
+        var (tips, text, panel) = ShowOneLineTip();
         float oneLine = panel.Height;
 
         tips.ShowTip("Two\nlines");
@@ -43,11 +39,7 @@ public sealed class SmallWidgetTests : WidgetTest
     [Fact]
     public void A_top_tip_taken_away_while_it_waits_is_gone_at_once_and_the_next_comes_in_fitted_to_its_text()
     {
-        var tips = AppUIMgr.Instance.FindInChildren<TopCommonTipMgr>()!;
-        tips.ShowTip("One line");
-        Host.Run(1);
-        var text = tips.FindInChildren<Label>()!;
-        var panel = text.Node.Parent!;
+        var (tips, text, panel) = ShowOneLineTip();
 
         tips.HideTip();
         Assert.True(!panel.Active || panel.ScreenRect.Bottom > Screen.Height);
@@ -146,5 +138,15 @@ public sealed class SmallWidgetTests : WidgetTest
         Assert.Equal(1, image.Alpha, 0.04f);
         Host.Run(10);
         Assert.InRange(image.Node.Rotation, -25, 25);
+    }
+
+    /// <summary>The top tip showing one line, once it has come in.</summary>
+    private (TopCommonTipMgr Tips, Label Text, Node Panel) ShowOneLineTip()
+    {
+        var tips = AppUIMgr.Instance.FindInChildren<TopCommonTipMgr>()!;
+        tips.ShowTip("One line");
+        Host.Run(1);
+        var text = tips.FindInChildren<Label>()!;
+        return (tips, text, text.Node.Parent!);
     }
 }

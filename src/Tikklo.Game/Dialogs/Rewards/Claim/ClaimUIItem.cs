@@ -89,25 +89,20 @@ public sealed class ClaimUIItem : Component
 
     private void Fill(int index, Sprite? picture, string count, string? theme)
     {
-        switch (index)
+        Action<Sprite?, bool>[] icons =
+            [boxItemClaim.SetFirstBoxItemIcon, boxItemClaim.SetSecondBoxItemIcon, boxItemClaim.SetThirdBoxItemIcon, boxItemClaim.SetFourthBoxItemIcon];
+        if (index >= icons.Length)
         {
-            case 0 when theme is not null:
-                boxItemClaim.SetFirstBoxItemThemeIcon(picture, theme);
-                break;
-            case 0:
-                boxItemClaim.SetFirstBoxItemIcon(picture, setNativeSize: false);
-                break;
-            case 1:
-                boxItemClaim.SetSecondBoxItemIcon(picture, setNativeSize: false);
-                break;
-            case 2:
-                boxItemClaim.SetThirdBoxItemIcon(picture, setNativeSize: false);
-                break;
-            case 3:
-                boxItemClaim.SetFourthBoxItemIcon(picture, setNativeSize: false);
-                break;
-            default:
-                return;
+            return;
+        }
+
+        if (index == 0 && theme is not null)
+        {
+            boxItemClaim.SetFirstBoxItemThemeIcon(picture, theme);
+        }
+        else
+        {
+            icons[index](picture, false);
         }
 
         ((Label[])[itemFirstCount, itemSecondCount, itemThirdCount, itemFourthCount])[index].Text = count;
