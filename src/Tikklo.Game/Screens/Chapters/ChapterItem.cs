@@ -4,6 +4,9 @@ namespace Tikklo.Game;
 public sealed partial class ChapterItem : Component
 {
     private const float levelsBgOffset = 50;
+    private const float LockedShakeDistance = 14;
+    private const float LockedShakeSeconds = 0.4f;
+    private static readonly Curve lockedShakeCurve = new((0, 0), (0.12f, 1), (0.34f, -0.9f), (0.56f, 0.6f), (0.78f, -0.3f), (1, 0));
 
     private readonly List<ChapterLevelItemUI> chapterLevelItemUIs = [];
     private MainChapterDataForUI mainChapterData = new();
@@ -65,6 +68,13 @@ public sealed partial class ChapterItem : Component
             CloseFadeTweener();
             RecycleAll();
         }
+    }
+
+    /// <summary>Shakes the header from side to side, as a locked thing does when it is tapped.</summary>
+    public void ShowLocked()
+    {
+        clickBtn.Node.KillTweens(complete: true);
+        clickBtn.Node.MoveXTo(LockedShakeDistance, LockedShakeSeconds).Ease(lockedShakeCurve);
     }
 
     private void ChooseClick() => clickChapterCallback?.Invoke(mainChapterData);

@@ -101,10 +101,22 @@ public sealed class ChapterShowItem : Component
 
     private void OnClickChapter(MainChapterDataForUI chapter)
     {
-        if (locationRoutine is not { IsDone: false } && chapter.MainLevelDatas.Exists(level => level.LevelId <= uiData.CurrentMaxLevel))
+        if (locationRoutine is { IsDone: false } || chapter.MainLevelDatas is not [var first, ..])
+        {
+            return;
+        }
+
+        if (chapter.MainLevelDatas.Exists(level => level.LevelId <= uiData.CurrentMaxLevel))
         {
             SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_common_btn_click);
             ToggleAndJump(chapter);
+        }
+        else
+        {
+            // A locked chapter stays shut, but says so as a frozen card does: a shake, a knock and a tip.
+            GetChapterItem(chapter)?.ShowLocked();
+            SoundConfigManager.Instance.PlayAudio(SoundConfigEnum.au_block_auto_cancel);
+            TopCommonTipMgr.Instance?.ShowTip(Kit.TextOf("Levels_locked_tip", first.LevelId));
         }
     }
 

@@ -36,6 +36,26 @@ public sealed class ChapterUITests : WindowTest
         IEnumerable<int> OpenLevels() => Enumerable.Range(1, 50).Where(level => window.FindByName($"Level{level}") is not null);
     }
 
+    [Fact]
+    public void A_tap_on_a_locked_chapter_leaves_it_shut_and_says_what_unlocks_it()
+    {
+        var window = Open(reached: 25);
+        Assert.False(Session.Shows("to unlock this chapter"));
+        Session.TapText("Chapter 4");
+        Session.Wait(0.1f);
+        Assert.NotEqual(0, HeaderOf("Chapter 4").X);
+        Assert.True(Session.Shows("Reach level 31 to unlock this chapter."));
+
+        Session.Wait(0.5f);
+        Assert.Equal(0, HeaderOf("Chapter 4").X);
+        Assert.Null(window.FindByName("Level31"));
+        Assert.NotNull(window.FindByName("Level25"));
+        Assert.Empty(Reports);
+
+        Node HeaderOf(string name) => window.FindAllInChildren<ChapterItem>()
+            .Single(item => item.FindAllInChildren<Label>().Exists(label => label.Text == name)).FindInChildren<EventButtonController>()!.Node;
+    }
+
     [Theory]
     [InlineData(10, 1)]
     [InlineData(10, 255)]

@@ -24,6 +24,14 @@ internal static class MenuExhibits
     [Exhibit("ChapterUI")]
     private static void Chapters(Session session) => Hub.ShowSelectLevelUI();
 
+    [Exhibit("ChapterUI-locked", Settle = 0.12f)]
+    private static void LockedChapter(Session session)
+    {
+        Hub.ShowSelectLevelUI();
+        session.Wait(1);
+        session.TapText("Chapter 7");
+    }
+
     [Exhibit("ChapterUI-last", Level = 496)]
     private static void LastChapter(Session session) => Hub.ShowSelectLevelUI();
 
