@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Tikklo.Game.SDKPurchaseResult;
 
 namespace Tikklo.Game.Tests;
@@ -25,6 +26,21 @@ public sealed class DesktopStoreTests : IDisposable
 
         Assert.Equal([ePurchaseResult_Purching, paid, restored], results);
         Assert.Equal(FocusLoseType.None, game.Ctrl.FocusLoseType);
+    }
+
+    [Fact]
+    public void The_checkout_names_the_price_of_every_product_and_keeps_its_icons_off_their_counts()
+    {
+        foreach (ShopConfig listing in ConfigManager.GetShopData())
+        {
+            ShopItemData pack = game.Ctrl.GetAllShopItem().Single(item => item.productKey == listing.IAPKey);
+            game.Ctrl.Purchase(pack, (_, _) => { });
+            game.Host.Run(1);
+            var texts = Scenes.Find<StandInScreen>()!.FindAllInChildren<Label>().ConvertAll(label => label.Text);
+            Assert.Contains(listing.DisplayPrice, texts);
+            Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"<sprite=[^>]*>\d"));
+            game.TapStandIn("Cancel");
+        }
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class ShopUIItemSmall : ShopUIItemBase
     public static ShopUIItemSmall Build() => Row<ShopUIItemSmall>(Kit.Well(Width, ShopUI.ItemHeightSmall), (row, face) =>
     {
         row.itemIcon = face.Add(Kit.Picture("shop_coins_1", 92).At(-255, 2));
-        row.itemCount = face.Add(Kit.Label(TextStyles.Heading.OfSize(42).Aligned(Anchor.Left)).Sized(160, 64).At(-112, 0));
+        row.itemCount = face.Add(Kit.Label(TextStyles.Heading.OfSize(42).Aligned(Anchor.Left)).Sized(160, 64).At(-104, 0));
         row.itemBonus = face.Add(Tag(Slab.Close, 112).At(44, 0));
         face.Add(row.PriceButton());
     });
