@@ -36,7 +36,7 @@ public sealed class DailyTrophyMonthItem : Component
             clickBtn = button,
             lightPoint = niche.Add(velvet).Node,
             cupImage = niche.Add(TrophyPicture.Build(height: 204).At(0, 24)),
-            meter = niche.Add(Kit.Meter(Slab.Gold, NicheWidth - 32, 40, onPanel: true).At(0, -100)),
+            meter = niche.Add(Kit.Meter(Slab.Gold, NicheWidth - 32, 40, onPanel: true).At(0, -104)),
         });
     }
 

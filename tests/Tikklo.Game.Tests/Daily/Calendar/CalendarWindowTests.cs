@@ -32,6 +32,29 @@ public sealed class CalendarWindowTests : DailyWindowTest
     }
 
     [Fact]
+    public void A_weeks_numbers_share_one_line_and_a_tile_gilds_by_a_third_for_each_puzzle_solved()
+    {
+        int[] solved = [0, 1, 2, 3, 0, 1, 2];
+        OpenCalendar(game =>
+        {
+            foreach (var (index, count) in solved.Index())
+            {
+                game.PassDailyPuzzles(new DateOnly(2022, 1, 23 + index), count);
+            }
+        });
+        Session.ChooseDay(new DateOnly(2022, 1, 30));
+
+        var days = solved.Index().Select(pair => (Cell: Cell(23 + pair.Index), Solved: pair.Item)).ToList();
+        Assert.Single(days.Select(day => day.Cell.FindInChildren<Label>()!.Node.WorldPosition.Y).Distinct());
+        foreach (var (cell, count) in days)
+        {
+            var gilding = cell.FindByName("Gilding")!;
+            float gilded = gilding.Active ? gilding.Get<Image>()!.Fill : count == 3 ? 1 : 0;
+            Assert.Equal(count / 3f, gilded, 3);
+        }
+    }
+
+    [Fact]
     public void The_controls_rest_while_the_medals_fly_and_leaving_then_gives_the_top_bar_back()
     {
         FinishToday();

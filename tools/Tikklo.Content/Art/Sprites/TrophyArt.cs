@@ -13,6 +13,9 @@ internal static class TrophyArt
         ("OCT", "jack-o-lantern", 0x6a44c0), ("NOV", "maple-leaf", 0xb8481f), ("DEC", "christmas-tree", 0x1c8050),
     ];
 
+    /// <summary>Big enough that the month still reads at 24 units on the smallest cup that the game shows.</summary>
+    private const float PlaqueLettering = 39;
+
     private static readonly Metal[] Metals =
     [
         new("Fail", "Gray", 0x565d78, 0x838aa3, 0xaab0c4, Won: false),
@@ -87,10 +90,10 @@ internal static class TrophyArt
     private static void Plinth(Easel easel, Metal metal, Hue enamel, string label)
     {
         Hue stone = enamel.Mix(0x1c1838, 0.55f);
-        easel.Paint(Shape.Box(0, 124, 128, 42, 7), Ink.Across(stone, stone.Lighter(0.2f), stone, stone.Darker(0.25f)));
-        easel.Paint(Shape.Box(0, 145, 148, 10, 5), metal.Polish);
-        easel.Paint(Shape.Box(0, 122, 80, 27, 6), Ink.Down(metal.Shine, metal.Body));
-        easel.Paint(easel.Supplies.Lettering(label, 24).Moved(0, 122), metal.Dark.Darker(0.4f));
+        easel.Paint(Shape.Box(0, 126, 148, 52, 8), Ink.Across(stone, stone.Lighter(0.2f), stone, stone.Darker(0.25f)));
+        easel.Paint(Shape.Box(0, 152, 164, 12, 6), metal.Polish);
+        easel.Paint(Shape.Box(0, 124, 116, 42, 8), Ink.Down(metal.Shine, metal.Body));
+        easel.Paint(easel.Supplies.Lettering(label, PlaqueLettering).Moved(0, 124), metal.Dark.Darker(0.4f));
     }
 
     private static void Medal(Easel easel, Metal metal)

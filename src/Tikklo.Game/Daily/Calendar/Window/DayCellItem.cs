@@ -1,19 +1,20 @@
 namespace Tikklo.Game;
 
-/// <summary>One day of the grid: a tile once it has come, a ring today, and beside its number the best medal that it has won.</summary>
+/// <summary>One day of the grid: a tile once it has come, a ring today, and beside its number the best medal that it has won.
+/// The tile gilds from the bottom by a third for each puzzle solved, as the month's cup does for its days.</summary>
 public sealed class DayCellItem : Component
 {
     private const float TileWidth = 84;
     private const float TileHeight = 54;
     private const float TileRadius = 14;
     private const float MedalSide = 46;
-    private const float PipSpacing = 11;
 
-    /// <summary>The number steps aside for a medal, and up for the pips of a day that is only partly won.</summary>
-    private static readonly Vector2 BesideMedal = new(-20, 6);
+    /// <summary>The number steps aside for a medal, and stays on the line of its week.</summary>
+    private const float BesideMedal = -20;
 
     private static readonly Sprite OpenTile = Shapes.Rounded(TileRadius, Palette.Sand);
     private static readonly Sprite WonTile = Shapes.Rimmed(TileRadius, Palette.PaleGold, Palette.Amber);
+    private static readonly Sprite GildedTile = Shapes.Rounded(TileRadius, Palette.PaleGold);
 
     private static readonly Clip Rise = new Clip("Rise", 0.2f).Scale("", (0, 0.8f), (0.2f, 1, Ease.OutBack));
 
@@ -23,7 +24,7 @@ public sealed class DayCellItem : Component
     private Node selectBg = null!;
     private Node curDayBg = null!;
     private Image medalImage = null!;
-    private Image[] pips = [];
+    private Image gilding = null!;
     private ClipPlayer animator = null!;
     private CalendarUI? calendarUI;
     private DailyPuzzleItemData? dailyPuzzleItemData;
@@ -49,14 +50,13 @@ public sealed class DayCellItem : Component
             clickBtn = button,
             animator = look.Attach(new ClipPlayer(DailyEffects.Land)),
             tile = look.Add(Image.Of(OpenTile).Sized(TileWidth, TileHeight)),
+            gilding = look.Add(Image.Of(GildedTile).Named("Gilding").Sized(TileWidth, TileHeight))
+                .With(image => image.FillDirection = FillDirection.Up),
             selectBg = look.Add(Kit.Playing(chosen, Rise).Inactive()).Node,
             curDayBg = look.Add(todayRing).Node,
             timeTxt = look.Add(Kit.Label(TextStyles.Row.OfSize(27))),
-            pips = [.. DailyProgressItem.Medals.Select((_, index) => look.Add(Pip(index)))],
             medalImage = look.Add(Image.Of(sprite: null).Named("Medal").Sized(MedalSide).At(19, 0)),
         });
-
-        static Image Pip(int index) => Kit.Patch(Palette.White, 8, 8).At(BesideMedal.X + ((index - 1) * PipSpacing), -15);
     }
 
     public void Init(CalendarUI window)
@@ -90,7 +90,8 @@ public sealed class DayCellItem : Component
         Medal = Enum.IsDefined((CupType)count) ? (CupType)count : CupType.Gray;
         bool hasMedal = Medal != CupType.Gray;
         tile.Sprite = Medal == CupType.Gold ? WonTile : OpenTile;
-        timeTxt.At(hasMedal ? BesideMedal.X : 0, IsPartlyWon ? BesideMedal.Y : 0);
+        timeTxt.At(hasMedal ? BesideMedal : 0, 0);
+        gilding.Fill = IsPartlyWon ? (float)Medal / DailyProgressItem.Medals.Length : 0;
         medalImage.Sprite = hasMedal ? DailyTrophyMonthItem.MedalSprite(Medal) : null;
         RefreshInk();
     }
@@ -123,10 +124,6 @@ public sealed class DayCellItem : Component
     {
         var ink = selectBg.Active ? Palette.White : HasCome ? Palette.Ink : Palette.SoftInk.WithAlpha(0.65f);
         timeTxt.Color = ink;
-        foreach (var (index, pip) in pips.Index())
-        {
-            pip.Node.SetActive(IsPartlyWon);
-            pip.Color = ink.WithAlpha(index < (int)Medal ? 1 : 0.22f);
-        }
+        gilding.Node.SetActive(HasCome && IsPartlyWon);
     }
 }
