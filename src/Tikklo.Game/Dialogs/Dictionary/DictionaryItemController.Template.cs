@@ -23,7 +23,7 @@ public sealed partial class DictionaryItemController
         sheet.logoButton.Add(Image.Of(Palette.DarkSand).Anchored(Anchor.Top).Sized(556, 2));
 
         sheet.loadingObj = page.Add(Kit.Spinner(96, Palette.SoftInk)).Node;
-        sheet.errorPoint = page.Add(new Node("Error").Holding(Kit.Picture("object_thinking").At(0, 80)));
+        sheet.errorPoint = page.Add(new Node("Error").Holding(Kit.Picture("dictionary_unknown", 200).At(0, 90)));
         sheet.errotInfoText = sheet.errorPoint.Add(Kit.Label(TextStyles.Body).Sized(480, 130).At(0, -70));
     });
 }

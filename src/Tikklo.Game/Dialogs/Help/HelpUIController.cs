@@ -34,11 +34,13 @@ public sealed class HelpUIController : DialogWindow
 
     public void OnClickInnerPeace() => OnClickTopic(HelpContentType.InnerPeace);
 
+    // The same sand rows as the main menu's, so that a list of places to go looks alike wherever it is.
     private static EventButtonController TopicButton(string textKey, string picture) => Kit.Button<EventButtonController>(
-        Kit.Block(Slab.Other, 576, 132, 32).Holding(
-            Kit.Patch(Palette.Cream, 100, 100, 24).At(-225, Kit.FaceLift).Holding(Kit.Picture(picture, 76)),
-            Kit.Text(textKey, TextStyles.Title.Aligned(Anchor.Left)).Sized(360, 64).At(30, Kit.FaceLift),
-            Kit.Icon("forward").At(244, Kit.FaceLift)));
+        Kit.Well(576, 132, 32).Holding(
+            Kit.Patch(Palette.Cream, 100, 100, 24).At(-225, 0).Holding(Kit.Picture(picture, 76)),
+            Kit.Text(textKey, TextStyles.Heading.OfSize(40).Aligned(Anchor.Left)).Sized(360, 64).At(30, 0),
+            Kit.Icon("forward", 36, Palette.SoftInk).At(244, 0)),
+        UIAnimConfigEnum.MainMenuButton_Down);
 
     private void OnClickTopic(HelpContentType topic)
     {

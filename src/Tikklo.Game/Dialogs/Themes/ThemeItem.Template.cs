@@ -12,7 +12,7 @@ public sealed partial class ThemeItem
         var card = button.Node.Attach(new ThemeItem { chooseBtn = button });
 
         card.comingSoonPoint = face.Add(new Node("ComingSoon").Holding(
-            Kit.Patch(Palette.Glass, 200, 260, 20).At(0, PictureY).Holding(Kit.Picture("object_sparkles", 104)),
+            Kit.Picture("theme_mini_soon").At(0, PictureY).Holding(Kit.Picture("object_sparkles", 72).At(52, 80)),
             Kit.Text("Themes_coming_soon", TextStyles.Caption.OfSize(28).In(Palette.Silver)).Sized(200, 72).At(0, -132)));
         card.ownPoint = face.Add(Kit.Block(Slab.Other, BG_WIDTH, BG_HEIGHT, CardRadius).Named("Owned")).Node;
         card.showPoint = face.Add(new Node("Theme"));

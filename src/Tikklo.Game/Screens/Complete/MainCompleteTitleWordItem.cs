@@ -16,7 +16,7 @@ public sealed class MainCompleteTitleWordItem : Component
     private const float LeadSeconds = 0.015f;
 
     private static readonly Curve Hop = new((0, 0), (0.4f, 1), (1, 0));
-    private static readonly TextStyle CheerStyle = TextStyles.Hero with { Size = 108, OutlineColor = Palette.Bronze, OutlineWidth = 4 };
+    private static readonly TextStyle CheerStyle = TextStyles.Hero.OfSize(108);
 
     private MainCompleteUI mainCompleteUI = null!;
     private Node wordPoint = null!;

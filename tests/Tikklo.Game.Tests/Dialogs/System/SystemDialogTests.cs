@@ -107,6 +107,21 @@ public sealed class SystemDialogTests : WindowTest
         Assert.False(Session.Shows("Later"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_upgrade_puts_update_on_the_left_as_every_dialog_puts_its_main_action_whichever_the_tip_names_first(bool updateFirst)
+    {
+        var prompt = Templates.Instantiate("UIPrefabs/VersionUpgradeUI")!.Get<VersionUpgradeUI>()!;
+        prompt.Show(updateFirst
+            ? new() { Button1Title = "Update", Button2Title = "Later", UpdateButton1App = true }
+            : new() { Button1Title = "Later", Button2Title = "Update", UpdateButton2App = true });
+
+        Assert.True(X("Update") < X("Later"));
+
+        float X(string words) => prompt.FindAllInChildren<Label>().Single(label => label.Text == words).Node.WorldPosition.X;
+    }
+
     private WaitDialogUI WaitForVideo(Func<bool> isReady) => Open<WaitDialogUI>(GameViewConfigEnum.WaitUI, new WaitDialogUIData
     {
         CanPlayRV = isReady,

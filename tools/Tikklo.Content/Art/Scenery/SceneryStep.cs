@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tikklo.Content;
 
-/// <summary>Paints each theme's background and its small picture, and the splash picture.</summary>
+/// <summary>Paints each theme's background and its small picture, the splash picture, and the picture of the themes to come.</summary>
 internal sealed class SceneryStep : IPackStep
 {
     private const int JpegQuality = 92;
@@ -39,6 +39,12 @@ internal sealed class SceneryStep : IPackStep
                 output.WriteFile("BG/splash/splash.jpg", jpeg.ToArray());
             }
         });
+
+        // The themes still to come have only their small picture, on the card that promises them.
+        using var horizon = new Easel(Landscape.Width, Landscape.Height, supplies);
+        new FarHorizon(horizon).Paint();
+        using var soon = horizon.Snapshot();
+        new SpriteDesign("theme_mini_soon", MiniWidth, MiniHeight, mini => Miniature(mini, soon)).Write(supplies, output);
     }
 
     /// <summary>The small picture leaves out the empty top of the sky.</summary>

@@ -53,7 +53,7 @@ internal static class ItemArt
         easel.Paint(Shape.Drawn("M-22-19Q-20-33-7-37"), Ink.Of(Hue.White.Fade(0.9f)).Line(4.5f));
     }
 
-    private static void Magnifier(Easel easel)
+    public static void Magnifier(Easel easel)
     {
         easel.Paint(Shape.Line((8, 8), (20, 20)), Ink.Of(0xd98e12).Line(10));
         easel.Solid(Shape.Line((22, 22), (36, 36)).Traced(17), Ink.Slant(0x8f6af0, 0x5a38c0), 2.4f, 0x38208a);

@@ -8,7 +8,7 @@ internal sealed class SpriteStep : IPackStep
     public static IEnumerable<SpriteDesign> Designs =>
     [
         .. TrophyArt.Designs, .. ThemeSkin.All.SelectMany(skin => skin.Designs), .. LogoArt.Designs, .. ItemArt.Designs,
-        .. CoinArt.Designs, .. RewardArt.Designs, .. GuideArt.Designs, .. IceArt.Designs, .. ParticleArt.Designs,
+        .. CoinArt.Designs, .. RewardArt.Designs, .. GuideArt.Designs, .. IceArt.Designs, .. ParticleArt.Designs, .. DictionaryArt.Designs,
     ];
 
     public void Run(Workspace workspace, PackOutput output)

@@ -5,6 +5,7 @@ public sealed class VersionUpgradeUI : DialogWindow
 {
     private const float TextWidth = 528;
     private const float TextPadding = 37;
+    private const float ChoiceX = 150;
 
     private Label contentTxt = null!;
     private Node background = null!;
@@ -39,6 +40,11 @@ public sealed class VersionUpgradeUI : DialogWindow
         Dress(button1, tip.Button1Title, tip.UpdateButton1App);
         Dress(button2, tip.Button2Title, tip.UpdateButton2App);
 
+        // Whichever button the tip names first, Update stands on the left, where every dialog keeps its main action.
+        bool secondLeads = tip is { UpdateButton1App: false, UpdateButton2App: true };
+        button1.Node.X = secondLeads ? ChoiceX : -ChoiceX;
+        button2.Node.X = -button1.Node.X;
+
         contentTxt.Text = tip.Content;
         background.Height = contentTxt.PreferredHeight + TextPadding;
         topCtrl.SetTipParentLayout(new PopLayerInfo { OwnContentArea = true, ContentAreaHeight = background.Height });
@@ -70,8 +76,8 @@ public sealed class VersionUpgradeUI : DialogWindow
         ui.allAgreePoint = body.Add(new Node("Forced").Anchored(Anchor.Bottom).At(0, 96).Inactive());
         ui.agreeBtn = ui.allAgreePoint.Add(Kit.MainButton(null));
         ui.notAllAgreePoint = body.Add(new Node("Choice").Anchored(Anchor.Bottom).At(0, 96));
-        ui.button1 = ui.notAllAgreePoint.Add(Kit.MainButton(null, 276, 96).At(-150, 0));
-        ui.button2 = ui.notAllAgreePoint.Add(Kit.OtherButton(null, 276, 96).At(150, 0));
+        ui.button1 = ui.notAllAgreePoint.Add(Kit.MainButton(null, 276, 96).At(-ChoiceX, 0));
+        ui.button2 = ui.notAllAgreePoint.Add(Kit.OtherButton(null, 276, 96).At(ChoiceX, 0));
     });
 
     private void UpdateBtnCall()

@@ -8,8 +8,15 @@ public static class TextStyles
     private const string Display = "Font/Display";
     private const string Reading = "Font/Reading";
 
-    /// <summary>A golden cheer over the landscape, such as "Brilliant!".</summary>
-    public static readonly TextStyle Hero = OverPicture(96) with { Color = Palette.Gold, ShadowOffset = new(0, -6), ShadowBlur = 6 };
+    /// <summary>A golden cheer over the landscape, such as "Brilliant!", in a bronze outline.</summary>
+    public static readonly TextStyle Hero = OverPicture(96) with
+    {
+        Color = Palette.Gold,
+        OutlineColor = Palette.Bronze,
+        OutlineWidth = 4,
+        ShadowOffset = new(0, -6),
+        ShadowBlur = 6,
+    };
 
     /// <summary>A large white number or title over the landscape.</summary>
     public static readonly TextStyle Amount = OverPicture(60);
