@@ -20,7 +20,7 @@ public sealed class ReminderWindowTests : DialogTest
             GameViewConfigEnum.NotificationTutorialUI,
             new NotificationTutorialUIData { ClickSureCallBack = () => { }, CloseCallback = () => ++closed > 0 });
         LeaveAndReturn();
-        Session.TapText("Open settings");
+        Session.TapText("Got it");
         Assert.True(tutorial.IsActive);
 
         LeaveAndReturn();
