@@ -86,11 +86,12 @@ public sealed class RecordRecoveryTests : IDisposable
     [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":501,"MaxLevel":501,"MaxFinishLevelId":500,"MaxEnteredLevelId":900}""", 500, "\"CurLevel\":500,\"MaxLevel\":501,\"LastLevel\":500,\"MaxFinishLevelId\":500,\"MaxEnteredLevelId\":500")]
     [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":-3,"MaxFinishLevelId":-2,"MaxEnteredLevelId":-1}""", 1, "\"CurLevel\":1,\"MaxLevel\":1,\"LastLevel\":1,\"MaxFinishLevelId\":0,\"MaxEnteredLevelId\":0")]
     [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":10,"MaxFinishLevelId":9,"TempRewardDic":{"GoldID":-25,"Gems":2}}""", 10, "\"MaxFinishLevelId\":9")]
+    [InlineData(SaveModleName.CACHE_REWARD, """{"WaitSendItems":{"MainPlayBox":{"itemId":101,"count":-300},"DailyPuzzleCoin":{"itemId":999,"count":5}}}""", Coins, "\"WaitSendItems\":{}")]
     public void A_value_that_cannot_be_is_mended_and_stored_mended(string key, string stored, int shown, string storedMended)
     {
         game.Restart(() => SaveLoadMgr.WriteToStore(key, stored));
 
-        Assert.Equal(shown, key == SaveModleName.PROPERTY ? game.Ctrl.GetItemCount(ItemId.GoldID, true) : game.Ctrl.MainCurLevel);
+        Assert.Equal(shown, key == SaveModleName.LEVEL_PROGRESS_MAIN ? game.Ctrl.MainCurLevel : game.Ctrl.GetItemCount(ItemId.GoldID, true));
         Assert.Contains("stored mended", Assert.Single(game.Log, line => line.Contains(key)));
         Assert.Contains(storedMended, game.StoredRecord(key));
         game.Restart();
