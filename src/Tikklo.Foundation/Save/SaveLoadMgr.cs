@@ -27,6 +27,9 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     /// <summary>Steps that failed on their last try, so that an owner that keeps failing is logged once and not twice a second.</summary>
     private readonly HashSet<string> failing = [];
 
+    /// <summary>Keys whose owners have had their records.</summary>
+    private readonly HashSet<string> restored = [];
+
     /// <summary>Keys whose stored text could not be unscrambled, with what is wrong with it.</summary>
     private readonly Dictionary<string, string> unreadable = [];
 
@@ -65,6 +68,8 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         {
             RecoverDamaged(key, iSaveDelegate, fault);
         }
+
+        restored.Add(key);
     }
 
     /// <summary>Moves the entries of the store that no record owns and that are too long to carry out of it, into the set-aside file.</summary>
@@ -232,8 +237,8 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     {
         foreach (string key in SaveModleName.All)
         {
-            // An empty text is how an empty record is stored.
-            if (Store.Read(key) is not { Length: > 0 } stored)
+            // An empty text is how an empty record is stored. An owner that has had its record keeps it, damaged or not.
+            if (Store.Read(key) is not { Length: > 0 } stored || restored.Contains(key))
             {
                 continue;
             }
