@@ -13,5 +13,6 @@ public interface ISaveDelegate
     bool IsNeedSave { get; }
 
     /// <summary>Restores the record; an empty text means that none is stored, and gives the defaults.</summary>
+    /// <returns>False for a text that is no record, after which the owner holds its defaults; the manager then looks for a good copy.</returns>
     bool RecoverSaveData(string recordContent);
 }

@@ -5,6 +5,9 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 {
     private static readonly TimeSpan ShortestSaveGap = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>A store entry of no record that is longer than this is moved out of the store, which would carry it at every save.</summary>
+    private const int LargestForeignEntry = 1 << 20;
+
     /// <summary>The records whose loss a player would feel; a change to one of them is stored during play.</summary>
     private static readonly string[] impontPoint =
     [
@@ -23,6 +26,15 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     /// <summary>Steps that failed on their last try, so that an owner that keeps failing is logged once and not twice a second.</summary>
     private readonly HashSet<string> failing = [];
+
+    /// <summary>Keys whose owners have had their records.</summary>
+    private readonly HashSet<string> restored = [];
+
+    /// <summary>Keys whose stored text could not be unscrambled, with what is wrong with it.</summary>
+    private readonly Dictionary<string, string> unreadable = [];
+
+    /// <summary>The stored texts of the save before, where they differ, as they were when the store was read: a later write replaces that save.</summary>
+    private readonly Dictionary<string, string> earlierTexts = [];
 
     private DateTime lastSaveTime = Clock.UtcNow;
     private bool initFinish;
@@ -47,7 +59,34 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             allSaveInterfaces[key] = iSaveDelegate;
         }
 
-        iSaveDelegate.RecoverSaveData(GetSaveContent(key));
+        string content = GetSaveContent(key);
+        bool isTaken = iSaveDelegate.RecoverSaveData(content);
+        string? fault = unreadable.Remove(key, out string? scrambleFault) ? scrambleFault
+            : !isTaken && content.Length > 0 ? "it does not parse as its record"
+            : null;
+        if (fault is not null)
+        {
+            RecoverDamaged(key, iSaveDelegate, fault);
+        }
+
+        restored.Add(key);
+    }
+
+    /// <summary>Moves the entries of the store that no record owns and that are too long to carry out of it, into the set-aside file.</summary>
+    /// <param name="alsoOwned">The keys that others keep in the same store.</param>
+    public static void SetAsideLargeForeignEntries(params string[] alsoOwned)
+    {
+        foreach (string key in Store.Keys.Except(SaveModleName.All).Except(alsoOwned))
+        {
+            // It goes with the next write, since one now would make the damaged records of the store the save before.
+            if (Store.Read(key) is { Length: > LargestForeignEntry } text && Store.SetAside(key, text, "an entry of no record"))
+            {
+                Store.Forget(key);
+                StageLog.Warning(
+                    $"The store entry {key} belongs to no record and is {text.Length / LargestForeignEntry} MB long; "
+                    + $"it is moved to {Store.SetAsideFileName}.");
+            }
+        }
     }
 
     public void UnregisterAutoSave(ISaveDelegate? iSaveDelegate) => allSaveInterfaces.Remove(iSaveDelegate?.SaveContentKey ?? "");
@@ -177,22 +216,71 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         }
     }
 
+    private static bool TryUnscramble(string stored, out string content, out string fault)
+    {
+        (content, fault) = ("", "");
+        try
+        {
+            content = EncryptUtility.DecryptWithStringContent(stored);
+        }
+        catch (FormatException)
+        {
+            fault = "it is not Base64";
+            return false;
+        }
+
+        fault = content.Length == 0 ? "it does not unscramble" : "";
+        return content.Length > 0;
+    }
+
     private void ReadAllFile()
     {
         foreach (string key in SaveModleName.All)
         {
-            try
+            // An empty text is how an empty record is stored. An owner that has had its record keeps it, damaged or not.
+            if (Store.Read(key) is not { Length: > 0 } stored || restored.Contains(key))
             {
-                if (ReadFromStore(key, "") is { Length: > 0 } content)
-                {
-                    saveData[key] = content;
-                }
+                continue;
             }
-            catch (FormatException exception)
+
+            if (Store.ReadPrevious(key) is { Length: > 0 } earlier && earlier != stored)
             {
-                StageLog.Error(exception.ToString());
-                StageLog.Error("读取  存档失败");
+                earlierTexts[key] = earlier;
+            }
+
+            if (TryUnscramble(stored, out string content, out string fault))
+            {
+                saveData[key] = content;
+            }
+            else
+            {
+                unreadable[key] = fault;
             }
         }
+    }
+
+    /// <summary>Gives the owner the record from the save before, when that reads; else the owner keeps its defaults.</summary>
+    /// <remarks>Either way the damaged text is set aside, and the store lets go of it with its next write.</remarks>
+    private void RecoverDamaged(string key, ISaveDelegate owner, string fault)
+    {
+        string damaged = Store.Read(key) ?? "";
+        bool isKept = Store.SetAside(key, damaged, fault);
+        if (earlierTexts.Remove(key, out string? earlier)
+            && TryUnscramble(earlier, out string content, out _)
+            && owner.RecoverSaveData(content))
+        {
+            saveData[key] = content;
+            Store.PutBack(key, earlier);
+            StageLog.Error($"The record {key} can't be read ({fault}); it is set aside in {Store.SetAsideFileName}, and the copy in the save before is taken.");
+            return;
+        }
+
+        saveData.Remove(key);
+        if (isKept)
+        {
+            Store.Forget(key);
+        }
+
+        StageLog.Error($"The record {key} can't be read ({fault}), and the save before has no good copy; it is set aside in {Store.SetAsideFileName}, and starts anew.");
     }
 }

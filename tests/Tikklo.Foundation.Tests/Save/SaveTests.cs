@@ -83,6 +83,18 @@ public sealed class SaveTests : StageTest
         Assert.Equal(("", "kept"), (Register(SaveModleName.AppService).Content, Register(SaveModleName.GDPR_MODEL).Content));
     }
 
+    [Theory]
+    [InlineData("not Base64!")]
+    [InlineData("AAAAAAAA")]
+    public void A_record_that_does_not_unscramble_is_taken_from_the_save_before(string damage)
+    {
+        SaveLoadMgr.WriteToStore(SaveModleName.AppService, "good");
+        Store.Write(SaveModleName.AppService, damage);
+
+        Assert.Equal("good", Register(SaveModleName.AppService).Content);
+        Assert.Contains("the copy in the save before is taken", Assert.Single(Logged));
+    }
+
     [Fact]
     public void An_owner_that_throws_does_not_keep_the_others_from_being_saved_and_is_logged_once_a_spell()
     {

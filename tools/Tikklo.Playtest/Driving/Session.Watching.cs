@@ -17,6 +17,10 @@ public sealed partial class Session
         // Now and then no new deal is found for what is left of a board, and the shuffle falls back on swapping cards.
         "Shuffle try too many times and failed",
         "error in LevelError: shuffle_error",
+
+        // A damaged record of the save is set aside, and taken from the save before or begun anew.
+        "; it is set aside in store.json.set-aside, and the copy in the save before is taken.",
+        "), and the save before has no good copy; it is set aside in store.json.set-aside, and starts anew.",
     ];
 
     /// <summary>Every unexpected error and every text shown as its key so far.</summary>

@@ -237,12 +237,23 @@ public sealed partial class GameCtrl
     {
         if (!OneOffCheckTriggered(OneOffEventType.SendInitCoin))
         {
-            propertyCtrl.InitPlayerData();
+            // Where the flags were lost, a player who has come some way or has had coins has had the starting coins too.
+            if (oneOffEventCtrl.HasStoredFlags || !HasPlayedBefore())
+            {
+                propertyCtrl.InitPlayerData();
+            }
+
             OneOffTriggerEvent(OneOffEventType.SendInitCoin, true);
         }
 
         CleanLevelRewardMark();
     }
+
+    private bool HasPlayedBefore() =>
+        mainProgressCtrl.MaxEnteredLevelId > 0
+        || mainProgressCtrl.MaxFinishLevelId > 0
+        || propertyCtrl.GetItemUnlockState(ItemId.GoldID)
+        || propertyCtrl.GetItemCount(ItemId.GoldID, isAddTemp: true) > 0;
 
     private void FinishLoading(Action<int, int>? updateProgressCallback)
     {

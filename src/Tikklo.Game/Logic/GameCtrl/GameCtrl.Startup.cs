@@ -30,6 +30,7 @@ public sealed partial class GameCtrl
     {
         AppNetwork.InitNetwork();
         TrackingLogCacheManager.Instance.InitManager();
+        SaveLoadMgr.SetAsideLargeForeignEntries(NetworkGlobalDefines.TRACKING_LOG_CACHE_KEY, GameLogicServerController.LOG_SEQ_INDEX);
         AppNetwork.isEncrypted = !BuildSettings.IsDebug;
         LogReady("InitAppSDK");
     }

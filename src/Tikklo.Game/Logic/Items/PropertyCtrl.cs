@@ -23,7 +23,7 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
         AddItem(ItemId.GoldID, coins, ItemGotSourceType.initial, isAddTemp: false);
     }
 
-    public int GetItemCount(ItemId itemId, bool isAddTemp) => GetPlayerCount(itemId) + (isAddTemp ? GetPlayerTempCount(itemId) : 0);
+    public int GetItemCount(ItemId itemId, bool isAddTemp) => StoredItems.Add(GetPlayerCount(itemId), isAddTemp ? GetPlayerTempCount(itemId) : 0);
 
     public int GetPlayerCount(ItemId itemId) => playerPropertyDic.GetValueOrDefault(itemId);
 
@@ -125,10 +125,17 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
         PlayerPropertyUnlockStateDic = playerPropertyUnlockStateDic,
     };
 
+    protected override PropertySaveData? Parse(string recordContent) => StoredItems.Parse<PropertySaveData>(
+        recordContent,
+        Mended,
+        nameof(PropertySaveData.PlayerPropertyDic),
+        nameof(PropertySaveData.TempPlayerPropertyDic),
+        nameof(PropertySaveData.PlayerPropertyUnlockStateDic));
+
     protected override void Restore(PropertySaveData record)
     {
-        playerPropertyDic = record.PlayerPropertyDic ?? [];
-        tempPlayerPropertyDic = record.TempPlayerPropertyDic ?? [];
+        playerPropertyDic = StoredItems.NotNegative(record.PlayerPropertyDic, nameof(record.PlayerPropertyDic), Mended);
+        tempPlayerPropertyDic = StoredItems.NotNegative(record.TempPlayerPropertyDic, nameof(record.TempPlayerPropertyDic), Mended);
         playerPropertyUnlockStateDic = record.PlayerPropertyUnlockStateDic ?? [];
     }
 
@@ -189,6 +196,6 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
             playerPropertyUnlockStateDic.TryAdd(itemId, true);
         }
 
-        store[itemId] = store.GetValueOrDefault(itemId) + count;
+        store[itemId] = StoredItems.Add(store.GetValueOrDefault(itemId), count);
     }
 }

@@ -9,6 +9,9 @@ public sealed class OneOffEventCtrl() : SaveRecordOwner<OneOffEventSaveData>(Sav
 
     protected override bool MissingRecordIsSuccess => false;
 
+    /// <summary>Whether the flags came from a stored record; when not, they may have been lost, and other records must tell.</summary>
+    public bool HasStoredFlags { get; private set; }
+
     public void Init(GameCtrl gameController) => InitSaveInterface();
 
     public bool CheckEventTriggered(OneOffEventType eventType) => GetEventState(eventType) > 0;
@@ -35,9 +38,9 @@ public sealed class OneOffEventCtrl() : SaveRecordOwner<OneOffEventSaveData>(Sav
 
     protected override OneOffEventSaveData CreateRecord() => new() { Version = CURRENT_VERSION, eventDictionary = counters };
 
-    protected override void Restore(OneOffEventSaveData record) => counters = record.eventDictionary ?? [];
+    protected override void Restore(OneOffEventSaveData record) => (counters, HasStoredFlags) = (record.eventDictionary ?? [], true);
 
-    protected override void InitRecord() => counters = [];
+    protected override void InitRecord() => (counters, HasStoredFlags) = ([], false);
 
     private void Set(string key, int value)
     {

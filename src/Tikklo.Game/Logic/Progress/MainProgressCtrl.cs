@@ -40,7 +40,7 @@ public sealed partial class MainProgressCtrl() : SaveRecordOwner<MainProgressSav
         LastPlayMaxLevelId = MaxLevelId;
         LastFinishAllLevelState = IsPassAllLevels;
         LastLevelId = IsPassAllLevels ? CurLevelId : MaxLevelId;
-        IsNeedSave = IsPassAllLevels;
+        IsNeedSave |= IsPassAllLevels;
     }
 
     public void PlayGame(int curLevel)
@@ -111,15 +111,30 @@ public sealed partial class MainProgressCtrl() : SaveRecordOwner<MainProgressSav
         TempRewardDic = tempRewardDic,
     };
 
+    protected override MainProgressSaveData? Parse(string recordContent) =>
+        StoredItems.Parse<MainProgressSaveData>(recordContent, Mended, nameof(MainProgressSaveData.TempRewardDic));
+
     protected override void Restore(MainProgressSaveData record)
     {
-        CurLevelId = record.CurLevel;
+        CurLevelId = InLevels(record.CurLevel, 1, nameof(record.CurLevel));
         MaxLevelId = record.MaxLevel;
-        MaxFinishLevelId = Math.Clamp(record.MaxFinishLevelId, 0, configMaxLevel);
-        MaxEnteredLevelId = record.MaxEnteredLevelId;
-        tempRewardDic = record.TempRewardDic ?? [];
+        MaxFinishLevelId = InLevels(record.MaxFinishLevelId, 0, nameof(record.MaxFinishLevelId));
+        MaxEnteredLevelId = InLevels(record.MaxEnteredLevelId, 0, nameof(record.MaxEnteredLevelId));
+        tempRewardDic = StoredItems.NotNegative(record.TempRewardDic, nameof(record.TempRewardDic), Mended);
         SetLastPlayMaxLevelId();
     }
 
     protected override void InitRecord() => Restore(new MainProgressSaveData { MaxEnteredLevelId = MaxEnteredLevelId });
+
+    /// <summary>A stored level, clamped into the game's levels.</summary>
+    private int InLevels(int level, int lowest, string name)
+    {
+        int clamped = Math.Clamp(level, lowest, configMaxLevel);
+        if (clamped != level)
+        {
+            Mended($"{name} {level} is {clamped}");
+        }
+
+        return clamped;
+    }
 }

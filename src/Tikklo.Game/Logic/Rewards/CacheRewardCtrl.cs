@@ -45,9 +45,19 @@ public sealed class CacheRewardCtrl() : SaveRecordOwner<CacheRewardSaveData>(Sav
 
     protected override CacheRewardSaveData CreateRecord() => new() { Version = CURRENT_VERSION, WaitSendItems = CacheData };
 
-    protected override void Restore(CacheRewardSaveData record) => CacheData = record.WaitSendItems ?? [];
+    protected override void Restore(CacheRewardSaveData record)
+    {
+        CacheData = record.WaitSendItems ?? [];
+        foreach (var (type, reward) in CacheData.Where(waiting => waiting.Value is { } reward && !IsSound(reward)).ToList())
+        {
+            CacheData.Remove(type);
+            Mended($"the waiting {type} of {reward!.count} {reward.itemId} is dropped");
+        }
+    }
 
     protected override void InitRecord() => CacheData = [];
+
+    private static bool IsSound(CacheSendItemInfo reward) => reward.count >= 0 && Enum.IsDefined(reward.itemId);
 
     protected override CacheRewardSaveData? Parse(string recordContent)
     {

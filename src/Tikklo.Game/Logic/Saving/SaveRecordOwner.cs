@@ -1,12 +1,23 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Tikklo.Game;
 
 /// <summary>Base of a controller that keeps its state as one JSON record, and falls back to its defaults when that is damaged.</summary>
+/// <remarks>
+/// A text that is no record is reported to the save manager, which looks for a good copy. Values that can't be are mended,
+/// and the mended record is stored. A record of a later version is read as far as it goes and kept aside before it is rewritten.
+/// </remarks>
 public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     where TRecord : class
 {
     public const int CURRENT_VERSION = 1;
 
+    private readonly List<string> mends = [];
     private string lastGoodContent = "";
+
+    /// <summary>The stored text of a record of a later version, until it has been set aside.</summary>
+    private string? laterVersionText;
 
     public string SaveContentKey => saveKey;
 
@@ -16,6 +27,7 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     {
         get
         {
+            SetAsideLaterVersion();
             try
             {
                 lastGoodContent = ToolJson.SerializeObject(CreateRecord());
@@ -34,6 +46,9 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     /// <summary>What <see cref="RecoverSaveData"/> answers when nothing was stored.</summary>
     protected virtual bool MissingRecordIsSuccess => true;
 
+    /// <summary>The newest version of the record that this game writes and knows in full.</summary>
+    protected virtual int KnownVersion => CURRENT_VERSION;
+
     /// <summary>Registers with the save manager, which restores the stored record before this returns.</summary>
     public void InitSaveInterface()
     {
@@ -41,16 +56,22 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
         SaveLoadMgr.Instance.RegisterAutoSave(this, true);
     }
 
+    /// <returns>False for a text that is no record; the owner then holds its defaults.</returns>
     public bool RecoverSaveData(string? recordContent)
     {
         IsNeedSave = false;
+        mends.Clear();
+        laterVersionText = null;
         bool isMissing = string.IsNullOrWhiteSpace(recordContent);
         if (!isMissing && TryRestore(recordContent!))
         {
             lastGoodContent = recordContent!;
+            ReportMends();
+            NoteVersion(recordContent!);
             return true;
         }
 
+        mends.Clear();
         InitRecord();
         return isMissing && MissingRecordIsSuccess;
     }
@@ -59,12 +80,16 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     protected abstract TRecord CreateRecord();
 
     /// <summary>Takes over a stored record, any reference in which may be null.</summary>
+    /// <remarks>A value that can't be is put right there and named to <see cref="Mended"/>.</remarks>
     protected abstract void Restore(TRecord record);
 
     /// <summary>Sets the state of a first launch; also used in place of a record that can't be read.</summary>
     protected abstract void InitRecord();
 
     protected virtual TRecord? Parse(string recordContent) => ToolJson.DeserializeObject<TRecord>(recordContent);
+
+    /// <summary>Notes a value of the record being restored that was put right; the record is then stored mended.</summary>
+    protected void Mended(string what) => mends.Add(what);
 
     private bool TryRestore(string recordContent)
     {
@@ -75,8 +100,54 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
         }
         catch (Exception exception)
         {
-            Debugger.LogDError($"exception in RecoverSaveData: {saveKey}: {exception}");
+            // The save manager names the record and what becomes of it; this is the detail.
+            StageLog.Info($"exception in RecoverSaveData: {saveKey}: {exception.Message}");
             return false;
+        }
+    }
+
+    private void ReportMends()
+    {
+        if (mends.Count > 0)
+        {
+            IsNeedSave = true;
+            Debugger.LogDWarning($"The record {saveKey} held values that can't be, and is stored mended: {string.Join("; ", mends)}.");
+            mends.Clear();
+        }
+    }
+
+    private void NoteVersion(string recordContent)
+    {
+        if (StoredVersion(recordContent) is { } version && version > KnownVersion)
+        {
+            laterVersionText = recordContent;
+            Debugger.LogDWarning(
+                $"The record {saveKey} is of version {version}, later than this game's {KnownVersion}; it is read as far as it goes, "
+                + $"and kept in {Store.SetAsideFileName} before it is rewritten.");
+        }
+    }
+
+    private static long? StoredVersion(string recordContent)
+    {
+        try
+        {
+            return JToken.Parse(recordContent) is JObject { } record && record.TryGetValue("Version", out var version)
+                && version.Type == JTokenType.Integer
+                ? version.Value<long>()
+                : null;
+        }
+        catch (Exception fault) when (fault is JsonException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    private void SetAsideLaterVersion()
+    {
+        if (laterVersionText is { } original
+            && Store.SetAside(saveKey, EncryptUtility.EncryptWithStringResult(original), $"version later than {KnownVersion}"))
+        {
+            laterVersionText = null;
         }
     }
 }

@@ -14,6 +14,8 @@ internal sealed class KeyValueFile
     private readonly OrderedDictionary<string, string> entries;
     private bool hasUnsavedChanges;
     private bool isFailing;
+    private bool keepsBackup;
+    private OrderedDictionary<string, string>? backup;
 
     public KeyValueFile(string path)
     {
@@ -23,7 +25,19 @@ internal sealed class KeyValueFile
 
     private string BackupPath => path + ".previous";
 
+    public IEnumerable<string> Keys => entries.Keys;
+
     public string? Get(string key) => entries.GetValueOrDefault(key);
+
+    /// <summary>The value in the file that the last completed save replaced; null when that has none or can't be read.</summary>
+    public string? GetFromBackup(string key) => (backup ??= Load(BackupPath) ?? []).GetValueOrDefault(key);
+
+    /// <summary>Sets a value that was taken from the file before; while that file still holds it, the next save leaves that file be.</summary>
+    public void PutBack(string key, string value)
+    {
+        Set(key, value);
+        keepsBackup |= GetFromBackup(key) == value;
+    }
 
     public void Set(string key, string value)
     {
@@ -131,12 +145,14 @@ internal sealed class KeyValueFile
         }
 
         // Between these two moves there is only the backup, which is then the last completed save.
-        if (File.Exists(path))
+        if (File.Exists(path) && !keepsBackup)
         {
             File.Move(path, BackupPath, overwrite: true);
+            backup = null;
         }
 
-        File.Move(draft, path);
+        File.Move(draft, path, overwrite: true);
+        keepsBackup = false;
     }
 
     private void WriteEntries(Stream stream)

@@ -19,7 +19,9 @@ public sealed class DamagedSaveTests : IDisposable
         game.Restart();
         var before = Marks();
 
+        // Both copies, so that the save before has none to give back.
         game.StoreRecord(key, "{\"Version\":1,\"Cut");
+        game.StoreRecord(key, "{\"Version\":1,\"Cut short");
         game.Restart();
 
         var changed = Marks().Where(mark => !Equals(mark.Value, before[mark.Key])).Select(mark => mark.Key);

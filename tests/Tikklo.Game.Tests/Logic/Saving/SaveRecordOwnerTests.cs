@@ -8,14 +8,16 @@ public sealed class SaveRecordOwnerTests : BootedGameTest
     [InlineData("[1, 2]")]
     [InlineData("""{"Words":7}""")]
     [InlineData("""{"Words":["half","read",null]}""")]
-    public void A_damaged_record_is_logged_and_gives_the_defaults(string stored)
+    public void A_damaged_record_is_refused_and_gives_the_defaults(string stored)
     {
         var owner = new Notebook { Words = ["earlier"] };
 
         Assert.False(owner.RecoverSaveData(stored));
 
         Assert.Equal(["DEFAULT"], owner.Words);
-        Assert.Contains(Errors, error => error.Contains("exception in RecoverSaveData"));
+
+        // The save manager, which looks for a good copy, says once what became of the record.
+        Assert.Empty(Errors);
     }
 
     [Fact]

@@ -1,0 +1,191 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tikklo.Game.Tests;
+
+/// <summary>A player at level 14 with coins, whose save is damaged from outside between two runs.</summary>
+public sealed class RecordRecoveryTests : IDisposable
+{
+    private const int Finished = 13;
+    private const int Coins = 777;
+
+    private readonly GameFixture game = GameFixture.Booted();
+
+    public RecordRecoveryTests()
+    {
+        game.Ctrl.SetMaxLevelToTargetValue(Finished);
+        game.Ctrl.propertyCtrl.RecoverSaveData($$$"""{"PlayerPropertyDic":{"GoldID":{{{Coins}}}}}""");
+        game.Ctrl.propertyCtrl.IsNeedSave = true;
+    }
+
+    /// <summary>Each kind of damage, as stored, on the progress and on the inventory.</summary>
+    public static TheoryData<string, string> Damage => new()
+    {
+        { SaveModleName.LEVEL_PROGRESS_MAIN, "not Base64!" },
+        { SaveModleName.LEVEL_PROGRESS_MAIN, Convert.ToBase64String([.. Enumerable.Range(0, 40).Select(i => (byte)((i * 37) + 11))]) },
+        { SaveModleName.LEVEL_PROGRESS_MAIN, "AAAAAAAA" },
+        { SaveModleName.LEVEL_PROGRESS_MAIN, Scrambled("garbage, and no record") },
+        { SaveModleName.LEVEL_PROGRESS_MAIN, Scrambled("[1,2,3]") },
+        { SaveModleName.LEVEL_PROGRESS_MAIN, Scrambled("""{"Version":1,"CurLevel":14,"MaxFinishLevelId":"thirteen"}""") },
+        { SaveModleName.PROPERTY, "not Base64!" },
+        { SaveModleName.PROPERTY, "AAAAAAAA" },
+        { SaveModleName.PROPERTY, Scrambled("[1,2,3]") },
+        { SaveModleName.PROPERTY, Scrambled("""{"Version":1,"PlayerPropertyDic":{"GoldID":"lots"}}""") },
+    };
+
+    private string DataFolder => game.Host.DataFolder;
+
+    private string SetAsideFile => Path.Combine(DataFolder, Store.SetAsideFileName);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_record_comes_back_from_the_save_before_and_stays_there(string key, string damage)
+    {
+        game.Restart(() => Store.Write(key, damage));
+
+        Assert.Equal((Finished, Coins), Progress());
+        Assert.Contains("the copy in the save before is taken", Assert.Single(game.Log, line => line.Contains(key)));
+        Assert.Equal([(key, damage)], SetAside());
+
+        // The next write keeps the good copy in both files, and the next start finds nothing wrong.
+        game.Ctrl.SetSoundState(false);
+        game.StoredRecord(SaveModleName.PLAYER_SETTING);
+        Assert.All(
+            new[] { Store.Read(key)!, Store.ReadPrevious(key)! },
+            stored => Assert.Contains(GoodValue(key), EncryptUtility.DecryptWithStringContent(stored)));
+        game.Restart();
+        Assert.Equal((Finished, Coins), Progress());
+        Assert.DoesNotContain(game.Log, line => line.Contains(key));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void With_both_copies_damaged_only_that_record_starts_anew_and_its_text_is_kept(string key, string damage)
+    {
+        game.Restart(() =>
+        {
+            Store.Write(key, "?");
+            Store.Write(key, damage);
+        });
+
+        var expected = key == SaveModleName.PROPERTY ? (Finished, 0) : (0, Coins);
+        Assert.Equal(expected, Progress());
+        Assert.Contains("starts anew", Assert.Single(game.Log, line => line.Contains(key)));
+        Assert.Equal([(key, damage)], SetAside());
+
+        game.Restart();
+        Assert.Equal(expected, Progress());
+        Assert.DoesNotContain(game.Log, line => line.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(SaveModleName.PROPERTY, """{"PlayerPropertyDic":{"GoldID":-500,"LetterHint":-7}}""", 0, "\"GoldID\":0,\"LetterHint\":0")]
+    [InlineData(SaveModleName.PROPERTY, """{"PlayerPropertyDic":{"GoldID":40,"Diamond":3,"999":1},"PlayerPropertyUnlockStateDic":{"Diamond":true}}""", 40, "{\"GoldID\":40}")]
+    [InlineData(SaveModleName.PROPERTY, """{"PlayerPropertyDic":{"GoldID":5},"TempPlayerPropertyDic":{"GoldID":-25,"Shuffle":-1}}""", 5, "{\"GoldID\":5,\"Shuffle\":0}")]
+    [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":501,"MaxLevel":501,"MaxFinishLevelId":500,"MaxEnteredLevelId":900}""", 500, "\"CurLevel\":500,\"MaxLevel\":501,\"LastLevel\":500,\"MaxFinishLevelId\":500,\"MaxEnteredLevelId\":500")]
+    [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":-3,"MaxFinishLevelId":-2,"MaxEnteredLevelId":-1}""", 1, "\"CurLevel\":1,\"MaxLevel\":1,\"LastLevel\":1,\"MaxFinishLevelId\":0,\"MaxEnteredLevelId\":0")]
+    [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":10,"MaxFinishLevelId":9,"TempRewardDic":{"GoldID":-25,"Gems":2}}""", 10, "\"MaxFinishLevelId\":9")]
+    [InlineData(SaveModleName.CACHE_REWARD, """{"WaitSendItems":{"MainPlayBox":{"itemId":101,"count":-300},"DailyPuzzleCoin":{"itemId":999,"count":5}}}""", Coins, "\"WaitSendItems\":{}")]
+    public void A_value_that_cannot_be_is_mended_and_stored_mended(string key, string stored, int shown, string storedMended)
+    {
+        game.Restart(() => SaveLoadMgr.WriteToStore(key, stored));
+
+        Assert.Equal(shown, key == SaveModleName.LEVEL_PROGRESS_MAIN ? game.Ctrl.MainCurLevel : game.Ctrl.GetItemCount(ItemId.GoldID, true));
+        Assert.Contains("stored mended", Assert.Single(game.Log, line => line.Contains(key)));
+        Assert.Contains(storedMended, game.StoredRecord(key));
+        game.Restart();
+        Assert.DoesNotContain(game.Log, line => line.Contains(key));
+    }
+
+    [Fact]
+    public void Coins_at_the_largest_count_do_not_wrap_when_more_arrive()
+    {
+        game.Restart(() => SaveLoadMgr.WriteToStore(
+            SaveModleName.PROPERTY, """{"PlayerPropertyDic":{"GoldID":2147483647},"TempPlayerPropertyDic":{"GoldID":25}}"""));
+
+        Assert.Equal(int.MaxValue, game.Ctrl.GetItemCount(ItemId.GoldID, true));
+        game.Ctrl.AddItem(ItemId.GoldID, 10, ItemGotSourceType.backdoor, isAddTemp: true);
+        Assert.Equal(int.MaxValue, game.Ctrl.GetItemCount(ItemId.GoldID, true));
+    }
+
+    [Fact]
+    public void All_levels_passed_with_a_current_level_beyond_them_offers_the_last_one()
+    {
+        game.Restart(() => SaveLoadMgr.WriteToStore(
+            SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":501,"MaxLevel":501,"MaxFinishLevelId":500}"""));
+
+        Assert.True(game.Ctrl.IsMaxLevel);
+        Assert.Equal(500, game.PassMainLevel(game.Ctrl.MainCurLevel).NextLevelId);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_lost_flag_record_grants_the_starting_coins_no_second_time(bool damaged, bool previousToo)
+    {
+        game.Restart(() =>
+        {
+            if (!damaged)
+            {
+                Store.Delete(SaveModleName.ONE_OFF);
+            }
+            else if (previousToo)
+            {
+                Store.Write(SaveModleName.ONE_OFF, "?");
+            }
+
+            if (damaged)
+            {
+                Store.Write(SaveModleName.ONE_OFF, Scrambled("{\"eventDictionary\":{\"SendInitCoin\":\"yes\"}}"));
+            }
+        });
+
+        Assert.Equal((Finished, Coins), Progress());
+        Assert.True(game.Ctrl.OneOffCheckTriggered(OneOffEventType.SendInitCoin));
+    }
+
+    [Fact]
+    public void A_record_of_a_later_version_is_read_and_kept_aside_before_it_is_rewritten()
+    {
+        const string Later = """{"Version":2,"PlayerPropertyDic":{"GoldID":70,"LetterHint":2},"Wallet":{"gems":5}}""";
+        game.Restart(() => SaveLoadMgr.WriteToStore(SaveModleName.PROPERTY, Later));
+
+        Assert.Equal((70, 2), (game.Ctrl.GetItemCount(ItemId.GoldID, true), game.Ctrl.GetItemCount(ItemId.LetterHint, true)));
+        Assert.Contains("version 2", Assert.Single(game.Log, line => line.Contains(SaveModleName.PROPERTY)));
+        Assert.False(File.Exists(SetAsideFile));
+
+        game.Ctrl.AddItem(ItemId.GoldID, 1, ItemGotSourceType.backdoor, isAddTemp: false);
+        Assert.Contains("\"Version\":1", game.StoredRecord(SaveModleName.PROPERTY));
+        Assert.Equal([(SaveModleName.PROPERTY, Scrambled(Later))], SetAside());
+    }
+
+    [Fact]
+    public void A_large_entry_of_no_record_is_moved_out_of_the_store_and_a_small_one_stays()
+    {
+        string large = new('m', (1 << 20) + 1);
+        game.Restart(() => Store.Write([new("mystery", large), new("trinket", "kept")]));
+
+        Assert.Equal((null, "kept"), (Store.Read("mystery"), Store.Read("trinket")));
+        Assert.Contains("moved to", Assert.Single(game.Log, line => line.Contains("mystery")));
+        Assert.Equal([("mystery", large)], SetAside());
+        game.Ctrl.SetSoundState(false);
+        game.StoredRecord(SaveModleName.PLAYER_SETTING);
+        Assert.DoesNotContain("mystery", File.ReadAllText(Path.Combine(DataFolder, Store.FileName)));
+    }
+
+    private static string Scrambled(string json) => EncryptUtility.EncryptWithStringResult(json);
+
+    private static string GoodValue(string key) => key == SaveModleName.PROPERTY ? $"\"GoldID\":{Coins}" : $"\"MaxFinishLevelId\":{Finished}";
+
+    /// <summary>The keys and texts in the file of set-aside texts.</summary>
+    private List<(string Key, string Text)> SetAside() =>
+    [
+        .. File.ReadAllLines(SetAsideFile)
+            .Select(line => JObject.Parse(line))
+            .Select(entry => ((string)entry["key"]!, (string)entry["text"]!)),
+    ];
+
+    private (int Finished, int Coins) Progress() => (game.Ctrl.MaxFinishLevelId, game.Ctrl.GetItemCount(ItemId.GoldID, true));
+}
