@@ -70,6 +70,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         }
 
         restored.Add(key);
+        Store.ReleasePrevious(key);
     }
 
     /// <summary>Moves the entries of the store that no record owns and that are too long to carry out of it, into the set-aside file.</summary>
@@ -245,7 +246,9 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
             if (Store.ReadPrevious(key) is { Length: > 0 } earlier && earlier != stored)
             {
+                // Until its owner has read it, the text in the store may be the damaged one, and that save its only good copy.
                 earlierTexts[key] = earlier;
+                Store.HoldPrevious(key);
             }
 
             if (TryUnscramble(stored, out string content, out string fault))

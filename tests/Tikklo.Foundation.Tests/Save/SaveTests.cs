@@ -95,6 +95,36 @@ public sealed class SaveTests : StageTest
         Assert.Contains("the copy in the save before is taken", Assert.Single(Logged));
     }
 
+    [Theory]
+    [InlineData("not Base64!")]
+    [InlineData("AAAAAAAA")]
+    public void A_damaged_record_keeps_its_good_copy_through_a_run_in_which_its_owner_never_comes(string damage)
+    {
+        SaveLoadMgr.WriteToStore(SaveModleName.MAIN_PLAY, "good");
+        Store.Write(SaveModleName.MAIN_PLAY, damage);
+        Restart();
+
+        var settings = Register(SaveModleName.PLAYER_SETTING);
+        foreach (string change in (string[])["first", "second"])
+        {
+            settings.Change(change);
+            Saves.SaveAll();
+        }
+
+        Restart();
+        Assert.Equal(("good", "second"), (Register(SaveModleName.MAIN_PLAY).Content, Register(SaveModleName.PLAYER_SETTING).Content));
+
+        // Once the owner has its record, each save becomes the save before again.
+        var theme = Register(SaveModleName.THEME);
+        foreach (string change in (string[])["after", "later"])
+        {
+            theme.Change(change);
+            Saves.SaveAll();
+        }
+
+        Assert.Equal("after", EncryptUtility.DecryptWithStringContent(Store.ReadPrevious(SaveModleName.THEME)!));
+    }
+
     [Fact]
     public void An_owner_that_throws_does_not_keep_the_others_from_being_saved_and_is_logged_once_a_spell()
     {

@@ -17,6 +17,9 @@ internal sealed class KeyValueFile
     private bool keepsBackup;
     private OrderedDictionary<string, string>? backup;
 
+    /// <summary>Keys whose texts nobody has vouched for yet, so the file before may hold their only good copies.</summary>
+    private readonly HashSet<string> unvouched = [];
+
     public KeyValueFile(string path)
     {
         this.path = path;
@@ -38,6 +41,11 @@ internal sealed class KeyValueFile
         Set(key, value);
         keepsBackup |= GetFromBackup(key) == value;
     }
+
+    /// <summary>While the key's text differs from its copy in the file before, saves leave that file be.</summary>
+    public void HoldBackupFor(string key) => unvouched.Add(key);
+
+    public void ReleaseBackupFor(string key) => unvouched.Remove(key);
 
     public void Set(string key, string value)
     {
@@ -145,7 +153,7 @@ internal sealed class KeyValueFile
         }
 
         // Between these two moves there is only the backup, which is then the last completed save.
-        if (File.Exists(path) && !keepsBackup)
+        if (File.Exists(path) && !keepsBackup && !unvouched.Any(key => Get(key) != GetFromBackup(key)))
         {
             File.Move(path, BackupPath, overwrite: true);
             backup = null;

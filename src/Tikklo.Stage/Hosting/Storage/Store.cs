@@ -30,6 +30,12 @@ public static class Store
     /// <remarks>That write leaves the file before it as it is, since it still holds a good copy of the text.</remarks>
     public static void PutBack(string key, string text) => Records.PutBack(key, text);
 
+    /// <summary>Keeps the file before the last save, while the key's text differs from its copy there, until it is released.</summary>
+    /// <remarks>For a text that is not yet known to be good: the copy before may be the only good one.</remarks>
+    public static void HoldPrevious(string key) => Records.HoldBackupFor(key);
+
+    public static void ReleasePrevious(string key) => Records.ReleaseBackupFor(key);
+
     /// <summary>Adds a text to <see cref="SetAsideFileName"/>, beside the store; false, and logged, when that can't be written.</summary>
     public static bool SetAside(string key, string text, string reason)
     {
