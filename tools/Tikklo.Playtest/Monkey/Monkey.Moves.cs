@@ -26,6 +26,13 @@ public sealed partial class Monkey
         (2, Restart),
     ];
 
+    /// <summary>A clock that has reached the end of the calendar stands still, and that is no way to play; the monkey stops short of it.</summary>
+    private static TimeSpan Short(TimeSpan wanted)
+    {
+        var room = DateTime.MaxValue - Clock.UtcNow - TimeSpan.FromHours(1);
+        return wanted < room ? wanted : TimeSpan.FromTicks(Math.Max(room.Ticks, 0));
+    }
+
     private static string Describe(Vector2 point) => $"{point.X:0} {Screen.Height - point.Y:0} ({Input.HitTest(point)?.Node.Path})";
 
     private void MakeRandomMove()
@@ -130,7 +137,7 @@ public sealed partial class Monkey
 
     private void GoAway()
     {
-        var absence = random.GetItems(Absences, 1)[0];
+        var absence = Short(random.GetItems(Absences, 1)[0]);
         Note($"minimise for {absence}");
         session.Minimise();
         session.Host.Time.Advance(absence);
@@ -148,8 +155,9 @@ public sealed partial class Monkey
     private void ChangeDate()
     {
         int hours = random.Next(-40 * 24, 40 * 24) / (random.Next(2) == 0 ? 1 : 24);
-        Note($"move the clock by {hours} hours");
-        session.Host.Time.UtcNow += TimeSpan.FromHours(hours);
+        var shift = Short(TimeSpan.FromHours(hours));
+        Note($"move the clock by {shift.TotalHours:0.#} hours");
+        session.Host.Time.MoveCalendar(shift);
     }
 
     private void ChangeZone()
@@ -162,6 +170,6 @@ public sealed partial class Monkey
     private void Restart()
     {
         Note("close the game and start it again");
-        session.Relaunch(after: random.GetItems(Absences, 1)[0]);
+        session.Relaunch(after: Short(random.GetItems(Absences, 1)[0]));
     }
 }
