@@ -131,12 +131,13 @@ internal static class KillVerb
             var last = RunAndKill(
                 folder,
                 [Name, "--victim", "--data", folder, "--seed", $"{random.Next()}",
+                    .. options.Date is { } day ? ["--date", $"{day:yyyy-MM-dd}"] : (string[])[],
                     .. buys ? ["--buy-after", $"{random.Next(MostMovesBeforePurchase)}", "--die-after", $"{random.Next(MostFramesAfterSale)}"] : (string[])[]],
                 buys ? PurchaseLifeMilliseconds : random.Next(LongestLifeMilliseconds));
             cutWrites += Directory.GetFiles(folder, "*.new").Length;
             inPurchases += last.InPurchase ? 1 : 0;
             var onDisk = Estate.OnDisk(folder);
-            var found = StartAgain(folder, onDisk);
+            var found = StartAgain(folder, onDisk, options.Date);
             string? fault = found.Purchases < last.Delivered ? $"the store had handed over {last.Delivered} purchases"
                 : found.LevelsPassed < kept.LevelsPassed || found.Purchases < kept.Purchases ? $"it began with {kept}"
                 : found.LevelsPassed < last.Saved.LevelsPassed ? $"{last.Saved} had been saved"
@@ -178,7 +179,7 @@ internal static class KillVerb
     }
 
     /// <summary>On a copy, so that the next victim too begins with the files just as the kill left them.</summary>
-    private static Estate StartAgain(string folder, Estate onDisk)
+    private static Estate StartAgain(string folder, Estate onDisk, DateOnly? date)
     {
         var copy = Directory.CreateTempSubdirectory("tikklo-");
         try
@@ -189,7 +190,7 @@ internal static class KillVerb
             }
 
             var undelivered = Estate.UndeliveredSales(folder);
-            using var session = Session.Open(new RunOptions { DataFolder = copy.FullName });
+            using var session = Session.Open(new RunOptions { DataFolder = copy.FullName, Date = date });
             var found = Estate.Of(session.Game);
             var channel = PlatformManager.Instance.GetSDKType();
             var expected = onDisk.With(undelivered.Select(id => session.Game.shopCtrl.GetAllShopItemData().Find(item => item.StoreIdOn(channel) == id)!));

@@ -26,12 +26,11 @@ public sealed partial class Monkey
         (2, Restart),
     ];
 
-    /// <summary>A clock that has reached the end of the calendar stands still, and that is no way to play; the monkey stops short of it.</summary>
-    private static TimeSpan Short(TimeSpan wanted)
-    {
-        var room = DateTime.MaxValue - Clock.UtcNow - TimeSpan.FromHours(1);
-        return wanted < room ? wanted : TimeSpan.FromTicks(Math.Max(room.Ticks, 0));
-    }
+    /// <summary>Time left before the clock, in UTC or in the zone, reaches the end of the calendar, less an hour to play in.</summary>
+    /// <remarks>A clock that has reached it stands still, and that is no way to play; the monkey stops short of it.</remarks>
+    private static TimeSpan Room => DateTime.MaxValue - (Clock.Now > Clock.UtcNow ? Clock.Now : Clock.UtcNow) - TimeSpan.FromHours(1);
+
+    private static TimeSpan Short(TimeSpan wanted) => wanted < Room ? wanted : TimeSpan.FromTicks(Math.Max(Room.Ticks, 0));
 
     private static string Describe(Vector2 point) => $"{point.X:0} {Screen.Height - point.Y:0} ({Input.HitTest(point)?.Node.Path})";
 
@@ -162,7 +161,7 @@ public sealed partial class Monkey
 
     private void ChangeZone()
     {
-        int offset = random.Next(-12, 15);
+        int offset = Math.Min(random.Next(-12, 15), (int)(Room + Clock.Zone.GetUtcOffset(Clock.UtcNow)).TotalHours);
         Note($"travel to UTC{offset:+0;-0}");
         session.TravelTo(offset);
     }
