@@ -124,6 +124,14 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     public void HighPrioritySave() => SaveAll();
 
+    /// <summary>Stores every changed record at once, however soon after the last pass, and tells whether all of them are on disk.</summary>
+    /// <remarks>For a change that must be on disk before the game tells anybody that it has it, as a purchase must.</remarks>
+    public bool SaveNow()
+    {
+        SaveAll();
+        return unwritten.Count == 0;
+    }
+
     /// <summary>For a caller that wants all changes stored about once a second; call it every frame.</summary>
     public void CheckSaveInterval()
     {

@@ -18,9 +18,16 @@ public sealed class ManualTime(DateTimeOffset start) : TimeProvider
 
     public override long GetTimestamp() => uptime.Ticks;
 
+    /// <summary>Lets time pass; the calendar stops at its last moment, as a real one would have to.</summary>
     public void Advance(TimeSpan span)
     {
-        UtcNow += span;
+        MoveCalendar(span);
         uptime += span;
     }
+
+    /// <summary>Sets the calendar forward or back, no further than its first and last moments.</summary>
+    public void MoveCalendar(TimeSpan span) =>
+        UtcNow = span > DateTimeOffset.MaxValue - UtcNow ? DateTimeOffset.MaxValue
+            : span < DateTimeOffset.MinValue - UtcNow ? DateTimeOffset.MinValue
+            : UtcNow + span;
 }

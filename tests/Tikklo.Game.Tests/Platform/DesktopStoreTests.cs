@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tikklo.Playtest;
 using static Tikklo.Game.SDKPurchaseResult;
 
 namespace Tikklo.Game.Tests;
@@ -7,6 +8,36 @@ public sealed class DesktopStoreTests : IDisposable
 {
     private readonly GameFixture game = GameFixture.Booted();
     private readonly List<SDKPurchaseResult> results = [];
+
+    /// <summary>Each leads to the frame in which the store hands a sale over, and so forgets it, just after a save of something important.</summary>
+    private static readonly Dictionary<string, Action<GameFixture>> Handovers = new()
+    {
+        ["a pack bought in the shop"] = game =>
+        {
+            GameViewController.Instance.PurchaseShopItem(CoinPack(game), null);
+            game.Host.Run(1);
+            SaveSomethingImportant(game);
+            game.Host.Tap(Scenes.Find<StandInScreen>()!.FindAllInChildren<Label>().Single(label => label.Text == "Buy"));
+        },
+        ["no ads restored"] = game =>
+        {
+            GameViewController.Instance.PurchaseShopItem(game.Ctrl.GetNoAdsItem(), null);
+            game.Host.Run(1);
+            game.TapStandIn("Buy");
+            SaveSomethingImportant(game);
+            GameViewController.Instance.RestoreAction(null);
+            game.Host.Step(2);
+        },
+        ["a sale left undelivered at the last start"] = game =>
+        {
+            game.Ctrl.Purchase(CoinPack(game), (_, result) => Assert.Equal(ePurchaseResult_Purching, result));
+            game.Host.Run(1);
+            game.TapStandIn("Buy");
+            game.Restart();
+        },
+    };
+
+    public static TheoryData<string> Roads => [.. Handovers.Keys];
 
     public void Dispose() => game.Dispose();
 
@@ -26,6 +57,18 @@ public sealed class DesktopStoreTests : IDisposable
 
         Assert.Equal([ePurchaseResult_Purching, paid, restored], results);
         Assert.Equal(FocusLoseType.None, game.Ctrl.FocusLoseType);
+    }
+
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void What_a_sale_brings_is_on_disk_by_the_time_the_store_has_handed_it_over(string road)
+    {
+        var before = Estate.Of(game.Ctrl);
+        Handovers[road](game);
+
+        var now = Estate.Of(game.Ctrl);
+        Assert.True(now.Purchases > before.Purchases);
+        Assert.Empty(Estate.OnDisk(game.Host.DataFolder).Differences(now));
     }
 
     [Fact]
@@ -58,5 +101,14 @@ public sealed class DesktopStoreTests : IDisposable
         Assert.Equal(expected, Coins());
 
         int Coins() => game.Ctrl.GetItemCount(ItemId.GoldID, true);
+    }
+
+    private static ShopItemData CoinPack(GameFixture game) => game.Ctrl.GetAllShopItem().First(item => item.items is [{ ItemId: ItemId.GoldID }]);
+
+    /// <summary>A coin granted and stored at once, so that the next save of the game is half a second away.</summary>
+    private static void SaveSomethingImportant(GameFixture game)
+    {
+        game.Ctrl.AddItem(ItemId.GoldID, 1, ItemGotSourceType.initial, false);
+        SaveLoadMgr.Instance.SaveAll();
     }
 }

@@ -31,14 +31,29 @@ public sealed class StoreWrapperTests : IDisposable
         Assert.Equal(["coins old", "bundle later"], replenished);
     }
 
-    [Fact]
-    public void A_purchase_whose_delivery_threw_stays_pending_and_blocks_no_other()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_purchase_that_is_not_delivered_and_stored_stays_pending_and_blocks_no_other(bool deliveryThrows, bool diskRefuses)
     {
         StoreWrapper wrapper = Start(apple: false);
         IapUserDefineData request = Request(Coins);
         wrapper.SDKPay(request);
-        request.userPurchaseCallback = (_, _, _) => throw new InvalidOperationException();
+        var goods = new Goods();
+        SaveLoadMgr.Instance.RegisterAutoSave(goods);
+        request.userPurchaseCallback = (_, _, _) => goods.IsNeedSave = !deliveryThrows ? true : throw new InvalidOperationException();
+        string obstacle = Path.Combine(game.Host.DataFolder, Store.FileName + ".new");
+        if (diskRefuses)
+        {
+            Directory.CreateDirectory(obstacle);
+        }
+
         Assert.Equal(Delivery.Pending, wrapper.ProcessPurchase(Coins, "t1"));
+
+        if (diskRefuses)
+        {
+            Directory.Delete(obstacle);
+        }
 
         wrapper.SDKPay(Request(Bundle));
         Assert.Equal(Delivery.Complete, wrapper.ProcessPurchase(Bundle, "t2"));
@@ -128,6 +143,18 @@ public sealed class StoreWrapperTests : IDisposable
 
     private IapUserDefineData Request(StoreProduct? product) =>
         new() { platformProductId = product?.Id, userPurchaseCallback = (_, result, _) => results.Add(result) };
+
+    /// <summary>The record that a purchase changes.</summary>
+    private sealed class Goods : ISaveDelegate
+    {
+        public string SaveContentKey => SaveModleName.PROPERTY;
+
+        public string SaveContent => "{}";
+
+        public bool IsNeedSave { get; set; }
+
+        public bool RecoverSaveData(string? recordContent) => true;
+    }
 
     private sealed class ScriptedStore : IStoreService, IStoreCounter, IStoreHistory
     {

@@ -75,7 +75,8 @@ public sealed partial class Session : IDisposable
     public void Relaunch(TimeSpan after = default)
     {
         Verify();
-        var (now, zone) = (Host.Time.UtcNow + after, Host.Time.Zone);
+        Host.Time.MoveCalendar(after);
+        var (now, zone) = (Host.Time.UtcNow, Host.Time.Zone);
         Host.Dispose();
         var errorsOnClosing = Host.Errors;
         Host = StartHost(now);

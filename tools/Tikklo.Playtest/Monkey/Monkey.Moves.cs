@@ -26,6 +26,12 @@ public sealed partial class Monkey
         (2, Restart),
     ];
 
+    /// <summary>Time left before the clock, in UTC or in the zone, reaches the end of the calendar, less an hour to play in.</summary>
+    /// <remarks>A clock that has reached it stands still, and that is no way to play; the monkey stops short of it.</remarks>
+    private static TimeSpan Room => DateTime.MaxValue - (Clock.Now > Clock.UtcNow ? Clock.Now : Clock.UtcNow) - TimeSpan.FromHours(1);
+
+    private static TimeSpan Short(TimeSpan wanted) => wanted < Room ? wanted : TimeSpan.FromTicks(Math.Max(Room.Ticks, 0));
+
     private static string Describe(Vector2 point) => $"{point.X:0} {Screen.Height - point.Y:0} ({Input.HitTest(point)?.Node.Path})";
 
     private void MakeRandomMove()
@@ -130,7 +136,7 @@ public sealed partial class Monkey
 
     private void GoAway()
     {
-        var absence = random.GetItems(Absences, 1)[0];
+        var absence = Short(random.GetItems(Absences, 1)[0]);
         Note($"minimise for {absence}");
         session.Minimise();
         session.Host.Time.Advance(absence);
@@ -148,13 +154,14 @@ public sealed partial class Monkey
     private void ChangeDate()
     {
         int hours = random.Next(-40 * 24, 40 * 24) / (random.Next(2) == 0 ? 1 : 24);
-        Note($"move the clock by {hours} hours");
-        session.Host.Time.UtcNow += TimeSpan.FromHours(hours);
+        var shift = Short(TimeSpan.FromHours(hours));
+        Note($"move the clock by {shift.TotalHours:0.#} hours");
+        session.Host.Time.MoveCalendar(shift);
     }
 
     private void ChangeZone()
     {
-        int offset = random.Next(-12, 15);
+        int offset = Math.Min(random.Next(-12, 15), (int)(Room + Clock.Zone.GetUtcOffset(Clock.UtcNow)).TotalHours);
         Note($"travel to UTC{offset:+0;-0}");
         session.TravelTo(offset);
     }
@@ -162,6 +169,6 @@ public sealed partial class Monkey
     private void Restart()
     {
         Note("close the game and start it again");
-        session.Relaunch(after: random.GetItems(Absences, 1)[0]);
+        session.Relaunch(after: Short(random.GetItems(Absences, 1)[0]));
     }
 }

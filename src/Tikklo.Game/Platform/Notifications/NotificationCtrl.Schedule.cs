@@ -72,7 +72,9 @@ public sealed partial class NotificationCtrl
         bool hasKeyword = !string.IsNullOrEmpty(keyword);
         List<int> order = ToolMath.RandomArray(Enumerable.Range(1, KEY_FORMAT_NORMAL_COUNT).ToList());
 
-        return dayIntervals.Select((days, turn) =>
+        // A reminder that would fall after the last day that the calendar knows is left out.
+        int daysLeft = (DateTime.MaxValue - today).Days;
+        return dayIntervals.Where(days => days <= daysLeft).Select((days, turn) =>
         {
             int earlierOfItsKind = hasKeyword ? turn / 2 : turn;
             string text = hasKeyword && turn % 2 == 0

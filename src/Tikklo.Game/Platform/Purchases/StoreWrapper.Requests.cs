@@ -30,13 +30,21 @@ public abstract partial class StoreWrapper
         try
         {
             Deliver(product, transactionId);
-            return Delivery.Complete;
         }
         catch (Exception exception)
         {
             Debugger.LogError(LogTag.Iap, "exception in ProcessPurchase. " + exception);
             return Delivery.Pending;
         }
+
+        // The store forgets a sale that it is told is delivered, so the goods must be on disk first; else it offers the sale again.
+        if (SaveLoadMgr.Instance.SaveNow())
+        {
+            return Delivery.Complete;
+        }
+
+        Log($"ProcessPurchase {product.Id} {transactionId} can't be stored yet, and stays pending");
+        return Delivery.Pending;
     }
 
     public void OnPurchaseFailed(StoreProduct product, StorePurchaseFailure reason, string transactionId)
