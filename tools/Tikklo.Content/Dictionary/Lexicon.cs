@@ -92,7 +92,7 @@ internal sealed class Lexicon
             return [FormLine(spelling)];
         }
 
-        if (OwnSenses(word).Count == 0 && derivations.TryGetValue(word, out var derived))
+        if (OwnSenses(word).Count == 0 && !inflections.ContainsKey(word) && derivations.TryGetValue(word, out var derived))
         {
             return [FormLine(derived)];
         }
