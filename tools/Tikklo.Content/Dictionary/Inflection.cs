@@ -27,7 +27,7 @@ internal sealed record Inflection(string Form, string Base, string PartOfSpeech,
     {
         var forms = partOfSpeech switch
         {
-            Sense.Noun => Tikklo.Content.Spelling.Plurals(word),
+            Sense.Noun => [.. Tikklo.Content.Spelling.Plurals(word), .. Tikklo.Content.Spelling.LearnedPlurals(word)],
             Sense.Verb => [Tikklo.Content.Spelling.Plural(word), .. Tikklo.Content.Spelling.VerbForms(word)],
             Sense.Adjective => Tikklo.Content.Spelling.Comparisons(word),
             _ => [],

@@ -14,19 +14,19 @@ internal static class Spelling
     /// <summary>Every plural that the rules allow; only a word list can tell "heroes" from "pianoes".</summary>
     public static IEnumerable<string> Plurals(string word) => word switch
     {
-        [.., 'o'] => [word + "s", word + "es", word[..^1] + "i"],
-        [.., 'c', 'h'] => [word + "s", word + "es"],
+        [.., 'o'] or [.., 'c', 'h'] => [word + "s", word + "es"],
         [.., 'm', 'a', 'n'] => [word + "s", word[..^2] + "en"],
         [.., 'i', 'f', 'e'] => [word + "s", word[..^2] + "ves"],
         [.., 'l' or 'r' or 'a' or 'e' or 'o', 'f'] => [word + "s", word[..^1] + "ves"],
-        _ => [Plural(word), .. LearnedPlurals(word)],
+        _ => [Plural(word)],
     };
 
     /// <summary>The forms of a verb; "panicked", "vying" and "singeing" are rarer than they look, so a word list must agree.</summary>
     public static IEnumerable<string> VerbForms(string word) => word switch
     {
         [.., 'i', 'c'] or [.., 'a', 'c'] => [word + "ked", word + "king", .. WithEnding(word, "ed")],
-        [.., 'i', 'e'] => [word + "d", word[..^2] + "ying"],
+        [_, 'i', 'e'] => [word + "d", word[..^2] + "ying"],
+        [.., 'i', 'e'] => [word + "d", word + "ing"],
         [.., 'e'] => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing"), word + "ing"],
         _ => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing")],
     };
@@ -56,7 +56,7 @@ internal static class Spelling
     }
 
     /// <summary>The plurals that words from Latin, Greek, Italian and French keep: "curricula", "stimuli", "larvae", "crises", "tableaux".</summary>
-    private static IEnumerable<string> LearnedPlurals(string word) => word switch
+    public static IEnumerable<string> LearnedPlurals(string word) => word switch
     {
         [.., 'u', 'm'] or [.., 'o', 'n'] => [word[..^2] + "a"],
         [.., 'u', 's'] => [word[..^2] + "i"],
