@@ -30,6 +30,12 @@ internal static class OtherSpellings
         {
             for (int at = word.IndexOf(british, StringComparison.Ordinal); at >= 0; at = word.IndexOf(british, at + 1, StringComparison.Ordinal))
             {
+                // "Oesophagus" and "manoeuvre", but not "mantoes".
+                if (british == "oe" && word.AsSpan(at + 2) is "s" or "")
+                {
+                    continue;
+                }
+
                 yield return string.Concat(word.AsSpan(0, at), american, word.AsSpan(at + british.Length));
             }
         }
