@@ -111,6 +111,34 @@ public sealed class BonusWordsTests
         Assert.All(Bonus, word => Assert.True(Explained(word, depth: 3), word));
     }
 
+    [Fact]
+    public void The_pack_stops_on_a_bonus_word_that_nothing_defines()
+    {
+        var copy = Directory.CreateTempSubdirectory("tikklo-bonus-");
+        try
+        {
+            var workspace = new Workspace(copy.FullName);
+            foreach (string file in Directory.GetFiles(Checkout.Source("Words"), "*", SearchOption.AllDirectories))
+            {
+                string target = Path.Combine(workspace.Source("Words"), Path.GetRelativePath(Checkout.Source("Words"), file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+
+            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
+            string written = workspace.Source("Words/definitions.txt");
+            File.WriteAllLines(written, File.ReadAllLines(written).Where(line => !line.StartsWith("nightstand ", StringComparison.Ordinal)));
+
+            var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
+            Assert.Contains("1 bonus words have no definition", fault.Message);
+            Assert.Contains("nightstand", fault.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
     private static bool Explained(string word, int depth) =>
         Dictionary[word].FirstOrDefault() is [_, _, var of] && (of.Length == 0 || (depth > 0 && Explained(of, depth - 1)));
 }
