@@ -56,6 +56,18 @@ internal sealed class Lexicon
         var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, TimesSeen(form)));
         inflections = irregular.Concat(compounds).Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
 
+        // The database knows "showcase" and "helicopter" only as nouns; "showcased" still leads there.
+        var verbsOfNouns =
+            from word in unexplained
+            where !inflections.ContainsKey(word) && !derivations.ContainsKey(word)
+            from stem in Uninflected(word)
+            where IsA(stem, Sense.Noun) && !IsA(stem, Sense.Verb) && Spelling.VerbForms(stem).Contains(word)
+            select new Inflection(word, stem, Sense.Verb, $"{Inflection.VerbForm}/{Sense.Noun}");
+        foreach (var form in verbsOfNouns)
+        {
+            inflections.TryAdd(form.Form, form);
+        }
+
         var choices = Section.ReadAll(workspace.Source("Words/senses.txt")).Single();
         var chosen = choices.Words.Select(entry => entry.Split(':')).ToDictionary(entry => entry[0], entry => entry[1].Replace('_', ' '));
         ranking = new SenseRanking(vocabulary.Themes, chosen, word => [.. OwnSenses(word), .. InheritedSenses(word)]);

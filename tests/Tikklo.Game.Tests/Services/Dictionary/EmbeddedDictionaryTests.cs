@@ -27,6 +27,7 @@ public sealed class EmbeddedDictionaryTests : IDisposable
     [InlineData("ACIDLY", "In a way that is acid. Harsh or corrosive")]
     [InlineData("REINVESTING", "A form of reinvest. To invest again. Make an investment")]
     [InlineData("CACTI", "Plural of cactus.")]
+    [InlineData("SHOWCASED", "A form of showcase. A setting in which")]
     [InlineData("ANYBODY", "Any person at all.")]
     [InlineData("GROUNDWATER", "Underground water")]
     [InlineData("CEASEFIRE", "A state of peace")]
