@@ -17,6 +17,13 @@ internal sealed class DictionaryStep : IPackStep
             throw new ContentException(workspace.Source("Words/Themes"), $"These have no definition: {string.Join(", ", unknown)}.");
         }
 
+        if (vocabulary.Words.Where(word => !lexicon.Explains(word)).Order(StringComparer.Ordinal).ToList() is [_, ..] unexplained)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"{unexplained.Count} bonus words have no definition; write their senses or leave them out: {string.Join(", ", unexplained)}.");
+        }
+
         Parallel.ForEach(lexicon.Words.Order(StringComparer.Ordinal).GroupBy(Definition.ShardOf), shard =>
             output.WriteText(shard.Key, string.Join('\n', shard.SelectMany(lexicon.Define).Select(definition => definition.ToLine()))));
     }

@@ -8,27 +8,65 @@ internal sealed class Lexicon
     private const int MostSenses = 4;
     private const int MostSensesBesideAForm = 2;
 
+    private const int DeepestLink = 3;
+
     private readonly Dictionary<string, List<Sense>> senses;
     private readonly Dictionary<string, Inflection> inflections;
+    private readonly Dictionary<string, Inflection> spellings;
+    private readonly Dictionary<string, Inflection> derivations;
     private readonly SenseRanking ranking;
 
     public Lexicon(Workspace workspace, Vocabulary vocabulary)
     {
         List<Inflection> irregular = [.. Inflection.ReadIrregular(workspace)];
         HashSet<string> known = [.. vocabulary.Words, .. irregular.Select(inflection => inflection.Base)];
-        Words = known;
-        senses = new WordNet(workspace, vocabulary).ReadSenses(known.Contains);
 
+        // Every word of the database, so that a form is led to its word even when the word itself is rare ("gametes").
+        senses = new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
+        foreach (var (word, sense) in HandWritten.ReadSenses(workspace).Where(entry => known.Contains(entry.Word)))
+        {
+            senses[word] = [.. senses.GetValueOrDefault(word) ?? [], sense];
+        }
+
+        // What the database lacks may be made from a word that it has: "reinvest" from "invest", "outdid" from "outdo".
+        var unexplained = known.Where(word => !senses.ContainsKey(word)).Order(StringComparer.Ordinal).ToList();
+        derivations = unexplained.Concat(unexplained.SelectMany(Uninflected)).Distinct()
+            .Where(word => !senses.ContainsKey(word))
+            .Select(word => Derivation.Of(word, IsA))
+            .OfType<Inflection>()
+            .ToDictionary(derived => derived.Form);
+        var compounds =
+            from word in unexplained
+            from form in irregular
+            where word.Length > form.Form.Length + 1 && word.EndsWith(form.Form, StringComparison.Ordinal)
+            let compound = form with { Form = word, Base = word[..^form.Form.Length] + form.Base }
+            where IsA(compound.Base, form.PartOfSpeech)
+            select compound;
+
+        var partsOfSpeech = senses.Select(word => (word.Key, Parts: word.Value.Select(sense => sense.PartOfSpeech).Distinct()))
+            .Concat(derivations.Values.Select(derived => (Key: derived.Form, Parts: (IEnumerable<string>)[derived.PartOfSpeech])));
         var regular =
-            from word in senses.Keys.Intersect(vocabulary.Words).Order(StringComparer.Ordinal)
-            from partOfSpeech in senses[word].Select(sense => sense.PartOfSpeech).Distinct()
-            from inflection in Inflection.Regular(word, partOfSpeech)
-            where known.Contains(inflection.Form) && !IsLookalike(inflection)
+            from word in partsOfSpeech.OrderBy(word => word.Key, StringComparer.Ordinal)
+            from partOfSpeech in word.Parts
+            from inflection in Inflection.Regular(word.Key, partOfSpeech)
+            where known.Contains(inflection.Form) && inflection.Form != word.Key && !IsLookalike(inflection)
             select inflection;
 
         // Of several readings the plural wins ("leaves" are on a tree), and then the more common base.
         var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, TimesSeen(form)));
-        inflections = irregular.Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
+        inflections = irregular.Concat(compounds).Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
+
+        // The database knows "showcase" and "helicopter" only as nouns; "showcased" still leads there.
+        var verbsOfNouns =
+            from word in unexplained
+            where !inflections.ContainsKey(word) && !derivations.ContainsKey(word)
+            from stem in Uninflected(word)
+            where IsA(stem, Sense.Noun) && !IsA(stem, Sense.Verb) && Spelling.VerbForms(stem).Contains(word)
+            select new Inflection(word, stem, Sense.Verb, $"{Inflection.VerbForm}/{Sense.Noun}");
+        foreach (var form in verbsOfNouns)
+        {
+            inflections.TryAdd(form.Form, form);
+        }
 
         var choices = Section.ReadAll(workspace.Source("Words/senses.txt")).Single();
         var chosen = choices.Words.Select(entry => entry.Split(':')).ToDictionary(entry => entry[0], entry => entry[1].Replace('_', ' '));
@@ -37,12 +75,40 @@ internal sealed class Lexicon
         {
             throw choices.Fault($"No sense holds the phrase given for: {string.Join(", ", unmatched)}.");
         }
+
+        spellings = vocabulary.Spellings
+            .Select(entry => (entry.Key, entry.Value, PartOfSpeech: PartOfSpeechOf(entry.Value.Base)))
+            .Where(entry => entry.PartOfSpeech is not null)
+            .ToDictionary(entry => entry.Key, entry => Inflection.OfSpelling(entry.Key, entry.Value, entry.PartOfSpeech!));
+
+        // The words that a form leads to are looked up too, though no player can spell them.
+        HashSet<string> words = [.. known];
+        for (var added = known.ToList(); added.Count > 0;)
+        {
+            added = [.. added.Select(LinkOf).OfType<Inflection>().Select(link => link.Base).Where(words.Add)];
+        }
+
+        Words = words;
     }
 
     public IEnumerable<string> Words { get; }
 
+    /// <summary>Whether the dictionary says what the word means, itself or through the word that it is a form of.</summary>
+    public bool Explains(string word) => Explains(word, DeepestLink);
+
     public IEnumerable<Definition> Define(string word)
     {
+        if (spellings.TryGetValue(word, out var spelling))
+        {
+            // The senses are the American word's, which the game shows after this line.
+            return [FormLine(spelling)];
+        }
+
+        if (OwnSenses(word).Count == 0 && !inflections.ContainsKey(word) && derivations.TryGetValue(word, out var derived))
+        {
+            return [FormLine(derived)];
+        }
+
         var own = ranking.Rank(word, OwnSenses(word))
             .DistinctBy(sense => sense.Text)
             .Select(sense => new Definition(word, sense.PartOfSpeech, sense.Text));
@@ -51,11 +117,33 @@ internal sealed class Lexicon
             return own.Take(MostSenses);
         }
 
-        var form = new Definition(word, inflection.PartOfSpeech, inflection.Description, inflection.Base);
+        var form = FormLine(inflection);
         return HasChosenSense(word) || StandsAlone(inflection)
             ? own.Take(MostSenses - 1).Append(form)
             : own.Take(MostSensesBesideAForm).Prepend(form);
     }
+
+    private static Definition FormLine(Inflection link) => new(link.Form, link.PartOfSpeech, link.Kind, link.Base);
+
+    private Inflection? LinkOf(string word) =>
+        spellings.GetValueOrDefault(word) ?? inflections.GetValueOrDefault(word) ?? derivations.GetValueOrDefault(word);
+
+    /// <summary>What a word may be before its inflection: "reinvesting" may be "reinvest", "reinveste" or "reinvesty".</summary>
+    private static IEnumerable<string> Uninflected(string word) =>
+        from ending in (string[])["s", "es", "d", "ed", "ing"]
+        where word.Length > ending.Length + Vocabulary.ShortestWord && word.EndsWith(ending, StringComparison.Ordinal)
+        let rest = word[..^ending.Length]
+        from stem in (string[])[rest, rest + "e", rest[^1] == rest[^2] ? rest[..^1] : rest, rest[^1] == 'i' ? rest[..^1] + "y" : rest]
+        select stem;
+
+    private bool IsA(string word, string partOfSpeech) => OwnSenses(word).Exists(sense => sense.PartOfSpeech == partOfSpeech);
+
+    private bool Explains(string word, int depth) =>
+        OwnSenses(word).Count > 0 || (depth > 0 && LinkOf(word) is { } link && Explains(link.Base, depth - 1));
+
+    /// <summary>The part of speech that a word is best known as, itself or as a form.</summary>
+    private string? PartOfSpeechOf(string word) =>
+        OwnSenses(word).Count > 0 ? ranking.Rank(word, OwnSenses(word)).First().PartOfSpeech : inflections.GetValueOrDefault(word)?.PartOfSpeech;
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];
 

@@ -21,7 +21,15 @@ internal static class Spelling
         _ => [Plural(word)],
     };
 
-    public static IEnumerable<string> VerbForms(string word) => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing")];
+    /// <summary>The forms of a verb; "panicked", "vying" and "singeing" are rarer than they look, so a word list must agree.</summary>
+    public static IEnumerable<string> VerbForms(string word) => word switch
+    {
+        [.., 'i', 'c'] or [.., 'a', 'c'] => [word + "ked", word + "king", .. WithEnding(word, "ed")],
+        [_, 'i', 'e'] => [word + "d", word[..^2] + "ying"],
+        [.., 'i', 'e'] => [word + "d", word + "ing"],
+        [.., 'e'] => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing"), word + "ing"],
+        _ => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing")],
+    };
 
     public static IEnumerable<string> Comparisons(string word) => [.. WithEnding(word, "er"), .. WithEnding(word, "est")];
 
@@ -46,6 +54,19 @@ internal static class Spelling
         string doubled = word + word[^1] + ending;
         return word.Count(Vocabulary.IsVowel) == 1 ? [doubled] : [doubled, word + ending];
     }
+
+    /// <summary>The plurals that words from Latin, Greek, Italian and French keep: "curricula", "stimuli", "larvae", "crises", "tableaux".</summary>
+    public static IEnumerable<string> LearnedPlurals(string word) => word switch
+    {
+        [.., 'u', 'm'] or [.., 'o', 'n'] => [word[..^2] + "a"],
+        [.., 'u', 's'] => [word[..^2] + "i"],
+        [.., 'i', 's'] => [word[..^2] + "es"],
+        [.., 'e' or 'i', 'x'] => [word[..^2] + "ices"],
+        [.., 'e', 'a', 'u'] => [word + "x"],
+        [.., 'a'] => [word + "e"],
+        [.., 'o'] => [word[..^1] + "i"],
+        _ => [],
+    };
 
     private static bool EndsInConsonantY(string word) => word is [.., var before, 'y'] && !Vocabulary.IsVowel(before);
 

@@ -6,6 +6,8 @@ public sealed class EmbeddedDictionaryTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
+    public EmbeddedDictionaryTests() => TextConfigManager.Instance.Init();
+
     public void Dispose() => host.Dispose();
 
     [Theory]
@@ -16,6 +18,21 @@ public sealed class EmbeddedDictionaryTests : IDisposable
     [InlineData("BERRIES", "Plural of berry.")]
     [InlineData("HOPED", "A form of hope.")]
     [InlineData("HOPPED", "A form of hop.")]
+    [InlineData("MEERKATS", "Plural of meerkat. A mongoose-like")]
+    [InlineData("CROUTONS", "Plural of crouton. A small piece")]
+    [InlineData("COLOUR", "British and Canadian spelling of color. A visual attribute")]
+    [InlineData("COLOURS", "British and Canadian spelling of colors. Plural of color. A visual attribute")]
+    [InlineData("THEATRE", "British and Canadian spelling of theater. A building where")]
+    [InlineData("REALISE", "British spelling of realize.")]
+    [InlineData("ACIDLY", "In a way that is acid. Harsh or corrosive")]
+    [InlineData("REINVESTING", "A form of reinvest. To invest again. Make an investment")]
+    [InlineData("CACTI", "Plural of cactus.")]
+    [InlineData("SHOWCASED", "A form of showcase. A setting in which")]
+    [InlineData("ANYBODY", "Any person at all.")]
+    [InlineData("GROUNDWATER", "Underground water")]
+    [InlineData("CEASEFIRE", "A state of peace")]
+    [InlineData("SPIDERWEB", "A web")]
+    [InlineData("JEWISH", "Of or relating to Jews")]
     public void The_everyday_sense_comes_first_and_a_form_leads_to_its_word(string word, string phrase) =>
         Assert.Contains(phrase, string.Join(' ', Texts(word).Take(phrase.Count(letter => letter == '.') + 1)));
 

@@ -27,7 +27,7 @@ internal sealed class WordCutter(Vocabulary vocabulary)
     {
         HashSet<int> breaks = [.. Offsets(word.Syllables)];
         var cuts = Divisions(word.Text, LexiwayCoreConst.MAX_WORD_SEGMENTS)
-            .Where(pieces => pieces.Length > 1 && !pieces.Any(vocabulary.Screening.IsOffensive))
+            .Where(pieces => pieces.Length > 1 && !pieces.Any(piece => vocabulary.Screening.IsOffensive(piece)))
             .Select(pieces => new Cut(pieces, pieces.Zip(Offsets(pieces), (piece, at) => Cost(word.Text, breaks, piece, at)).Sum()))
             .OrderBy(cut => cut.Awkwardness)
             .ToList();

@@ -57,6 +57,9 @@ internal static class DialogExhibits
     [Exhibit("DictionaryUI")]
     private static void Definitions(Session session) => Hub.ShowDictionaryUI(["WINTER", "SPRING", "LEMON"], DictOpenType.dict, 1);
 
+    [Exhibit("DictionaryUI-Forms")]
+    private static void Forms(Session session) => Hub.ShowDictionaryUI(["MEERKATS", "COLOURS", "ACIDLY"], DictOpenType.dict, 1);
+
     [Exhibit("DictionaryUI-OneWord")]
     private static void OneWord(Session session) => Hub.ShowDictionaryUI("CHERRY", DictOpenType.word);
 

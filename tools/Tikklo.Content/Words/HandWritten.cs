@@ -1,0 +1,28 @@
+namespace Tikklo.Content;
+
+/// <summary>What was written by hand about the words that the dictionary data doesn't explain: senses, and the words left out.</summary>
+internal static class HandWritten
+{
+    private const string File = "Words/definitions.txt";
+
+    /// <summary>Lines that read "word (part of speech) The sense.".</summary>
+    public static IEnumerable<(string Word, Sense Sense)> ReadSenses(Workspace workspace)
+    {
+        var section = Section.ReadAll(workspace.Source(File)).Single(list => list.Title == "Senses");
+        foreach (string line in section.Lines)
+        {
+            int open = line.IndexOf(" (", StringComparison.Ordinal);
+            int close = line.IndexOf(") ", StringComparison.Ordinal);
+            if (open <= 0 || close < open || !line.EndsWith('.') || !Vocabulary.IsPlainWord(line[..open]))
+            {
+                throw section.Fault($"\"{line}\" must read: word (part of speech) A sense that ends in a full stop.");
+            }
+
+            yield return (line[..open], new Sense(line[(open + 2)..close], line[(close + 2)..], Field: 0, Rank: 1, TimesSeen: 0));
+        }
+    }
+
+    /// <summary>Words of the lists that are no words, or none that a family should be rewarded for.</summary>
+    public static IEnumerable<string> ReadLeftOut(Workspace workspace) =>
+        Section.ReadAll(workspace.Source(File)).Single(list => list.Title == "Left out").Words;
+}
