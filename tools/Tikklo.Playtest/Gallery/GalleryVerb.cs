@@ -14,14 +14,14 @@ internal static class GalleryVerb
 
     /// <summary>
     /// The things that may be pressed on less than <see cref="SmallestPress"/> square, and why. Each is named as its node is, without
-    /// the number that tells its copies apart; a plain button goes by the name of the node that holds it.
+    /// the number that tells its copies apart, after the name of the node that holds it; a plain button goes by its holder's.
     /// </summary>
     private static readonly Dictionary<string, string> SmallOnPurpose = new()
     {
-        ["Day"] = "A month's days stand 60 apart in its grid; a taller cell would reach into the next week.",
-        ["Level"] = "The rows of a chapter's levels are 59 apart, so that a chapter fits on a screen or two.",
-        ["AnswerWordItem"] = "A found answer is as tall as its row of letter slots; a taller one would cover the next row of answers.",
-        ["BonusWordsItem"] = "Bonus words stand in lines 44 apart, three to a line, so that many fit the window; each is as wide as its cells.",
+        ["Days/Day"] = "A month's days stand 60 apart in its grid; a taller cell would reach into the next week.",
+        ["Levels/Level"] = "The rows of a chapter's levels are 59 apart, so that a chapter fits on a screen or two.",
+        ["Row/AnswerWordItem"] = "A found answer is as tall as its row of letter slots; a taller one would cover the next row of answers.",
+        ["Content/BonusWordsItem"] = "Bonus words stand in lines 44 apart, three to a line, so that many fit the window; each is as wide as its cells.",
     };
 
     public static Command Create()
@@ -117,8 +117,13 @@ internal static class GalleryVerb
         }
     }
 
-    private static string NameOf(Node owner) =>
-        (owner.Name == "Button" && owner.Parent is { } holder ? holder.Name : owner.Name).TrimEnd("0123456789".ToCharArray());
+    private static string NameOf(Node owner)
+    {
+        var named = owner.Name == "Button" && owner.Parent is { } holder ? holder : owner;
+        return $"{Unnumbered(named.Parent?.Name ?? "")}/{Unnumbered(named.Name)}";
+    }
+
+    private static string Unnumbered(string name) => name.TrimEnd("0123456789".ToCharArray());
 
     private static bool IsTooSmall(Rect area) => area.Width < SmallestPress - Tolerance || area.Height < SmallestPress - Tolerance;
 }
