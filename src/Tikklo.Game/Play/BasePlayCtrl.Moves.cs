@@ -92,6 +92,7 @@ public abstract partial class BasePlayCtrl
             CollectedExtraWordNumber = gameCtrl.BonusCurrentBonusNumber(),
             StageNeedExtraWordNumber = gameCtrl.BonusCurrentStageNeedWordNumber(),
             IsInReplayLevel = CurPlayMode == PlayMode.Main && IsInReplayLevel(),
+            CountsFromLevel = BonusWordCtrl.CountsFromLevel(GetMaxLevelInMainLevel()),
         };
     }
 
@@ -102,6 +103,7 @@ public abstract partial class BasePlayCtrl
         StageCollectExtraNumber = gameCtrl.BonusCurrentBonusNumber(),
         RewardVideoStatus = IsRVAdsReady(),
         CollectWords = gameCtrl.BonusGetCurrentLevelBonusWords(CurPlayMode),
+        CountsFromLevel = BonusWordCtrl.CountsFromLevel(GetMaxLevelInMainLevel()),
     };
 
     private void EvaluateAnswer(AnswerResultData move)

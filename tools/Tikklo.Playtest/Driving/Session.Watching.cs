@@ -45,6 +45,44 @@ public sealed partial class Session
         return labels;
     }
 
+    /// <summary>
+    /// What a tap can press on the screen, from back to front: each card, button or other thing that answers the pointer, with the
+    /// area of its graphics that catch it. Hit areas count though they are clear; what lies faded out or outside its clip doesn't.
+    /// </summary>
+    public static List<(Node Owner, Rect Area)> PressableAreas()
+    {
+        var areas = new Dictionary<Node, Rect>();
+        var order = new List<Node>();
+        foreach (var item in Graphics.Collect())
+        {
+            var node = item.Graphic.Node;
+            if (item.CatchesPointer
+                && item.Around.Alpha > FaintestVisible
+                && node.WorldScale.X * node.WorldScale.Y != 0
+                && item.Around.Clip.Contains(node.ScreenRect.Center)
+                && PressOwner(node) is { } owner)
+            {
+                var reach = node.Rect.Inflate(item.Graphic.PointerMargin).Transform(node.LocalToScreen);
+                if (areas.TryGetValue(owner, out var area))
+                {
+                    areas[owner] = Rect.Between(Vector2.Min(area.Min, reach.Min), Vector2.Max(area.Max, reach.Max));
+                }
+                else
+                {
+                    areas[owner] = reach;
+                    order.Add(owner);
+                }
+            }
+        }
+
+        return order.ConvertAll(owner => (owner, areas[owner]));
+    }
+
+    private static Node? PressOwner(Node node) =>
+        (node.FindInParents<GameCardItem>() as Component
+            ?? node.FindInParents<IPointerClickHandler>() as Component
+            ?? node.FindInParents<IPointerDownHandler>() as Component)?.Node;
+
     public static List<string> VisibleTexts() => VisibleLabels().ConvertAll(label => label.PlainText);
 
     /// <summary>Whether a visible text contains these words.</summary>

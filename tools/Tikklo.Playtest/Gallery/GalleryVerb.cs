@@ -3,15 +3,33 @@ using System.Reflection;
 
 namespace Tikklo.Playtest;
 
-/// <summary>Takes a picture of every exhibit, and reports the texts that stick out of their boxes.</summary>
+/// <summary>Takes a picture of every exhibit, and reports the texts that stick out of their boxes and the things too small to press.</summary>
 internal static class GalleryVerb
 {
+    /// <summary>The least that a finger can be sure to hit, across and up.</summary>
+    private const float SmallestPress = 72;
+
+    /// <summary>What is lost in turning a size into a picture's pixels and back.</summary>
+    private const float Tolerance = 0.5f;
+
+    /// <summary>
+    /// The things that may be pressed on less than <see cref="SmallestPress"/> square, and why. Each is named as its node is, without
+    /// the number that tells its copies apart, after the name of the node that holds it; a plain button goes by its holder's.
+    /// </summary>
+    private static readonly Dictionary<string, string> SmallOnPurpose = new()
+    {
+        ["Days/Day"] = "A month's days stand 60 apart in its grid; a taller cell would reach into the next week.",
+        ["Levels/Level"] = "The rows of a chapter's levels are 59 apart, so that a chapter fits on a screen or two.",
+        ["Row/AnswerWordItem"] = "A found answer is as tall as its row of letter slots; a taller one would cover the next row of answers.",
+        ["Content/BonusWordsItem"] = "Bonus words stand in lines 44 apart, three to a line, so that many fit the window; each is as wide as its cells.",
+    };
+
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string[]>("--only") { Description = "Only the exhibits whose names hold one of these.", AllowMultipleArgumentsPerToken = true };
         var theme = new Option<int?>("--theme") { Description = "The id of the theme to show them in." };
-        var verb = Verbs.Create("gallery", "Takes a picture of every window, and makes contact sheets of them.", (given, options) =>
+        var verb = Verbs.Create("gallery", "Takes a picture of every window, and makes contact sheets of them; fails on a text that doesn't fit or a thing too small to press.", (given, options) =>
         {
             string[] wanted = given.GetValue(only) is { Length: > 0 } parts ? parts : [""];
             var exhibits = Exhibits().Where(exhibit => wanted.Any(part => exhibit.Mark.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
@@ -90,5 +108,22 @@ internal static class GalleryVerb
         {
             throw new PlaytestException($"\"{cramped.PlainText}\" doesn't fit {cramped.Node.Path}.");
         }
+
+        var small = Session.PressableAreas().FindAll(pressable => IsTooSmall(pressable.Area) && !SmallOnPurpose.ContainsKey(NameOf(pressable.Owner)));
+        if (small.Count > 0)
+        {
+            throw new PlaytestException(string.Join("\n", small.Select(pressable =>
+                $"{pressable.Owner.Path} can be pressed on only {pressable.Area.Width:0} x {pressable.Area.Height:0} units, less than {SmallestPress} x {SmallestPress}.")));
+        }
     }
+
+    private static string NameOf(Node owner)
+    {
+        var named = owner.Name == "Button" && owner.Parent is { } holder ? holder : owner;
+        return $"{Unnumbered(named.Parent?.Name ?? "")}/{Unnumbered(named.Name)}";
+    }
+
+    private static string Unnumbered(string name) => name.TrimEnd("0123456789".ToCharArray());
+
+    private static bool IsTooSmall(Rect area) => area.Width < SmallestPress - Tolerance || area.Height < SmallestPress - Tolerance;
 }

@@ -7,6 +7,7 @@ public sealed partial class BonusButtonUI
     private const string Rays = "Rays";
     private const string Burst = "Burst";
     private const string Glitter = "Glitter";
+    private const float LockSide = 44;
 
     private static readonly Clip Reset = new Clip("fx_shoucangjia_reset", 0)
         .Scale(StarIconImage, (0, 1))
@@ -40,6 +41,7 @@ public sealed partial class BonusButtonUI
     private Image StarIconShadowImage = null!;
     private Node BgInReplayLevel = null!;
     private Node badge = null!;
+    private Node lockBadge = null!;
     private ClipPlayer effectAnimator = null!;
     private ParticleLayerSet particleLayerSet = null!;
 
@@ -56,9 +58,12 @@ public sealed partial class BonusButtonUI
         var ringless = face.Add(Kit.BoardDisc().Named("Replay").Inactive());
         var star = Kit.ShadowedPicture("bonus_star", 58);
         var count = Kit.Badge().At(Kit.BoardBadgePlace).Inactive();
+        var locked = Image.Of(Shapes.Rounded(Slab.Round, Palette.Indigo, Palette.Night)).Named("Lock").Sized(LockSide).At(Kit.BoardBadgePlace)
+            .Inactive().Holding(Kit.Icon("lock", LockSide * 0.55f, Palette.White));
         face.Holding(
             star.Node,
             count,
+            locked.Node,
             ParticleEmitter.Of(Particles.Burst).Named(Burst).Holding(ParticleEmitter.Of(Particles.Ripple with { Size = 230 })).Inactive(),
             ParticleEmitter.Of(Particles.Sparkle with { Rate = 18, Lifetime = (0.4f, 0.6f) }).Named(Glitter).Sized(190).Inactive());
 
@@ -68,6 +73,7 @@ public sealed partial class BonusButtonUI
         {
             bonusButton = button,
             badge = count.Node,
+            lockBadge = locked.Node,
             BgInReplayLevel = ringless.Node,
             StarIconShadowImage = star.Shadow,
             canvasButton = button.Node.Attach(new SortingCanvas { Order = SORTING_ORDER_INGAME }),

@@ -32,8 +32,11 @@ public sealed partial class BonusButtonUI : IntervalListener
     /// <summary>With animation the count climbs by one at a time, in step with the words that arrive.</summary>
     public void Refresh(BonusButtonUIData data, bool withAni)
     {
-        BgInReplayLevel.SetActive(data.IsInReplayLevel);
-        if (currentBonusState == BonusLevelState.MainPassLevel)
+        // Before bonus words count, as in a replay, the ring has nothing to fill; the lock says why.
+        bool isWaiting = data.CountsFromLevel > 0;
+        BgInReplayLevel.SetActive(data.IsInReplayLevel || isWaiting);
+        lockBadge.SetActive(isWaiting);
+        if (currentBonusState == BonusLevelState.MainPassLevel || isWaiting)
         {
             bonusButton.SetProgress(0, 1, false);
         }
@@ -45,7 +48,7 @@ public sealed partial class BonusButtonUI : IntervalListener
         int found = data.IsInReplayLevel ? 0 : Math.Max(data.CurrentLevelCollectNumber, 0);
         tempExtraWordCount = withAni ? Math.Min(tempExtraWordCount + 1, found) : found;
         bonusButton.SetDisplayCount(tempExtraWordCount, false);
-        badge.SetActive(tempExtraWordCount > 0);
+        badge.SetActive(tempExtraWordCount > 0 && !isWaiting);
     }
 
     public void PlayCollectBonusAnim(BonusButtonUIData? data) => PlayEffect(ANI_INDEX_COLLECT);

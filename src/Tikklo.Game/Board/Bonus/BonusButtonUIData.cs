@@ -8,5 +8,8 @@ public sealed class BonusButtonUIData
     public int StageNeedExtraWordNumber;
     public bool IsInReplayLevel;
 
+    /// <summary>The main level from which bonus words count, or 0 once they do.</summary>
+    public int CountsFromLevel;
+
     public bool IsRewardFull() => CollectedExtraWordNumber >= StageNeedExtraWordNumber;
 }

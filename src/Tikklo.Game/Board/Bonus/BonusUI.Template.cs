@@ -7,6 +7,8 @@ public sealed partial class BonusUI
     private ScrollArea scrollRect = null!;
     private Node rewardProgressLayer = null!;
     private Node replayTitleLayer = null!;
+    private Label waitingTitle = null!;
+    private Label emptyText = null!;
     private Node emptyLayer = null!;
     private Node lookUpTip = null!;
     private Node rewardTitleLayer = null!;
@@ -22,13 +24,14 @@ public sealed partial class BonusUI
     {
         ui.AddReward(body.Add(new Node("Reward").At(0, 252)));
         ui.replayTitleLayer = body.Add(Kit.Text("Bonus_Replay", TextStyles.Body).Sized(InnerWidth - 40, 150).At(0, 252).Inactive()).Node;
+        ui.waitingTitle = body.Add(Kit.Label(TextStyles.Body).Sized(InnerWidth - 40, 150).At(0, 252).Inactive());
 
         var well = body.Add(Kit.Well(InnerWidth, 340).At(0, -20));
         ui.scrollRect = well.Add(ScrollArea.Create().Stretched(8));
         ui.helpBtn2 = Kit.LinkButton("Bonus_WhatAreThey", 420).At(0, -112);
         ui.emptyLayer = well.Add(new Node("NoWords").Inactive().Holding(
             Kit.Picture("bonus_star", 104).At(0, 90),
-            Kit.Text("Bonus_None", TextStyles.Body.In(Palette.SoftInk)).Sized(500, 100).At(0, -22),
+            ui.emptyText = Kit.Label(TextStyles.Body.In(Palette.SoftInk)).Sized(500, 100).At(0, -22),
             ui.helpBtn2));
         ui.lookUpTip = body.Add(Kit.Text("Bonus_LookUp", TextStyles.Note).Sized(InnerWidth, 40).At(0, -222)).Node;
 

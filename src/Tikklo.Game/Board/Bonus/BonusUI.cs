@@ -100,10 +100,15 @@ public sealed partial class BonusUI : DialogWindow
             return;
         }
 
-        bool isReplay = data.bonusLevelState == BonusLevelState.MainPassLevel;
+        // Before bonus words count, the window says from when, and promises no reward.
+        bool isWaiting = data.CountsFromLevel > 0;
+        bool isReplay = !isWaiting && data.bonusLevelState == BonusLevelState.MainPassLevel;
         replayTitleLayer.SetActive(isReplay);
-        rewardTitleLayer.SetActive(!isReplay);
-        rewardProgressLayer.SetActive(!isReplay);
+        waitingTitle.Node.SetActive(isWaiting);
+        waitingTitle.Text = isWaiting ? Kit.TextOf("Bonus_Waiting", data.CountsFromLevel) : "";
+        emptyText.Text = Kit.TextOf(isWaiting ? "Bonus_None_Waiting" : "Bonus_None");
+        rewardTitleLayer.SetActive(!isReplay && !isWaiting);
+        rewardProgressLayer.SetActive(!isReplay && !isWaiting);
 
         int missing = Math.Max(data.StageNeedExtraWordNumber - data.StageCollectExtraNumber, 1);
         rewardTitle.Text = Kit.TextOf(missing == 1 ? "Bonus_OneMore" : "Bonus_More", missing);

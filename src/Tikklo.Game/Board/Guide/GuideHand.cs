@@ -5,10 +5,11 @@ public sealed class GuideHand : Component
 {
     private const float TapSeconds = 1.2f;
     private const float AppearSeconds = 0.2f;
+    private const float HandTilt = 2;
 
-    /// <summary>Below and beside the middle, so that the finger doesn't hide a card's letters.</summary>
-    private static readonly Vector2 Touch = new(52, -26);
-    private static readonly Vector2 Hover = new(22, -30);
+    /// <summary>On the lower edge, in the middle: the hand then stands upright in the gap between the letters of the two cards below.</summary>
+    private static readonly Vector2 Touch = new(-22, -42);
+    private static readonly Vector2 Hover = new(0, -30);
 
     /// <summary>Where the fingertip is in the picture.</summary>
     private static readonly Vector2 Fingertip = new(0.4f, 0.94f);
@@ -27,7 +28,7 @@ public sealed class GuideHand : Component
         var it = new Node("Hand").Attach<GuideHand>();
         it.group = it.Node.Attach<Group>();
         it.ripple = it.Add(Image.Of(Shapes.Outline(Slab.Round, 7)).Sized(130).Tinted(Palette.Gold).At(Touch));
-        it.hand = it.Add(Kit.Picture("guide_hand", 140).Pivoted(Fingertip).Rotated(18));
+        it.hand = it.Add(Kit.Picture("guide_hand", 112).Pivoted(Fingertip).Rotated(HandTilt));
         return it;
     }
 

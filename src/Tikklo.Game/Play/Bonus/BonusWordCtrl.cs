@@ -17,6 +17,9 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
     /// <summary>The frontier level from which there are bonus words.</summary>
     public static int EnableLevel => DictFeatureMgr.GetValueByKey<int>(FeatureName.BonusWord, FeatureProName.EnableLevel);
 
+    /// <summary>The level from which a player at this frontier level will find bonus words, or 0 when they find them already.</summary>
+    public static int CountsFromLevel(int currentMaxLevel) => currentMaxLevel < EnableLevel ? EnableLevel : 0;
+
     public void Init()
     {
         bonusWordlibrary = BonusWordList.FromCsv(ConfigPath.BONUSWORD_PATH);
@@ -27,7 +30,7 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
     public BonusResultType CheckBonusWordForCurrentLevel(string word, PlayMode playMode, bool isReplay, int currentMaxLevel)
     {
-        if (currentMaxLevel < EnableLevel || !bonusWordlibrary.Contains(word) || WordsOf(playMode, isReplay) is not { } level)
+        if (CountsFromLevel(currentMaxLevel) > 0 || !bonusWordlibrary.Contains(word) || WordsOf(playMode, isReplay) is not { } level)
         {
             return BonusResultType.None;
         }

@@ -5,14 +5,16 @@ public sealed class TopCommonTipUI : Component
 {
     public const string TemplatePath = "UIPrefabs/UIManager/TopCommonTipUI";
 
-    private const float endPosition = -120;
+    // Over the top bar, above the title and the answers: what a tip speaks of stays in sight while it is read.
+    private const float endPosition = -16;
     private const float showTime = 0.4f;
     private const float waitTime = 2.2f;
     private const float returnTime = 0.3f;
     private const float immediatelyReturnTime = 0.12f;
     private const float Padding = 50;
-    private const float Width = 660;
+    private const float Width = 702;
     private const float Radius = 32;
+    private const float TextInset = 24;
 
     private Node animationRecttransform = null!;
     private Label text = null!;
@@ -54,7 +56,7 @@ public sealed class TopCommonTipUI : Component
         var root = new Node().Stretched();
         var panel = root.Add(Kit.Patch(Palette.Night, Width, 2 * Padding, Radius).Named("Tip").Docked(Anchor.Top).Inactive());
         panel.Add(Image.Of(Shapes.Outline(Radius, 3)).Tinted(Palette.Sky.WithAlpha(0.6f)).Stretched());
-        var text = panel.Add(Kit.Label(TextStyles.LightBody).Sized(Width - (2 * Radius), 0));
+        var text = panel.Add(Kit.Label(TextStyles.LightBody).Sized(Width - (2 * TextInset), 0));
         var canvas = root.Attach<SortingCanvas>();
         return root.Attach(new TopCommonTipUI { animationRecttransform = panel.Node, text = text, canvas = canvas });
     }

@@ -55,6 +55,28 @@ public sealed class BonusTests
         Assert.Equal(isOffered, session.Board.playCtrl.GetMaxLevelInMainLevel() >= BonusWordCtrl.EnableLevel);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(58, true)]
+    public void On_a_daily_board_the_star_and_its_window_say_whether_a_real_word_counts(int level, bool counts)
+    {
+        using var session = Session.Open(new RunOptions { Level = level });
+        session.OpenCalendar();
+        session.TapText(Kit.TextOf("DailyCalendar_Play_Button"));
+        var button = session.WaitForBoard().FindInChildren<BonusButtonUI>()!;
+        string word = session.SpellBonusWord();
+        session.Wait(2);
+        bool isLocked = button.FindByName("Lock")!.IsActiveInScene;
+        session.TapBonusButton();
+        session.Wait(1);
+
+        Assert.Equal(counts, session.Board.playCtrl.GetBonusInfoPanelUIData().CollectWords.Contains(word));
+        Assert.Equal(!counts, isLocked);
+        Assert.Equal(!counts, session.Shows(Kit.TextOf("Bonus_Waiting", BonusWordCtrl.EnableLevel)));
+        Assert.Equal(counts ? 1 : 0, session.TopWindow!.FindAllInChildren<BonusWordsItemCtrl>().Count);
+        Assert.Equal(counts, session.Shows("to earn coins"));
+    }
+
     [Fact]
     public void The_button_stays_above_its_window_and_closes_it_again()
     {

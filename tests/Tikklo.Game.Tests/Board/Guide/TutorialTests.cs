@@ -8,6 +8,28 @@ public sealed class TutorialTests : PlayScreenTest
 
     private IEnumerable<string> TappablePieces => Player.Board.CardList.Where(Session.CanTap).Select(card => card.CardDataInfo).Order();
 
+    [Theory]
+    [InlineData("SPR")]
+    [InlineData("ING")]
+    public void The_hand_points_at_its_card_without_hiding_the_letters_of_any(string piece)
+    {
+        Open(0);
+        Player.WaitForGuide();
+        if (piece != "SPR")
+        {
+            Player.Spell("SPR");
+            Player.WaitForGuide();
+        }
+
+        Player.Wait(1);
+        var pictures = AppUIMgr.Instance.FindInChildren<GuideHand>()!.FindAllInChildren<Image>();
+        var (hand, ripple) = (pictures.Single(image => image.KeepAspect).Node.ScreenRect, pictures.Single(image => !image.KeepAspect).Node.ScreenRect);
+        var target = Player.Board.CardList.Single(card => card.CardDataInfo == piece).Node.ScreenRect;
+
+        Assert.True(target.Contains(ripple.Center), "The hand taps beside its card.");
+        Assert.All(Player.Board.CardList.Select(card => card.FindInChildren<Label>()!), label => Assert.False(hand.Overlaps(LettersOf(label)), label.Text));
+    }
+
     [Fact]
     public void The_first_level_offers_only_the_cards_of_each_step_and_forgives_a_wrong_order()
     {
@@ -182,5 +204,13 @@ public sealed class TutorialTests : PlayScreenTest
         Player.Wait(1);
 
         Assert.True(Player.ShowsGuide);
+    }
+
+    /// <summary>Where the letters of a label stand on the screen.</summary>
+    private static Rect LettersOf(Label label)
+    {
+        var center = label.Node.ScreenRect.Center;
+        var half = new Vector2(label.PreferredWidth, label.PreferredHeight) * Vector2.Abs(label.Node.WorldScale) / 2;
+        return Rect.Between(center - half, center + half);
     }
 }

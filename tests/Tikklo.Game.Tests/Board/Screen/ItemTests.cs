@@ -123,4 +123,28 @@ public sealed class ItemTests : PlayScreenTest
         Assert.NotEqual(before, Trace());
         AssertBoardMatchesEngine();
     }
+
+    [Theory]
+    [InlineData(58, null)]                       // the magnifier's own tip, by a tap
+    [InlineData(300, "Tip_freezed_card")]        // a board with five rows of answers
+    [InlineData(300, "Tip_level_unavailable")]
+    public void A_tip_leaves_the_topic_the_answers_and_the_cards_in_sight(int level, string? key)
+    {
+        Enter(level);
+        if (key is null)
+        {
+            Player.TapItem(ItemId.CardHint);
+        }
+        else
+        {
+            Player.Board.ShowTopTipMessage(Kit.TextOf(key));
+        }
+
+        Player.Wait(1);
+        var tip = AppUIMgr.Instance.FindInChildren<TopCommonTipMgr>()!.FindInChildren<Label>()!.Node.Parent!;
+        Node[] spoken = [Player.Board.FindByName("Clue")!, Player.Board.FindByName("AnswerArea")!, .. Player.Board.CardList.Select(card => card.Node)];
+
+        Assert.True(tip.IsActiveInScene);
+        Assert.All(spoken, node => Assert.False(tip.ScreenRect.Overlaps(node.ScreenRect), node.Path));
+    }
 }

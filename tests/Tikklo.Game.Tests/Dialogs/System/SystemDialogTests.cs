@@ -81,6 +81,21 @@ public sealed class SystemDialogTests : WindowTest
         Assert.Equal([result], Reports);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_wait_panel_holds_everything_that_it_shows(bool withCancel)
+    {
+        var dialog = Open<WaitDialogUI>(GameViewConfigEnum.WaitUI, new WaitDialogUIData { WaitUIType = WaitUIType.Wait, IsHasCloseBtn = withCancel, Content = "One moment" });
+        Session.Wait(1);
+        var text = dialog.FindInChildren<Label>()!.Node;
+        var inside = text.Parent!.ScreenRect.Inflate(-12);
+        var button = dialog.FindByName("Cancel")!.FindInChildren<BaseButtonColtroller>()!.Node;
+
+        Assert.Equal(withCancel, Tikklo.Playtest.Session.CanTap(button));
+        Assert.All(new[] { text, button }.Where(node => node.IsActiveInScene), node => Assert.Equal(node.ScreenRect, node.ScreenRect.Intersect(inside)));
+    }
+
     [Fact]
     public void The_terms_can_be_read_often_and_accepted_once()
     {

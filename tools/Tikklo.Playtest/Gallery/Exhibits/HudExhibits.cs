@@ -31,6 +31,23 @@ internal static class HudExhibits
     [Exhibit("BonusUI-empty")]
     private static void NoBonusWords(Session session) => ShowBonusWords(BonusLevelState.MainMaxLevel);
 
+    /// <summary>A player short of the level at which bonus words count plays the day's puzzle, and asks the star about them.</summary>
+    [Exhibit("BonusUI-waiting", Level = 3)]
+    private static void BonusWordsToCome(Session session)
+    {
+        DailyGameUIBeforeBonusWords(session);
+        session.TapBonusButton();
+    }
+
+    [Exhibit("DailyGameUI-before-bonus-words", Level = 3)]
+    private static void DailyGameUIBeforeBonusWords(Session session)
+    {
+        session.OpenCalendar();
+        session.TapText(Kit.TextOf("DailyCalendar_Play_Button"));
+        session.WaitForBoard();
+        session.Wait(1);
+    }
+
     [Exhibit("BonusUI-replay")]
     private static void BonusWordsOfAReplay(Session session) => ShowBonusWords(BonusLevelState.MainPassLevel, "bloom", "tree");
 

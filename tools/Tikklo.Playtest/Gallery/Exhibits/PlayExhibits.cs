@@ -23,6 +23,20 @@ internal static class PlayExhibits
         session.SpellNextWord();
     }
 
+    [Exhibit("TopCommonTipUI-magnifier", Settle = 0.6f)]
+    private static void GlowingCards(Session session)
+    {
+        session.EnterLevel();
+        session.TapItem(ItemId.CardHint);
+    }
+
+    [Exhibit("TopCommonTipUI-frozen", Level = 300, Settle = 0.6f)]
+    private static void LongTip(Session session)
+    {
+        session.EnterLevel();
+        GameViewController.Instance.ShowTopTipMessage(Kit.TextOf("Tip_freezed_card"));
+    }
+
     [Exhibit("DailyGameUI")]
     private static void Daily(Session session)
     {

@@ -22,7 +22,7 @@ internal static class WidgetExhibits
             body.Add(Kit.Pager().At(0, -206)).With(pager => pager.Init(5, 0, _ => true)).SetIndex(0, false);
             body.Add(Kit.Pager().At(0, -292)).With(pager => pager.Init(12, 0, _ => true)).SetIndex(2, false);
             string link = $"Read the <color=#{Palette.Link.ToHex()}><link=example.com><u>small print</u></link></color> first.";
-            body.Add(Kit.LinkedText(Kit.Label(TextStyles.Body, link).Sized(560, 48)).At(0, -384));
+            body.Add(Kit.LinkedText(Kit.Label(TextStyles.Body, link).Sized(560, Kit.SmallestTarget)).At(0, -384));
         }));
         dialog.topCtrl.At(0, -80).InitInfo("Widgets");
         AppUIMgr.Instance.RefreshAllCanvas();

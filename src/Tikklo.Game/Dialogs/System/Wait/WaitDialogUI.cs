@@ -11,7 +11,12 @@ public sealed class WaitDialogUI : UIWindowBase
     /// <summary>How long after a video has gone its result may still come.</summary>
     private const float GiveUpDelay = 1.5f;
 
+    private const float PanelWidth = 500;
+    private const float PanelHeight = 320;
+    private const float CancelRowHeight = 120;
+
     private WaitDialogCloseUIBtn waitDialogCloseUIBtn = null!;
+    private Node spinner = null!;
     private Node closeBtnPoint = null!;
     private Label contentTxt = null!;
     private Node circleObj = null!;
@@ -42,6 +47,7 @@ public sealed class WaitDialogUI : UIWindowBase
         waitDialogUIData = record;
         waitDialogCloseUIBtn.Init(() => Finish(RewardVideoWaitStatus.UserClose));
         closeBtnPoint.SetActive(record.IsHasCloseBtn);
+        Fit(record.IsHasCloseBtn);
         contentTxt.Text = record.Content;
     }
 
@@ -93,11 +99,23 @@ public sealed class WaitDialogUI : UIWindowBase
     [Template("UIPrefabs/WaitUI")]
     private static WaitDialogUI Build() => Kit.Window<WaitDialogUI>((ui, root) =>
     {
-        ui.circleObj = root.Add(Kit.Panel(500, 320)).Holding(Kit.Spinner(112, Palette.Indigo).At(0, 60)).Node;
-        ui.contentTxt = ui.circleObj.Add(Kit.Label(TextStyles.Body).Sized(452, 100).At(0, -56));
-        ui.closeBtnPoint = root.Add(new Node("Cancel").At(0, -160));
+        ui.circleObj = root.Add(Kit.Panel(PanelWidth, PanelHeight)).Node;
+        ui.spinner = ui.circleObj.Add(Kit.Spinner(112, Palette.Indigo)).Node;
+        ui.contentTxt = ui.circleObj.Add(Kit.Label(TextStyles.Body).Sized(PanelWidth - 48, 100));
+        ui.closeBtnPoint = ui.circleObj.Add(new Node("Cancel"));
         ui.waitDialogCloseUIBtn = ui.closeBtnPoint.Add(Kit.PillButton<WaitDialogCloseUIBtn>(Slab.Other, "Wait_Cancel", 280, 88));
+        ui.Fit(withCancel: false);
     });
+
+    /// <summary>Grows the panel so that Cancel stands inside it, below the text, or shrinks it back around the spinner and the text.</summary>
+    private void Fit(bool withCancel)
+    {
+        float height = PanelHeight + (withCancel ? CancelRowHeight : 0);
+        circleObj.Height = height;
+        spinner.At(0, (height / 2) - 100);
+        contentTxt.At(0, (height / 2) - 216);
+        closeBtnPoint.At(0, (-height / 2) + 76);
+    }
 
     private void PlayVideoIfReady()
     {

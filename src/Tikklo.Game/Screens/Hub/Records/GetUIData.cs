@@ -64,6 +64,7 @@ public sealed partial class GetUIData(GameCtrl gameCtrl)
             GameMode.Main => gameCtrl.IsHasPlayedCurLevel() ? BonusLevelState.MainPassLevel : BonusLevelState.MainMaxLevel,
             _ => BonusLevelState.DailyPuzzleLevel,
         },
+        CountsFromLevel = BonusWordCtrl.CountsFromLevel(gameCtrl.MainMaxLevel),
     };
 
     /// <summary>Fills in what the calendar knows of the main levels.</summary>

@@ -9,6 +9,9 @@ public sealed class Sketch(float seconds)
     private const float ReachSeconds = 0.4f;
     private const float PressSeconds = 0.1f;
 
+    /// <summary>How far above a piece's lower edge the fingertip presses.</summary>
+    private const float TouchInset = 10;
+
     private static readonly Vector2 FingerTip = new(0.4f, 0.94f);
     private static readonly Channel X = new(node => node.AnchoredPosition.X, (node, x) => node.At(x, node.AnchoredPosition.Y));
     private static readonly Channel Y = new(node => node.AnchoredPosition.Y, (node, y) => node.At(node.AnchoredPosition.X, y));
@@ -83,8 +86,9 @@ public sealed class Sketch(float seconds)
     public void Burst(IOnNode around, float time) =>
         Show(root.Add(ParticleEmitter.Of(Particles.Burst)).At(around.Node.AnchoredPosition).Inactive(), time);
 
-    /// <summary>Has the hand come to a piece and press it.</summary>
-    public void Tap(IOnNode piece, float time) => taps.Add((time, piece.Node.AnchoredPosition + new Vector2(piece.Node.Width * 0.2f, -14)));
+    /// <summary>Has the hand come to a piece and press it on its lower edge, right of its middle, so that its letters stay in sight.</summary>
+    public void Tap(IOnNode piece, float time) =>
+        taps.Add((time, piece.Node.AnchoredPosition + new Vector2(piece.Node.Width * 0.3f, (-piece.Node.Height / 2) + TouchInset)));
 
     /// <summary>The root of the pieces, with a player of the clip <see cref="ClipName"/>.</summary>
     public ClipPlayer Finish()
