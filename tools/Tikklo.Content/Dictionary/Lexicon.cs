@@ -5,12 +5,11 @@ namespace Tikklo.Content;
 /// <summary>Decides what the dictionary says about each word: its own best senses, and the word that it is a form of.</summary>
 internal sealed class Lexicon
 {
-    private const int MostSenses = 4;
-    private const int MostSensesBesideAForm = 2;
-
     private readonly Dictionary<string, List<Sense>> senses;
     private readonly Dictionary<string, Inflection> inflections;
     private readonly SenseRanking ranking;
+    private readonly SenseChoices choices;
+    private readonly ILookup<string, string> themesOf;
 
     public Lexicon(Workspace workspace, Vocabulary vocabulary)
     {
@@ -18,6 +17,19 @@ internal sealed class Lexicon
         HashSet<string> known = [.. vocabulary.Words, .. irregular.Select(inflection => inflection.Base)];
         Words = known;
         senses = new WordNet(workspace, vocabulary).ReadSenses(known.Contains);
+        var choices = new SenseChoices(
+            Section.ReadAll(workspace.Source("Words/senses.txt")),
+            Section.ReadAll(workspace.Source("Words/written-senses.txt")),
+            vocabulary.Themes.Select(theme => theme.Name).ToHashSet());
+        if (choices.Written.Find(entry => !known.Contains(entry.Word)) is ({ } stranger, _))
+        {
+            throw new ContentException(workspace.Source("Words/written-senses.txt"), $"\"{stranger}\" is no word of the game.");
+        }
+
+        foreach (var (word, sense) in choices.Written)
+        {
+            (senses.TryGetValue(word, out var list) ? list : senses[word] = []).Add(sense);
+        }
 
         var regular =
             from word in senses.Keys.Intersect(vocabulary.Words).Order(StringComparer.Ordinal)
@@ -30,31 +42,55 @@ internal sealed class Lexicon
         var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, TimesSeen(form)));
         inflections = irregular.Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
 
-        var choices = Section.ReadAll(workspace.Source("Words/senses.txt")).Single();
-        var chosen = choices.Words.Select(entry => entry.Split(':')).ToDictionary(entry => entry[0], entry => entry[1].Replace('_', ' '));
-        ranking = new SenseRanking(vocabulary.Themes, chosen, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
-        if (chosen.Keys.Where(word => !HasChosenSense(word)).ToList() is [_, ..] unmatched)
+        themesOf = vocabulary.Themes.SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Name)).Distinct()
+            .ToLookup(entry => entry.Text, entry => entry.Name);
+        this.choices = choices;
+        ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
+        if (choices.All.Where(choice => !OwnSenses(choice.Word).Exists(sense => SenseChoices.Holds(sense, choice.Phrase))).ToList()
+            is [_, ..] unmatched)
         {
-            throw choices.Fault($"No sense holds the phrase given for: {string.Join(", ", unmatched)}.");
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
     }
 
     public IEnumerable<string> Words { get; }
 
-    public IEnumerable<Definition> Define(string word)
+    /// <summary>The word's senses, all of them, in the order that the dictionary shows outside the word's themes.</summary>
+    public List<Definition> Define(string word) => Arrange(word, ranking.Rank(word, OwnSenses(word)));
+
+    /// <summary>For each theme that the word is an answer of, the order of <see cref="Define"/> there, when it differs.</summary>
+    public IEnumerable<(string Theme, int[] Order)> OrdersInThemes(string word)
     {
-        var own = ranking.Rank(word, OwnSenses(word))
-            .DistinctBy(sense => sense.Text)
-            .Select(sense => new Definition(word, sense.PartOfSpeech, sense.Text));
+        var everywhere = Define(word);
+        foreach (string theme in themesOf[word])
+        {
+            var there = Arrange(word, ranking.Rank(word, OwnSenses(word), theme));
+            if (!there.SequenceEqual(everywhere))
+            {
+                yield return (theme, [.. there.Select(definition => everywhere.IndexOf(definition))]);
+            }
+        }
+    }
+
+    /// <summary>The sense that the dictionary opens the word with in a theme, or outside its themes for "".</summary>
+    public string? FirstSense(string word, string theme) =>
+        (theme.Length == 0 ? Define(word) : Arrange(word, ranking.Rank(word, OwnSenses(word), theme))).FirstOrDefault()?.Text;
+
+    /// <summary>The themes that the word is an answer of.</summary>
+    public IEnumerable<string> ThemesOf(string word) => themesOf[word];
+
+    private List<Definition> Arrange(string word, IEnumerable<Sense> ranked)
+    {
+        List<Definition> own = [.. ranked.DistinctBy(sense => sense.Text).Select(sense => new Definition(word, sense.PartOfSpeech, sense.Text))];
         if (!inflections.TryGetValue(word, out var inflection))
         {
-            return own.Take(MostSenses);
+            return own;
         }
 
         var form = new Definition(word, inflection.PartOfSpeech, inflection.Description, inflection.Base);
-        return HasChosenSense(word) || StandsAlone(inflection)
-            ? own.Take(MostSenses - 1).Append(form)
-            : own.Take(MostSensesBesideAForm).Prepend(form);
+        return HasChosenSense(word) || StandsAlone(inflection) ? [.. own, form] : [form, .. own];
     }
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];
@@ -64,7 +100,7 @@ internal sealed class Lexicon
     private IEnumerable<Sense> SensesOfBase(Inflection form) =>
         OwnSenses(form.Base).Where(sense => sense.PartOfSpeech == form.PartOfSpeech);
 
-    private bool HasChosenSense(string word) => OwnSenses(word).Exists(sense => ranking.IsChosen(word, sense));
+    private bool HasChosenSense(string word) => OwnSenses(word).Exists(sense => choices.IsChosen(word, sense));
 
     private int TimesSeen(Inflection form) => SensesOfBase(form).Sum(sense => sense.TimesSeen);
 

@@ -27,7 +27,7 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
     public BonusResultType CheckBonusWordForCurrentLevel(string word, PlayMode playMode, bool isReplay, int currentMaxLevel)
     {
-        if (currentMaxLevel < EnableLevel || !bonusWordlibrary.Contains(word) || WordsOf(playMode, isReplay) is not { } level)
+        if (currentMaxLevel < EnableLevel || !IsInWordList(word) || WordsOf(playMode, isReplay) is not { } level)
         {
             return BonusResultType.None;
         }
@@ -44,6 +44,8 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
         return result;
     }
+
+    public bool IsInWordList(string word) => bonusWordlibrary.Contains(word);
 
     public bool CurrentRewardState() => currentBonusWordCount >= CurrentStageNeedWordNumber();
 
