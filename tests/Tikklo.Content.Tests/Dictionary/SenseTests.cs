@@ -19,12 +19,13 @@ public sealed class SenseTests
 
     [Theory]
     [InlineData("school", "Animal Groups", "A large group of fish.")]
-    [InlineData("school", "Main Street", "An educational institution.")]
+    [InlineData("school", "Main Street", "A building where young people receive education.")]
     [InlineData("school", "", "An educational institution.")]
     [InlineData("pitch", "Soccer Match", "A sports field with predetermined dimensions for playing soccer.")]
     [InlineData("batter", "Play Ball!", "(baseball) a ballplayer who is batting.")]
     [InlineData("batter", "Baking a Cake", "A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
     [InlineData("catcher", "Play Ball!", "The position on a baseball team of the player who is stationed behind home plate")]
+    [InlineData("stinger", "Busy Bees", "A sharp organ of offense or defense")]
     [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]
     [InlineData("mint", "Pocket Change", "A plant where money is coined")]
     public void A_theme_opens_its_answer_with_the_sense_that_it_means(string word, string theme, string first) =>

@@ -65,7 +65,7 @@ public sealed class DictionaryWindowTests : DialogTest
 
     [Theory]
     [InlineData("Animal Groups", "SCHOOL", "(noun) A large group of fish.")]
-    [InlineData("Main Street", "SCHOOL", "(noun) An educational institution.")]
+    [InlineData("Main Street", "SCHOOL", "(noun) A building where young people receive education.")]
     [InlineData("", "SCHOOL", "(noun) An educational institution.")]
     [InlineData("Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer.")]
     [InlineData("Music Lesson", "PITCH", "(noun) The property of sound")]

@@ -90,7 +90,9 @@ internal sealed class Lexicon
         }
 
         var form = new Definition(word, inflection.PartOfSpeech, inflection.Description, inflection.Base);
-        return HasChosenSense(word) || StandsAlone(inflection) ? [.. own, form] : [form, .. own];
+        // "The act of venting" says less than "A form of vent".
+        bool ownComesFirst = (HasChosenSense(word) || StandsAlone(inflection)) && !SenseRanking.DefinesByItself(word, own[0].Text);
+        return ownComesFirst ? [.. own, form] : [form, .. own];
     }
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];

@@ -13,6 +13,8 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
     private const double SameFieldBonus = 2.5;
     private const double SharedWordBonus = 1;
     private const int MostSharedWords = 2;
+    private const double SharedGlossBonus = 0.8;
+    private const int MostSharedGlossWords = 3;
 
     private readonly Dictionary<string, Context> contextsByTheme = themes
         .DistinctBy(theme => theme.Name)
@@ -69,10 +71,19 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
     private sealed class Context
     {
         private const int ShortestTellingWord = 4;
+        private const int SensesReadForGlosses = 3;
+
+        /// <summary>Words that explain everything and so tell nothing.</summary>
+        private static readonly HashSet<string> Vague =
+            ["used", "usually", "especially", "various", "other", "having", "that", "with", "which", "from", "made", "such", "something",
+             "someone", "part", "form", "kind", "type", "like", "into", "more", "many", "several", "numerous", "small", "large", "often"];
 
         private readonly HashSet<string> answers;
         private readonly HashSet<string> words;
         private readonly Dictionary<int, double> fieldShares;
+
+        /// <summary>The telling words of the senses of the theme's answers, and how many answers each is met in.</summary>
+        private readonly Dictionary<string, int> glossWords;
 
         public Context(WordTheme theme, Func<string, List<Sense>> sensesOf)
         {
@@ -86,12 +97,24 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
                 .ToList();
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
+            glossWords = theme.Words
+                .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
+                .CountBy(gloss => gloss)
+                .ToDictionary();
         }
 
         public IEnumerable<string> Answers => answers;
 
+        /// <summary>
+        /// How well a sense fits: its field, the answers and title words that it names, and the words that it shares with the
+        /// senses of other answers (among bees a "stinger" is the sharp organ that their senses speak of, and no cocktail).
+        /// </summary>
         public double Affinity(string word, Sense sense) =>
             (SameFieldBonus * fieldShares.GetValueOrDefault(sense.Field))
-            + (SharedWordBonus * Math.Min(MostSharedWords, sense.Words.Distinct().Count(other => other != word && words.Contains(other))));
+            + (SharedWordBonus * Math.Min(MostSharedWords, sense.Words.Distinct().Count(other => other != word && words.Contains(other))))
+            + (SharedGlossBonus * Math.Min(MostSharedGlossWords, Telling(sense).Distinct().Count(other => glossWords.GetValueOrDefault(other) >= 3)));
+
+        private static IEnumerable<string> Telling(Sense sense) =>
+            sense.Words.Where(word => word.Length >= ShortestTellingWord && !Vague.Contains(word));
     }
 }

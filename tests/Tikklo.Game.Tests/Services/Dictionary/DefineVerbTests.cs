@@ -10,7 +10,7 @@ public sealed class DefineVerbTests
         (int Level, string Word, string Kind, string? FirstSense)[] cases =
         [
             (144, "school", DefineVerb.Answer, "(noun) A large group of fish."),
-            (268, "SCHOOL", DefineVerb.Answer, "(noun) An educational institution."),
+            (268, "SCHOOL", DefineVerb.Answer, "(noun) A building where young people receive education."),
             (254, "BATTER", DefineVerb.Answer, "(noun) (baseball) a ballplayer who is batting."),
             (51, "BATTER", DefineVerb.Bonus, "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking."),
             (237, "PITCH", DefineVerb.Bonus, "(noun) A sports field with predetermined dimensions for playing soccer."),
