@@ -78,6 +78,7 @@ public sealed class LevelCalendarTests
     [Theory]
     [InlineData(2, 14)]
     [InlineData(10, 31)]
+    [InlineData(11, 26)]
     [InlineData(12, 25)]
     public void A_holiday_has_its_themes_in_the_week_up_to_its_feast(int month, int feast)
     {
