@@ -20,11 +20,15 @@ internal sealed class LevelGenerator
     /// <summary>The fewest days before a daily theme comes back, in any year.</summary>
     private const int DailyThemeRest = 30;
 
-    /// <summary>A theme of the season comes before the others once it has rested this long, so that it comes two or three times.</summary>
-    private const int InSeasonRest = 45;
+    /// <summary>
+    /// A theme of the season comes before the others once it has rested this long, so that it comes three times in three months; but
+    /// only one a day, so that they spread across the season.
+    /// </summary>
+    private const int InSeasonRest = 35;
 
     private const float DailyWhim = 60;
-    private const int NeverShown = 1000;
+    /// <summary>A theme not yet shown counts as rested as long as a theme can be: half a year, in the calendar that comes round.</summary>
+    private const int NeverShown = 183;
 
     private readonly Vocabulary vocabulary;
     private readonly WordPicker picker;
@@ -39,6 +43,7 @@ internal sealed class LevelGenerator
     private readonly HashSet<int> todaysThemes = [];
     private readonly HashSet<string> todaysAnswers = [];
     private DateOnly? today;
+    private bool hasSeasonalToday;
 
     public LevelGenerator(Workspace workspace, int calendarYear)
     {
@@ -86,6 +91,7 @@ internal sealed class LevelGenerator
             today = plan.Day;
             todaysThemes.Clear();
             todaysAnswers.Clear();
+            hasSeasonalToday = false;
         }
 
         foreach (var draft in Drafts(plan))
@@ -167,8 +173,8 @@ internal sealed class LevelGenerator
         return rested
             .Where(pair => !pair.theme.Season.IsHoliday || IsHolidayTime(pair.theme, day))
             .OrderByDescending(pair => pair.theme.Season.IsHoliday)
-            .ThenByDescending(pair => !pair.theme.Season.IsAllYear && pair.rest >= InSeasonRest)
-            .ThenByDescending(pair => pair.rest + Dice.Range(0, DailyWhim))
+            .ThenByDescending(pair => !pair.theme.Season.IsAllYear && pair.rest >= InSeasonRest && !hasSeasonalToday)
+            .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest)) + Dice.Range(0, DailyWhim))
             .Select(pair => pair.theme);
     }
 
@@ -200,6 +206,7 @@ internal sealed class LevelGenerator
         {
             (daysOfTheme.TryGetValue(draft.ThemeId, out var days) ? days : daysOfTheme[draft.ThemeId] = []).Add(day);
             todaysThemes.Add(draft.ThemeId);
+            hasSeasonalToday |= vocabulary.Themes.First(theme => theme.Id == draft.ThemeId).Season is { IsAllYear: false, IsHoliday: false };
             todaysAnswers.UnionWith(draft.Answers.Select(answer => answer.Word));
         }
         else if (plan.IsMain)
