@@ -27,7 +27,7 @@ internal static class LevelsCommand
     private static void Generate(Workspace workspace)
     {
         Dice.Seed(Seed);
-        var generator = new LevelGenerator(workspace);
+        var generator = new LevelGenerator(workspace, LevelPlan.CalendarYear);
         var (main, daily) = AnsiConsole.Progress().Start(progress => (
             Make(progress, "Main levels", [.. LevelPlan.MainLevels(generator.Opening.Count + 1)]),
             Make(progress, "Daily levels", [.. LevelPlan.DailyLevels()])));
