@@ -78,20 +78,7 @@ public sealed class DictionaryWindowTests : DialogTest
         Assert.StartsWith("1. " + firstSense, SheetText(window));
     }
 
-    [Fact]
-    public void The_dictionary_of_a_level_follows_the_level_theme_and_keeps_every_sense()
-    {
-        Session.EnterLevel();
-        Assert.Equal("Up in the Attic", Session.Game.GetLevelTheme(GameMode.Main));
-        Hub.ShowDictionaryUI(["TRUNK"], DictOpenType.word, 0);
-        string text = SheetText(Session.WaitFor<DictionaryUIController>());
-
-        Assert.StartsWith("1. (noun) Luggage consisting of a large strong case", text);
-        Assert.Contains("2. (noun) The main stem of a tree", text);
-        Assert.Contains("5. (noun) The body excluding the head", text);
-    }
-
-    private static string SheetText(DictionaryUIController window) =>
+    internal static string SheetText(DictionaryUIController window) =>
         window.FindInChildren<DictionaryItemController>()!.GetScrollRect().FindInChildren<Label>()!.PlainText;
 
     private static DictionaryWordRet Reply(string partOfSpeech, int senses) => new(

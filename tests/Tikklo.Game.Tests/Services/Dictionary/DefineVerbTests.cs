@@ -4,29 +4,33 @@ namespace Tikklo.Game.Tests;
 
 public sealed class DefineVerbTests
 {
-    [Fact]
-    public void Define_tells_what_a_spelling_earns_on_a_board_and_what_the_dictionary_shows_there()
+    [Theory]
+    [InlineData("Animal Groups", "school", DefineVerb.Answer, "(noun) A large group of fish.")]
+    [InlineData("Main Street", "SCHOOL", DefineVerb.Bonus, "(noun) A building where young people receive education.")]
+    [InlineData("Play Ball!", "BATTER", DefineVerb.Answer, "(noun) (baseball) a ballplayer who is batting.")]
+    [InlineData("Play Ball!", "BATTER", DefineVerb.Bonus, "(noun) (baseball) a ballplayer who is batting.")]
+    [InlineData("Baking a Cake", "BATTER", DefineVerb.Answer, "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
+    [InlineData("Soccer Match", "PITCH", DefineVerb.Bonus, "(noun) A sports field with predetermined dimensions for playing soccer.")]
+    public void Define_tells_what_a_word_earns_on_a_board_and_what_the_dictionary_shows_there(
+        string theme, string word, string kind, string firstSense)
     {
-        (int Level, string Word, string Kind, string? FirstSense)[] cases =
-        [
-            (144, "school", DefineVerb.Answer, "(noun) A large group of fish."),
-            (268, "SCHOOL", DefineVerb.Answer, "(noun) A building where young people receive education."),
-            (254, "BATTER", DefineVerb.Answer, "(noun) (baseball) a ballplayer who is batting."),
-            (51, "BATTER", DefineVerb.Bonus, "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking."),
-            (237, "PITCH", DefineVerb.Bonus, "(noun) A sports field with predetermined dimensions for playing soccer."),
-            (100001, "PLANE", DefineVerb.Answer, null),
-            (0, "XYZZY", DefineVerb.Nothing, null),
-        ];
-        foreach (var group in cases.GroupBy(entry => entry.Level))
-        {
-            var found = DefineVerb.Define(new RunOptions { Level = group.Key }, group.Select(entry => entry.Word));
-            Assert.Equal(group.Select(entry => (entry.Word.ToUpperInvariant(), entry.Kind)), found.Select(entry => (entry.Word, entry.Kind)));
-            foreach (var (entry, word) in group.Zip(found))
-            {
-                Assert.Equal(entry.FirstSense ?? word.Senses.FirstOrDefault(), word.Senses.FirstOrDefault());
-                Assert.Equal(entry.Word == "XYZZY", word.Senses.Count == 0);
-            }
-        }
+        int level = ThemeLevels.First(theme, word.ToUpperInvariant(), isAnswer: kind == DefineVerb.Answer);
+        var found = DefineVerb.Define(new RunOptions { Level = level }, [word, "XYZZY"]);
+
+        Assert.Equal([(word.ToUpperInvariant(), kind), ("XYZZY", DefineVerb.Nothing)], found.Select(entry => (entry.Word, entry.Kind)));
+        Assert.Equal(firstSense, found[0].Senses.FirstOrDefault());
+        Assert.Empty(found[1].Senses);
+    }
+
+    [Fact]
+    public void Define_reads_a_daily_board_and_without_a_level_the_first_one_of_a_new_save()
+    {
+        var (daily, answers) = ThemeLevels.FirstDaily();
+        Assert.All(DefineVerb.Define(new RunOptions { Level = daily }, answers), entry => Assert.Equal(DefineVerb.Answer, entry.Kind));
+
+        var firstLevel = DefineVerb.Define(new RunOptions(), [ThemeLevels.AnswersOf(1)[0], "CAT"]);
+        Assert.Equal([DefineVerb.Answer, DefineVerb.Bonus], firstLevel.Select(entry => entry.Kind));
+        Assert.All(firstLevel, entry => Assert.NotEmpty(entry.Senses));
     }
 
     [Fact]
