@@ -54,11 +54,12 @@ public sealed class SenseTests
             var workspace = new Workspace(copy.FullName);
             CopyFolder(Checkout.Source("Words"), workspace.Source("Words"));
             Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
-            File.WriteAllText(workspace.Source("Words/written-senses.txt"), "# None written.\n");
+            string written = workspace.Source("Words/written-senses.txt");
+            File.WriteAllLines(written, File.ReadAllLines(written).Where(line => !line.StartsWith("reindeer ", StringComparison.Ordinal)));
             File.WriteAllText(workspace.Source("Words/senses.txt"), File.ReadAllText(Checkout.Source("Words/senses.txt")) + "\n[Fruit Bowl]\nlime:lime_trees\n");
 
             var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
-            Assert.Contains("reindeer,", fault.Message);
+            Assert.Contains("reindeer", fault.Message);
             Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
             Assert.DoesNotContain("catcher", fault.Message);
         }
