@@ -26,6 +26,8 @@ public sealed class SenseTests
     [InlineData("batter", "Baking a Cake", "A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
     [InlineData("catcher", "Play Ball!", "The position on a baseball team of the player who is stationed behind home plate")]
     [InlineData("stinger", "Busy Bees", "A sharp organ of offense or defense")]
+    [InlineData("toaster", "Ends with Ster", "A kitchen appliance")]
+    [InlineData("knitting", "Weekend Hobbies", "Creating knitted wear.")]
     [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]
     [InlineData("mint", "Pocket Change", "A plant where money is coined")]
     public void A_theme_opens_its_answer_with_the_sense_that_it_means(string word, string theme, string first) =>

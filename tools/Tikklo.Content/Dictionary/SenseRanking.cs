@@ -24,6 +24,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
 
     /// <summary>The themes that each word is an answer of.</summary>
     private ILookup<string, Context> Contexts => contexts ??= contextsByTheme.Values
+        .Where(context => !context.IsAboutSpelling)
         .SelectMany(context => context.Answers, (context, word) => (word, context))
         .ToLookup(entry => entry.word, entry => entry.context);
 
@@ -35,8 +36,10 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             Score(word, sense, Contexts[word])));
 
     /// <summary>The order in the levels of one theme: what the theme means comes first.</summary>
-    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses, string theme) =>
-        senses.OrderByDescending(sense => (
+    /// <remarks>A theme of words that only look alike ("Starts with Sun") means nothing, and keeps the everyday order.</remarks>
+    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses, string theme) => contextsByTheme[theme].IsAboutSpelling
+        ? Rank(word, senses).OrderByDescending(sense => choices.IsChosen(word, sense, theme))
+        : senses.OrderByDescending(sense => (
             choices.IsChosen(word, sense, theme),
             !DefinesByItself(word, sense),
             choices.IsChosen(word, sense),
@@ -97,6 +100,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
                 .ToList();
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
+            IsAboutSpelling = ShareLetters(answers, word => word[..2]) || ShareLetters(answers, word => word[^3..] is var end && end != "ing" ? end : word);
             glossWords = theme.Words
                 .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
                 .CountBy(gloss => gloss)
@@ -104,6 +108,9 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         }
 
         public IEnumerable<string> Answers => answers;
+
+        /// <summary>Whether nearly all its answers begin or end with the same letters, which is what the theme is about.</summary>
+        public bool IsAboutSpelling { get; }
 
         /// <summary>
         /// How well a sense fits: its field, the answers and title words that it names, and the words that it shares with the
@@ -113,6 +120,13 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             (SameFieldBonus * fieldShares.GetValueOrDefault(sense.Field))
             + (SharedWordBonus * Math.Min(MostSharedWords, sense.Words.Distinct().Count(other => other != word && words.Contains(other))))
             + (SharedGlossBonus * Math.Min(MostSharedGlossWords, Telling(sense).Distinct().Count(other => glossWords.GetValueOrDefault(other) >= 3)));
+
+        /// <summary>"-ing" makes a theme of hobbies, not of spelling.</summary>
+        private static bool ShareLetters(HashSet<string> words, Func<string, string> part)
+        {
+            const double MostOfThem = 0.8;
+            return words.Where(word => word.Length > 3).CountBy(part).Any(letters => letters.Value >= words.Count * MostOfThem);
+        }
 
         private static IEnumerable<string> Telling(Sense sense) =>
             sense.Words.Where(word => word.Length >= ShortestTellingWord && !Vague.Contains(word));
