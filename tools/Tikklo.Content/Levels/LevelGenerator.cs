@@ -21,12 +21,13 @@ internal sealed class LevelGenerator
     private const int DailyThemeRest = 30;
 
     /// <summary>
-    /// A theme of the season comes before the others once it has rested this long, so that it comes three times in three months; but
-    /// only one a day, so that they spread across the season.
+    /// A theme of the season comes before the others once it has rested this long, so that it comes three times in three
+    /// months; but only one a day, so that they spread across the season.
     /// </summary>
     private const int InSeasonRest = 35;
 
     private const float DailyWhim = 60;
+
     /// <summary>A theme not yet shown counts as rested as long as a theme can be: half a year, in the calendar that comes round.</summary>
     private const int NeverShown = 183;
 
@@ -71,7 +72,8 @@ internal sealed class LevelGenerator
     public int DifferentAnswers => picker.DifferentAnswers;
 
     /// <summary>The themes that no level could be made of, which their lists should be mended for.</summary>
-    public IEnumerable<string> IdleThemes => vocabulary.Themes.Where(theme => !lastUseOfTheme.ContainsKey(theme.Id)).Select(theme => theme.Name);
+    public IEnumerable<string> IdleThemes =>
+        vocabulary.Themes.Where(theme => !lastUseOfTheme.ContainsKey(theme.Id)).Select(theme => theme.Name);
 
     /// <summary>Two days apart in a leap year or in a common one, the year wrapping round, whichever is fewer.</summary>
     public static int DaysApart(DateOnly one, DateOnly other)
@@ -190,13 +192,14 @@ internal sealed class LevelGenerator
             .OrderByDescending(pair => pair.theme.Season.IsHoliday)
             .ThenBy(pair => Fit(pair.theme, plan) == 2)
             .ThenByDescending(pair => !pair.theme.Season.IsAllYear && pair.rest >= InSeasonRest && !hasSeasonalToday)
-            .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest)) + Dice.Range(0, DailyWhim))
+            .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest))
+                + Dice.Range(0, DailyWhim))
             .Select(pair => pair.theme);
     }
 
     /// <summary>From its own day until the feast, should an earlier day have failed to make it.</summary>
     private bool IsHolidayTime(WordTheme theme, DateOnly day) =>
-        holidayDue[theme.Id] is var due && day >= due && day.Day <= (theme.Season.FeastDay ?? DateTime.DaysInMonth(day.Year, day.Month));
+        day >= holidayDue[theme.Id] && day.Day <= (theme.Season.FeastDay ?? DateTime.DaysInMonth(day.Year, day.Month));
 
     private bool IsNewToday(IReadOnlyList<Cut> answers, Cut cut) => !todaysAnswers.Contains(cut.Word);
 
@@ -222,7 +225,8 @@ internal sealed class LevelGenerator
         {
             (daysOfTheme.TryGetValue(draft.ThemeId, out var days) ? days : daysOfTheme[draft.ThemeId] = []).Add(day);
             todaysThemes.Add(draft.ThemeId);
-            hasSeasonalToday |= vocabulary.Themes.First(theme => theme.Id == draft.ThemeId).Season is { IsAllYear: false, IsHoliday: false };
+            var season = vocabulary.Themes.First(theme => theme.Id == draft.ThemeId).Season;
+            hasSeasonalToday |= season is { IsAllYear: false, IsHoliday: false };
             todaysAnswers.UnionWith(draft.Answers.Select(answer => answer.Word));
         }
         else if (plan.IsMain)
