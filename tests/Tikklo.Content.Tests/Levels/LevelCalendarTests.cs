@@ -11,10 +11,13 @@ public sealed class LevelCalendarTests
 
     private static readonly Workspace Checkout = Workspace.Find();
     private static readonly Dictionary<string, WordTheme> Themes = WordTheme.ReadAll(Checkout).ToDictionary(theme => theme.Name);
-    private static readonly Dictionary<int, LexiwayMapData> Maps = Read<LexiwayMapData>("LevelMap", "*.json").ToDictionary(map => map.mapId);
-    private static readonly List<LexiwayLevelConfigData> Main = [.. Read<LexiwayLevelConfigData>("MainLevelData", "LevelDataJson_*.json").OrderBy(level => level.LevelID)];
+    private static readonly Dictionary<int, LexiwayMapData> Maps =
+        Read<LexiwayMapData>("LevelMap", "*.json").ToDictionary(map => map.mapId);
 
-    /// <summary>The calendar's days, each with its sub-levels in order; the ids name the days of 2019, the dates are a leap year's.</summary>
+    private static readonly List<LexiwayLevelConfigData> Main =
+        [.. Read<LexiwayLevelConfigData>("MainLevelData", "LevelDataJson_*.json").OrderBy(level => level.LevelID)];
+
+    /// <summary>The calendar's days, each with its sub-levels in order; the ids name days of 2019, the dates a leap year's.</summary>
     private static readonly List<(DateOnly Day, List<LexiwayLevelConfigData> Levels)> Days =
     [
         .. from level in Read<LexiwayLevelConfigData>("DailyPuzzle", "*.json")
@@ -106,7 +109,8 @@ public sealed class LevelCalendarTests
     {
         Assert.All(Main.Skip(10).Chunk(Stretch), levels =>
         {
-            double Mean(params int[] places) => levels.Where(level => places.Contains(level.LevelID % 10)).Average(level => Measure(level, "cards"));
+            double Mean(params int[] places) =>
+                levels.Where(level => places.Contains(level.LevelID % 10)).Average(level => Measure(level, "cards"));
             Assert.True(Mean(5, 0) > 1.25 * Mean(1, 6), $"levels from {levels[0].LevelID}: crests {Mean(5, 0):F1}, rests {Mean(1, 6):F1}");
         });
     }
@@ -143,7 +147,8 @@ public sealed class LevelCalendarTests
     [InlineData("winter december", false, null)]
     public void A_theme_header_has_an_easy_tag_and_one_season_at_most(string tags, bool easy, string? season)
     {
-        var section = new Section("themes.txt", "Snow Day", tags.Split(' ', StringSplitOptions.RemoveEmptyEntries), [.. Enumerable.Range(0, 20).Select(i => new string((char)('a' + i), 3))]);
+        List<string> words = [.. Enumerable.Range(0, 20).Select(i => new string((char)('a' + i), 3))];
+        var section = new Section("themes.txt", "Snow Day", tags.Split(' ', StringSplitOptions.RemoveEmptyEntries), words);
         if (season is null)
         {
             Assert.Contains("[Snow Day]", Assert.Throws<ContentException>(() => WordTheme.Read(section, 1)).Message);

@@ -21,12 +21,13 @@ internal sealed class LevelGenerator
     private const int DailyThemeRest = 30;
 
     /// <summary>
-    /// A theme of the season comes before the others once it has rested this long, so that it comes three times in three months; but
-    /// only one a day, so that they spread across the season.
+    /// A theme of the season comes before the others once it has rested this long, so that it comes three times in three
+    /// months; but only one a day, so that they spread across the season.
     /// </summary>
     private const int InSeasonRest = 35;
 
     private const float DailyWhim = 60;
+
     /// <summary>A theme not yet shown counts as rested as long as a theme can be: half a year, in the calendar that comes round.</summary>
     private const int NeverShown = 183;
 
@@ -40,6 +41,7 @@ internal sealed class LevelGenerator
     private readonly Dictionary<string, List<int>> mainLevelsWith = [];
     private readonly Dictionary<int, List<DateOnly>> daysOfTheme = [];
     private readonly Dictionary<int, DateOnly> holidayDue;
+    private readonly Dictionary<int, double> smallestFailure = [];
     private readonly HashSet<int> todaysThemes = [];
     private readonly HashSet<string> todaysAnswers = [];
     private DateOnly? today;
@@ -69,6 +71,10 @@ internal sealed class LevelGenerator
 
     public int DifferentAnswers => picker.DifferentAnswers;
 
+    /// <summary>The themes that no level could be made of, which their lists should be mended for.</summary>
+    public IEnumerable<string> IdleThemes =>
+        vocabulary.Themes.Where(theme => !lastUseOfTheme.ContainsKey(theme.Id)).Select(theme => theme.Name);
+
     /// <summary>Two days apart in a leap year or in a common one, the year wrapping round, whichever is fewer.</summary>
     public static int DaysApart(DateOnly one, DateOnly other)
     {
@@ -94,16 +100,21 @@ internal sealed class LevelGenerator
             hasSeasonalToday = false;
         }
 
-        foreach (var draft in Drafts(plan))
+        foreach (var theme in ThemesFor(plan))
         {
-            // The engine opens its first three attempts with short words, which suits a beginner.
-            int firstAttempt = plan.NeedsEasyTheme ? 0 : Dice.Range(0, 2) * LexiwayCoreConst.SHUFFLE_MAP_SPECIAL_METHOD_TIMES;
-            var deals = Enumerable.Range(firstAttempt, DealsToTry).Select(attempt => draft.TryDeal(attempt, vocabulary.TimesSpoken));
-            if (deals.FirstOrDefault(deal => deal is not null) is { } level)
+            foreach (var draft in Drafts(theme, plan))
             {
-                Remember(draft, plan);
-                return level;
+                // The engine opens its first three attempts with short words, which suits a beginner.
+                int firstAttempt = plan.NeedsEasyTheme ? 0 : Dice.Range(0, 2) * LexiwayCoreConst.SHUFFLE_MAP_SPECIAL_METHOD_TIMES;
+                var deals = Enumerable.Range(firstAttempt, DealsToTry).Select(attempt => draft.TryDeal(attempt, vocabulary.TimesSpoken));
+                if (deals.FirstOrDefault(deal => deal is not null) is { } level)
+                {
+                    Remember(draft, plan);
+                    return level;
+                }
             }
+
+            smallestFailure[theme.Id] = Math.Min(smallestFailure.GetValueOrDefault(theme.Id, double.MaxValue), plan.Cards);
         }
 
         throw new ContentException("content/Words/Themes", $"No theme and map make level {plan.Id}.");
@@ -128,27 +139,33 @@ internal sealed class LevelGenerator
         return due;
     }
 
-    private IEnumerable<LevelDraft> Drafts(LevelPlan plan) =>
-        from theme in ThemesFor(plan).Take(ThemesToTry)
+    private IEnumerable<LevelDraft> Drafts(WordTheme theme, LevelPlan plan) =>
         from map in BestSuited(plan).Take(MapsToTry)
         from pick in Enumerable.Range(0, PicksToTry)
         let answers = picker.TryPick(theme, plan, map.cellList.Count, plan.IsMain ? SharesLittle : IsNewToday)
         where answers is not null
         select new LevelDraft(plan.Id, theme.Id, theme.Name, map, answers, plan.ForwardPercent);
 
-    private IEnumerable<WordTheme> ThemesFor(LevelPlan plan) => plan.Day is { } day ? OnTheDay(day)
-        : plan.IsMain ? Unplayed(plan)
-        : LongestRested(plan);
+    /// <summary>Every theme that the rules allow is tried in turn, for the themes that come first may not make the board.</summary>
+    private IEnumerable<WordTheme> ThemesFor(LevelPlan plan) =>
+        plan.Day is { } day ? OnTheDay(day, plan) : plan.IsMain ? Unplayed(plan) : LongestRested(plan).Take(ThemesToTry);
 
     /// <summary>
-    /// Every main level has a theme of its own, in an order of chance, for as long as the lists last; then the longest
-    /// rested come back. A holiday's themes are kept for its days.
+    /// Every main level has a theme of its own, in an order of chance, and each of them is tried before any comes back; the
+    /// longest rested come back only when none is left that can make the level. A holiday's themes are kept for its days.
     /// </summary>
     private IEnumerable<WordTheme> Unplayed(LevelPlan plan) =>
         from theme in vocabulary.Themes
         where !theme.Season.IsHoliday && (theme.IsEasy || !plan.NeedsEasyTheme)
-        orderby mainThemes.Contains(theme.Id), lastUseOfTheme.GetValueOrDefault(theme.Id), Dice.Value
+        orderby mainThemes.Contains(theme.Id), Fit(theme, plan), lastUseOfTheme.GetValueOrDefault(theme.Id), Dice.Value
         select theme;
+
+    /// <summary>
+    /// A theme that has failed to fill a board is tried last on boards as large, and first on smaller boards, which may be
+    /// all that it can fill.
+    /// </summary>
+    private int Fit(WordTheme theme, LevelPlan plan) =>
+        !smallestFailure.TryGetValue(theme.Id, out double cards) ? 1 : plan.Cards < cards ? 0 : 2;
 
     /// <summary>The first day's set can be played on any day, so it has no seasonal themes.</summary>
     private IEnumerable<WordTheme> LongestRested(LevelPlan plan) =>
@@ -162,7 +179,7 @@ internal sealed class LevelGenerator
     /// A day's themes are in season and differ, and each has rested a month since its last day in any year. A holiday's
     /// themes come on their own days; the themes of a season come more often in it.
     /// </summary>
-    private IEnumerable<WordTheme> OnTheDay(DateOnly day)
+    private IEnumerable<WordTheme> OnTheDay(DateOnly day, LevelPlan plan)
     {
         var rested =
             from theme in vocabulary.Themes
@@ -173,14 +190,16 @@ internal sealed class LevelGenerator
         return rested
             .Where(pair => !pair.theme.Season.IsHoliday || IsHolidayTime(pair.theme, day))
             .OrderByDescending(pair => pair.theme.Season.IsHoliday)
+            .ThenBy(pair => Fit(pair.theme, plan) == 2)
             .ThenByDescending(pair => !pair.theme.Season.IsAllYear && pair.rest >= InSeasonRest && !hasSeasonalToday)
-            .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest)) + Dice.Range(0, DailyWhim))
+            .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest))
+                + Dice.Range(0, DailyWhim))
             .Select(pair => pair.theme);
     }
 
     /// <summary>From its own day until the feast, should an earlier day have failed to make it.</summary>
     private bool IsHolidayTime(WordTheme theme, DateOnly day) =>
-        holidayDue[theme.Id] is var due && day >= due && day.Day <= (theme.Season.FeastDay ?? DateTime.DaysInMonth(day.Year, day.Month));
+        day >= holidayDue[theme.Id] && day.Day <= (theme.Season.FeastDay ?? DateTime.DaysInMonth(day.Year, day.Month));
 
     private bool IsNewToday(IReadOnlyList<Cut> answers, Cut cut) => !todaysAnswers.Contains(cut.Word);
 
@@ -206,7 +225,8 @@ internal sealed class LevelGenerator
         {
             (daysOfTheme.TryGetValue(draft.ThemeId, out var days) ? days : daysOfTheme[draft.ThemeId] = []).Add(day);
             todaysThemes.Add(draft.ThemeId);
-            hasSeasonalToday |= vocabulary.Themes.First(theme => theme.Id == draft.ThemeId).Season is { IsAllYear: false, IsHoliday: false };
+            var season = vocabulary.Themes.First(theme => theme.Id == draft.ThemeId).Season;
+            hasSeasonalToday |= season is { IsAllYear: false, IsHoliday: false };
             todaysAnswers.UnionWith(draft.Answers.Select(answer => answer.Word));
         }
         else if (plan.IsMain)

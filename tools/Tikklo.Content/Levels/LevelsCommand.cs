@@ -45,6 +45,10 @@ internal static class LevelsCommand
         AnsiConsole.WriteLine(
             $"{main.Count} main and {daily.Count} daily levels on {generator.MapsInUse.Count()} maps, "
             + $"with {generator.DifferentAnswers} different answers.");
+        if (generator.IdleThemes.Any())
+        {
+            AnsiConsole.WriteLine($"No level could be made of: {string.Join(", ", generator.IdleThemes)}.");
+        }
 
         List<LexiwayLevelConfigData> Make(ProgressContext progress, string title, List<LevelPlan> plans)
         {

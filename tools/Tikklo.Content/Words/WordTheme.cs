@@ -39,7 +39,8 @@ internal sealed record WordTheme(int Id, string Name, bool IsEasy, Season Season
     {
         if (section.Tags.FirstOrDefault(tag => tag != EasyTag && Season.Named(tag) is null) is { } unknown)
         {
-            throw section.Fault($"\"{unknown}\" is no tag: a theme may be \"easy\" and have one season (winter, spring, summer, autumn or a month).");
+            throw section.Fault(
+                $"\"{unknown}\" is no tag: a theme may be \"easy\" and have one season (winter, spring, summer, autumn or a month).");
         }
 
         var seasons = section.Tags.Where(tag => tag != EasyTag).Distinct().ToList();
