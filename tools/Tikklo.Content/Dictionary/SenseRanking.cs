@@ -100,7 +100,9 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
                 .ToList();
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
-            IsAboutSpelling = ShareLetters(answers, word => word[..2]) || ShareLetters(answers, word => word[^3..] is var end && end != "ing" ? end : word);
+            IsAboutSpelling = theme.Name.StartsWith("Rhymes with ", StringComparison.Ordinal)
+                || ShareLetters(answers, word => word[..2])
+                || ShareLetters(answers, word => word[^3..] is var end && end != "ing" ? end : word);
             glossWords = theme.Words
                 .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
                 .CountBy(gloss => gloss)
@@ -109,7 +111,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
 
         public IEnumerable<string> Answers => answers;
 
-        /// <summary>Whether nearly all its answers begin or end with the same letters, which is what the theme is about.</summary>
+        /// <summary>Whether the theme is about how its answers are spelled or sound: they rhyme, or begin or end alike.</summary>
         public bool IsAboutSpelling { get; }
 
         /// <summary>
