@@ -34,6 +34,15 @@ public sealed class SenseTests
         Assert.StartsWith(first, Lexicon.FirstSense(word, theme));
 
     [Theory]
+    [InlineData("Double O Words")]
+    [InlineData("Rhymes with Bee")]
+    [InlineData("Starts with Sun")]
+    public void A_theme_about_spelling_or_sound_keeps_the_everyday_order(string theme) =>
+        Assert.All(
+            Vocabulary.Themes.Single(entry => entry.Name == theme).Words,
+            word => Assert.Equal(Lexicon.FirstSense(word.Text, ""), Lexicon.FirstSense(word.Text, theme)));
+
+    [Theory]
     [InlineData("pitch", 20)]
     [InlineData("school", 10)]
     [InlineData("run", 40)]

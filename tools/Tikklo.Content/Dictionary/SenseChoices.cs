@@ -8,13 +8,26 @@ internal sealed class SenseChoices
 {
     public const string EveryLevel = "First senses";
 
+    /// <summary>The section that names, a line each, the themes about spelling or sound, whose answers keep their everyday order.</summary>
+    public const string EverydayOrder = "Everyday order";
+
     private readonly Dictionary<string, string> everywhere = [];
     private readonly Dictionary<(string Theme, string Word), string> inTheme = [];
+    private readonly HashSet<string> themesInEverydayOrder = [];
 
     /// <param name="choices">Sections of "word:phrase", the phrase of the sense to lead with (_ is a blank).</param>
     /// <param name="written">Sections of "word (part of speech) Text.", by theme or for every level.</param>
     public SenseChoices(List<Section> choices, List<Section> written, IReadOnlySet<string> themeNames)
     {
+        foreach (var section in choices.Where(section => section.Title == EverydayOrder))
+        {
+            foreach (string theme in section.Lines.Select(line => line.Trim()))
+            {
+                _ = themeNames.Contains(theme) && themesInEverydayOrder.Add(theme) ? 0 : throw section.Fault($"\"{theme}\" is no theme, or is named twice.");
+            }
+        }
+
+        choices = choices.FindAll(section => section.Title != EverydayOrder);
         foreach (var section in choices.Concat(written).Where(section => section.Title != EveryLevel && !themeNames.Contains(section.Title)))
         {
             throw section.Fault("No theme has this name.");
@@ -38,6 +51,9 @@ internal sealed class SenseChoices
             }
         }
     }
+
+    /// <summary>Whether the theme is about how its answers are spelled or sound, and so says nothing of their senses.</summary>
+    public bool KeepsEverydayOrder(string theme) => themesInEverydayOrder.Contains(theme);
 
     /// <summary>The senses written by hand, with their words.</summary>
     public List<(string Word, Sense Sense)> Written { get; } = [];

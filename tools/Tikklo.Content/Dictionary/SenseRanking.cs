@@ -24,7 +24,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
 
     /// <summary>The themes that each word is an answer of.</summary>
     private ILookup<string, Context> Contexts => contexts ??= contextsByTheme.Values
-        .Where(context => !context.IsAboutSpelling)
+        .Where(context => !IsAboutSpelling(context.Name))
         .SelectMany(context => context.Answers, (context, word) => (word, context))
         .ToLookup(entry => entry.word, entry => entry.context);
 
@@ -37,13 +37,15 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
 
     /// <summary>The order in the levels of one theme: what the theme means comes first.</summary>
     /// <remarks>A theme of words that only look alike ("Starts with Sun") means nothing, and keeps the everyday order.</remarks>
-    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses, string theme) => contextsByTheme[theme].IsAboutSpelling
+    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses, string theme) => IsAboutSpelling(theme)
         ? Rank(word, senses).OrderByDescending(sense => choices.IsChosen(word, sense, theme))
         : senses.OrderByDescending(sense => (
             choices.IsChosen(word, sense, theme),
             !DefinesByItself(word, sense),
             choices.IsChosen(word, sense),
             Score(word, sense, [contextsByTheme[theme]])));
+
+    private bool IsAboutSpelling(string theme) => contextsByTheme[theme].SharesLetters || choices.KeepsEverydayOrder(theme);
 
     /// <summary>Whether a sense explains its word with the word itself: "the person who plays the position of catcher".</summary>
     public static bool DefinesByItself(string word, Sense sense) => DefinesByItself(word, sense.Text);
@@ -100,9 +102,8 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
                 .ToList();
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
-            IsAboutSpelling = theme.Name.StartsWith("Rhymes with ", StringComparison.Ordinal)
-                || ShareLetters(answers, word => word[..2])
-                || ShareLetters(answers, word => word[^3..] is var end && end != "ing" ? end : word);
+            Name = theme.Name;
+            SharesLetters = ShareLetters(answers, word => word[..2]) || ShareLetters(answers, word => word[^3..] is var end && end != "ing" ? end : word);
             glossWords = theme.Words
                 .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
                 .CountBy(gloss => gloss)
@@ -111,8 +112,10 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
 
         public IEnumerable<string> Answers => answers;
 
-        /// <summary>Whether the theme is about how its answers are spelled or sound: they rhyme, or begin or end alike.</summary>
-        public bool IsAboutSpelling { get; }
+        public string Name { get; }
+
+        /// <summary>Whether nearly all its answers begin or end alike, which is then what the theme is about.</summary>
+        public bool SharesLetters { get; }
 
         /// <summary>
         /// How well a sense fits: its field, the answers and title words that it names, and the words that it shares with the
