@@ -5,18 +5,17 @@ namespace Tikklo.Game.Tests;
 public sealed class DefineVerbTests
 {
     [Theory]
-    [InlineData("Animal Groups", "school", DefineVerb.Answer, "(noun) A large group of fish.")]
-    [InlineData("Main Street", "SCHOOL", DefineVerb.Bonus, "(noun) A building where young people receive education.")]
-    [InlineData("Play Ball!", "BATTER", DefineVerb.Answer, "(noun) (baseball) a ballplayer who is batting.")]
-    [InlineData("Play Ball!", "BATTER", DefineVerb.Bonus, "(noun) (baseball) a ballplayer who is batting.")]
-    [InlineData("Baking a Cake", "BATTER", DefineVerb.Answer, "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
-    [InlineData("Soccer Match", "PITCH", DefineVerb.Bonus, "(noun) A sports field with predetermined dimensions for playing soccer.")]
-    public void Define_tells_what_a_word_earns_on_a_board_and_what_the_dictionary_shows_there(
-        string theme, string word, string kind, string firstSense)
+    [InlineData("Animal Groups", "school", "(noun) A large group of fish.")]
+    [InlineData("Double O Words", "SCHOOL", "(noun) An educational institution.")]
+    [InlineData("Play Ball!", "BATTER", "(noun) (baseball) a ballplayer who is batting.")]
+    [InlineData("Baking a Cake", "BATTER", "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
+    [InlineData("Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer.")]
+    public void Define_tells_what_a_word_earns_on_a_board_and_what_the_dictionary_shows_there(string theme, string word, string firstSense)
     {
-        int level = ThemeLevels.First(theme, word.ToUpperInvariant(), isAnswer: kind == DefineVerb.Answer);
+        var (level, isAnswer) = ThemeLevels.Find(theme, word.ToUpperInvariant());
         var found = DefineVerb.Define(new RunOptions { Level = level }, [word, "XYZZY"]);
 
+        string kind = isAnswer ? DefineVerb.Answer : DefineVerb.Bonus;
         Assert.Equal([(word.ToUpperInvariant(), kind), ("XYZZY", DefineVerb.Nothing)], found.Select(entry => (entry.Word, entry.Kind)));
         Assert.Equal(firstSense, found[0].Senses.FirstOrDefault());
         Assert.Empty(found[1].Senses);
