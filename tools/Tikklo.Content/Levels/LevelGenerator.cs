@@ -154,11 +154,13 @@ internal sealed class LevelGenerator
     /// Every main level has a theme of its own, in an order of chance, and each of them is tried before any comes back; the
     /// longest rested come back only when none is left that can make the level. A holiday's themes are kept for its days.
     /// </summary>
-    private IEnumerable<WordTheme> Unplayed(LevelPlan plan) =>
-        from theme in vocabulary.Themes
-        where !theme.Season.IsHoliday && (theme.IsEasy || !plan.NeedsEasyTheme)
-        orderby mainThemes.Contains(theme.Id), Fit(theme, plan), lastUseOfTheme.GetValueOrDefault(theme.Id), Dice.Value
-        select theme;
+    private IEnumerable<WordTheme> Unplayed(LevelPlan plan)
+    {
+        var allowed = vocabulary.Themes.Where(theme => !theme.Season.IsHoliday && (theme.IsEasy || !plan.NeedsEasyTheme));
+        var unplayed = allowed.Where(theme => !mainThemes.Contains(theme.Id)).OrderBy(theme => Fit(theme, plan)).ThenBy(_ => Dice.Value);
+        var rested = allowed.Where(theme => mainThemes.Contains(theme.Id) && made.Count - lastUseOfTheme[theme.Id] > ThemeRest);
+        return unplayed.Concat(rested.OrderBy(theme => lastUseOfTheme[theme.Id]));
+    }
 
     /// <summary>
     /// A theme that has failed to fill a board is tried last on boards as large, and first on smaller boards, which may be
@@ -207,10 +209,12 @@ internal sealed class LevelGenerator
         !mainLevelsWith.TryGetValue(cut.Word, out var levels)
         || levels.TrueForAll(level => answers.Count(answer => mainAnswers[level].Contains(answer.Word)) < MostSharedAnswers);
 
+    /// <summary>A day's puzzles grow one after another, each on a board larger than the one before.</summary>
     private IEnumerable<LexiwayMapData> BestSuited(LevelPlan plan)
     {
         HashSet<string> recentShapes = [.. made.TakeLast(ShapeRest).Select(draft => draft.Map.des)];
-        return maps.Where(map => !recentShapes.Contains(map.des)).OrderBy(map =>
+        int fewestCards = !plan.IsMain && made.Count > 0 && made[^1].Id / 10 == plan.Id / 10 ? made[^1].Map.cellList.Count + 1 : 0;
+        return maps.Where(map => !recentShapes.Contains(map.des) && map.cellList.Count >= fewestCards).OrderBy(map =>
             Math.Abs(map.cellList.Count - plan.Cards)
             + Math.Abs(map.cellList.Max(cell => cell.lay) - plan.Layers)
             + Dice.Range(0, MapWhim));
