@@ -7,7 +7,7 @@ public sealed class DictionaryInLevelTests
     [Fact]
     public void The_dictionary_of_a_level_follows_the_level_theme_and_keeps_every_sense()
     {
-        using var player = Session.Open(new RunOptions { Level = ThemeLevels.First("Animal Groups", "SCHOOL", isAnswer: true) });
+        using var player = Session.Open(new RunOptions { Level = ThemeLevels.Find("Animal Groups", "SCHOOL").Level });
         player.EnterLevel();
         Assert.Equal("Animal Groups", player.Game.GetLevelTheme(GameMode.Main));
 

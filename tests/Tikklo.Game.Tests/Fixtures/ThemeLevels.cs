@@ -15,16 +15,6 @@ public static class ThemeLevels
         return levels.Find(level => level.IsAnswer) is { Level: > 0 } answer ? answer : levels[0];
     }
 
-    /// <summary>The first main level of the theme whose answers hold the word, or lack it.</summary>
-    public static int First(string theme, string word, bool isAnswer)
-    {
-        using var host = new HeadlessHost();
-        LevelDataAllThemeMgr.Instance.LoadDictData();
-        return Enumerable.Range(1, LevelDataAllThemeMgr.Instance.GetTotalLevelCount())
-            .Where(id => LevelDataAllThemeMgr.Instance.GetThemeName(id) == theme)
-            .First(id => LevelDataLoadMgr.Instance.GetMainLevelData(id)!.AllKeyWords.Split('|').Contains(word) == isAnswer);
-    }
-
     public static string[] AnswersOf(int mainLevel)
     {
         using var host = new HeadlessHost();
