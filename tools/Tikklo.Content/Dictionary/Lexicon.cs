@@ -66,7 +66,7 @@ internal sealed class Lexicon
         var everywhere = Define(word);
         foreach (string theme in themesOf[word])
         {
-            var there = Arrange(word, ranking.Rank(word, OwnSenses(word), theme));
+            var there = Arrange(word, ranking.Rank(word, OwnSenses(word), theme), theme);
             if (!there.SequenceEqual(everywhere))
             {
                 yield return (theme, [.. there.Select(definition => everywhere.IndexOf(definition))]);
@@ -76,12 +76,13 @@ internal sealed class Lexicon
 
     /// <summary>The sense that the dictionary opens the word with in a theme, or outside its themes for "".</summary>
     public string? FirstSense(string word, string theme) =>
-        (theme.Length == 0 ? Define(word) : Arrange(word, ranking.Rank(word, OwnSenses(word), theme))).FirstOrDefault()?.Text;
+        (theme.Length == 0 ? Define(word) : Arrange(word, ranking.Rank(word, OwnSenses(word), theme), theme)).FirstOrDefault()?.Text;
 
     /// <summary>The themes that the word is an answer of.</summary>
     public IEnumerable<string> ThemesOf(string word) => themesOf[word];
 
-    private List<Definition> Arrange(string word, IEnumerable<Sense> ranked)
+    /// <param name="theme">The theme whose levels the order is for, or "" for the everyday order.</param>
+    private List<Definition> Arrange(string word, IEnumerable<Sense> ranked, string theme = "")
     {
         List<Definition> own = [.. ranked.DistinctBy(sense => sense.Text).Select(sense => new Definition(word, sense.PartOfSpeech, sense.Text))];
         if (!inflections.TryGetValue(word, out var inflection))
@@ -91,7 +92,8 @@ internal sealed class Lexicon
 
         var form = new Definition(word, inflection.PartOfSpeech, inflection.Description, inflection.Base);
         // "The act of venting" says less than "A form of vent".
-        bool ownComesFirst = (HasChosenSense(word) || StandsAlone(inflection)) && !SenseRanking.DefinesByItself(word, own[0].Text);
+        bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
+        bool ownComesFirst = (isChosen || StandsAlone(inflection)) && !SenseRanking.DefinesByItself(word, own[0].Text);
         return ownComesFirst ? [.. own, form] : [form, .. own];
     }
 
