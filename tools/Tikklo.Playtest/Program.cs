@@ -9,5 +9,6 @@ var root = new RootCommand("Runs the real game without a window, on a manual clo
     MonkeyVerb.Create(),
     KillVerb.Create(),
     BenchVerb.Create(),
+    DefineVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -14,6 +14,9 @@ public abstract partial class BasePlayCtrl
 
     public string GetThemeName() => TextLocalizaionMgr.Instance.GetThemeNameAfterTransform(sdkPlayCtrl.GetTheme());
 
+    /// <summary>The clue as the level record names it, which keys the order of the dictionary's senses.</summary>
+    public string GetThemeKey() => sdkPlayCtrl.GetTheme();
+
     public string GetLevelMD5Value() => sdkPlayCtrl.GetMd5();
 
     /// <summary>Asks the engine, so it is right even before the snapshot is refreshed.</summary>

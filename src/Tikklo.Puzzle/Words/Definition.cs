@@ -8,8 +8,11 @@ public sealed record Definition(string Word, string PartOfSpeech, string Text, s
     private const char Separator = '\t';
 
     /// <summary>The path of the resource that holds the lines of a lower-case word.</summary>
-    public static string ShardOf(string word) =>
-        $"Dictionary/{word.Aggregate(0u, (hash, letter) => unchecked((hash * 31) + letter)) % ShardCount}";
+    public static string ShardOf(string word) => ShardOf(word, "Dictionary");
+
+    /// <summary>The path of the resource of a folder of shards that holds the lines of a lower-case word.</summary>
+    public static string ShardOf(string word, string folder) =>
+        $"{folder}/{word.Aggregate(0u, (hash, letter) => unchecked((hash * 31) + letter)) % ShardCount}";
 
     /// <summary>Reads the lines of a lower-case word, best first.</summary>
     public static List<Definition> Load(string word)

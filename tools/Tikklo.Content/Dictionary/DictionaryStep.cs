@@ -2,17 +2,18 @@ using Tikklo.Puzzle;
 
 namespace Tikklo.Content;
 
-/// <summary>Derives the offline dictionary: a few short senses for each word that the game knows.</summary>
+/// <summary>Derives the offline dictionary: every fit sense of each word that the game knows, and their order in each theme.</summary>
 internal sealed class DictionaryStep : IPackStep
 {
-    public IEnumerable<string> Inputs => [.. Vocabulary.Inputs, "tools/Tikklo.Content/Dictionary", "src/Tikklo.Puzzle/Words/Definition.cs"];
+    public IEnumerable<string> Inputs =>
+        [.. Vocabulary.Inputs, "tools/Tikklo.Content/Dictionary", "src/Tikklo.Puzzle/Words/Definition.cs", "src/Tikklo.Puzzle/Words/SenseOrder.cs"];
 
     public void Run(Workspace workspace, PackOutput output)
     {
         var vocabulary = new Vocabulary(workspace);
         var lexicon = new Lexicon(workspace, vocabulary);
-        var answers = vocabulary.Themes.SelectMany(theme => theme.Words, (_, word) => word.Text).Distinct();
-        if (answers.Where(word => !lexicon.Define(word).Any()).ToList() is [_, ..] unknown)
+        var answers = vocabulary.Themes.SelectMany(theme => theme.Words, (_, word) => word.Text).Distinct().ToList();
+        if (answers.Where(word => lexicon.Define(word).Count == 0).ToList() is [_, ..] unknown)
         {
             throw new ContentException(workspace.Source("Words/Themes"), $"These have no definition: {string.Join(", ", unknown)}.");
         }
@@ -24,7 +25,27 @@ internal sealed class DictionaryStep : IPackStep
                 $"{unexplained.Count} bonus words have no definition; write their senses or leave them out: {string.Join(", ", unexplained)}.");
         }
 
-        Parallel.ForEach(lexicon.Words.Order(StringComparer.Ordinal).GroupBy(Definition.ShardOf), shard =>
+        if (SelfDefining(lexicon, answers).ToList() is [_, ..] selfDefining)
+        {
+            throw new ContentException(
+                workspace.Source("Words/written-senses.txt"),
+                $"These would open with a sense that holds the word itself: {string.Join(", ", selfDefining)}.");
+        }
+
+        var words = lexicon.Words.Order(StringComparer.Ordinal).ToList();
+        Parallel.ForEach(words.GroupBy(Definition.ShardOf), shard =>
             output.WriteText(shard.Key, string.Join('\n', shard.SelectMany(lexicon.Define).Select(definition => definition.ToLine()))));
+        Parallel.ForEach(words.GroupBy(SenseOrder.ShardOf), shard => output.WriteText(shard.Key, string.Join('\n',
+            from word in shard
+            from order in lexicon.OrdersInThemes(word)
+            select new SenseOrder(word, order.Theme, order.Order).ToLine())));
     }
+
+    /// <summary>The answers that would open, in a theme of theirs or elsewhere, with a sense that explains them by themselves.</summary>
+    public static IEnumerable<string> SelfDefining(Lexicon lexicon, IEnumerable<string> answers) =>
+        from word in answers
+        from theme in lexicon.ThemesOf(word).Prepend("")
+        let first = lexicon.FirstSense(word, theme)
+        where first is not null && SenseRanking.DefinesByItself(word, first)
+        select theme.Length == 0 ? word : $"{word} in \"{theme}\"";
 }

@@ -5,9 +5,6 @@ namespace Tikklo.Content;
 /// <summary>Decides what the dictionary says about each word: its own best senses, and the word that it is a form of.</summary>
 internal sealed class Lexicon
 {
-    private const int MostSenses = 4;
-    private const int MostSensesBesideAForm = 2;
-
     private const int DeepestLink = 3;
 
     private readonly Dictionary<string, List<Sense>> senses;
@@ -15,15 +12,30 @@ internal sealed class Lexicon
     private readonly Dictionary<string, Inflection> spellings;
     private readonly Dictionary<string, Inflection> derivations;
     private readonly SenseRanking ranking;
+    private readonly SenseChoices choices;
+    private readonly ILookup<string, string> themesOf;
 
     public Lexicon(Workspace workspace, Vocabulary vocabulary)
     {
         List<Inflection> irregular = [.. Inflection.ReadIrregular(workspace)];
         HashSet<string> known = [.. vocabulary.Words, .. irregular.Select(inflection => inflection.Base)];
+        var choices = new SenseChoices(
+            Section.ReadAll(workspace.Source("Words/senses.txt")),
+            Section.ReadAll(workspace.Source("Words/written-senses.txt")),
+            vocabulary.Themes.Select(theme => theme.Name).ToHashSet());
+        if (choices.Written.Find(entry => !known.Contains(entry.Word)) is ({ } stranger, _))
+        {
+            throw new ContentException(workspace.Source("Words/written-senses.txt"), $"\"{stranger}\" is no word of the game.");
+        }
 
         // Every word of the database, so that a form is led to its word even when the word itself is rare ("gametes").
         senses = new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
         foreach (var (word, sense) in HandWritten.ReadSenses(workspace).Where(entry => known.Contains(entry.Word)))
+        {
+            senses[word] = [.. senses.GetValueOrDefault(word) ?? [], sense];
+        }
+
+        foreach (var (word, sense) in choices.Written)
         {
             senses[word] = [.. senses.GetValueOrDefault(word) ?? [], sense];
         }
@@ -68,12 +80,16 @@ internal sealed class Lexicon
             inflections.TryAdd(form.Form, form);
         }
 
-        var choices = Section.ReadAll(workspace.Source("Words/senses.txt")).Single();
-        var chosen = choices.Words.Select(entry => entry.Split(':')).ToDictionary(entry => entry[0], entry => entry[1].Replace('_', ' '));
-        ranking = new SenseRanking(vocabulary.Themes, chosen, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
-        if (chosen.Keys.Where(word => !HasChosenSense(word)).ToList() is [_, ..] unmatched)
+        themesOf = vocabulary.Themes.SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Name)).Distinct()
+            .ToLookup(entry => entry.Text, entry => entry.Name);
+        this.choices = choices;
+        ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
+        if (choices.All.Where(choice => !OwnSenses(choice.Word).Exists(sense => SenseChoices.Holds(sense, choice.Phrase))).ToList()
+            is [_, ..] unmatched)
         {
-            throw choices.Fault($"No sense holds the phrase given for: {string.Join(", ", unmatched)}.");
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
         spellings = vocabulary.Spellings
@@ -96,7 +112,32 @@ internal sealed class Lexicon
     /// <summary>Whether the dictionary says what the word means, itself or through the word that it is a form of.</summary>
     public bool Explains(string word) => Explains(word, DeepestLink);
 
-    public IEnumerable<Definition> Define(string word)
+    /// <summary>The word's senses, all of them, in the order that the dictionary shows outside the word's themes.</summary>
+    public List<Definition> Define(string word) => Arrange(word, ranking.Rank(word, OwnSenses(word)));
+
+    /// <summary>For each theme that the word is an answer of, the order of <see cref="Define"/> there, when it differs.</summary>
+    public IEnumerable<(string Theme, int[] Order)> OrdersInThemes(string word)
+    {
+        var everywhere = Define(word);
+        foreach (string theme in themesOf[word])
+        {
+            var there = Arrange(word, ranking.Rank(word, OwnSenses(word), theme), theme);
+            if (!there.SequenceEqual(everywhere))
+            {
+                yield return (theme, [.. there.Select(definition => everywhere.IndexOf(definition))]);
+            }
+        }
+    }
+
+    /// <summary>The sense that the dictionary opens the word with in a theme, or outside its themes for "".</summary>
+    public string? FirstSense(string word, string theme) =>
+        (theme.Length == 0 ? Define(word) : Arrange(word, ranking.Rank(word, OwnSenses(word), theme), theme)).FirstOrDefault()?.Text;
+
+    /// <summary>The themes that the word is an answer of.</summary>
+    public IEnumerable<string> ThemesOf(string word) => themesOf[word];
+
+    /// <param name="theme">The theme whose levels the order is for, or "" for the everyday order.</param>
+    private List<Definition> Arrange(string word, IEnumerable<Sense> ranked, string theme = "")
     {
         if (spellings.TryGetValue(word, out var spelling))
         {
@@ -109,18 +150,17 @@ internal sealed class Lexicon
             return [FormLine(derived)];
         }
 
-        var own = ranking.Rank(word, OwnSenses(word))
-            .DistinctBy(sense => sense.Text)
-            .Select(sense => new Definition(word, sense.PartOfSpeech, sense.Text));
+        List<Definition> own = [.. ranked.DistinctBy(sense => sense.Text).Select(sense => new Definition(word, sense.PartOfSpeech, sense.Text))];
         if (!inflections.TryGetValue(word, out var inflection))
         {
-            return own.Take(MostSenses);
+            return own;
         }
 
         var form = FormLine(inflection);
-        return HasChosenSense(word) || StandsAlone(inflection)
-            ? own.Take(MostSenses - 1).Append(form)
-            : own.Take(MostSensesBesideAForm).Prepend(form);
+        // "The act of venting" says less than "A form of vent".
+        bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
+        bool ownComesFirst = (isChosen || StandsAlone(inflection)) && !SenseRanking.DefinesByItself(word, own[0].Text);
+        return ownComesFirst ? [.. own, form] : [form, .. own];
     }
 
     private static Definition FormLine(Inflection link) => new(link.Form, link.PartOfSpeech, link.Kind, link.Base);
@@ -152,7 +192,7 @@ internal sealed class Lexicon
     private IEnumerable<Sense> SensesOfBase(Inflection form) =>
         OwnSenses(form.Base).Where(sense => sense.PartOfSpeech == form.PartOfSpeech);
 
-    private bool HasChosenSense(string word) => OwnSenses(word).Exists(sense => ranking.IsChosen(word, sense));
+    private bool HasChosenSense(string word) => OwnSenses(word).Exists(sense => choices.IsChosen(word, sense));
 
     private int TimesSeen(Inflection form) => SensesOfBase(form).Sum(sense => sense.TimesSeen);
 

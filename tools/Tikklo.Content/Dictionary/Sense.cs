@@ -15,6 +15,9 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
     public const int Food = 13;
     public const int Plants = 20;
 
+    /// <summary>The field of a sense written by hand, which belongs to none of the dictionary's.</summary>
+    public const int WrittenByHand = -1;
+
     private static readonly char[] Punctuation = [.. " ,.;:()'`\"-!?/"];
 
     public string[] Words => WordsOf(Text);

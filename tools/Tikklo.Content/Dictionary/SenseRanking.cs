@@ -1,8 +1,11 @@
 namespace Tikklo.Content;
 
-/// <summary>Orders a word's senses: the everyday one first, and for an answer the one that its themes mean.</summary>
-/// <param name="chosen">For some words, a phrase of the sense that was chosen by hand to come first.</param>
-internal sealed class SenseRanking(IEnumerable<WordTheme> themes, Dictionary<string, string> chosen, Func<string, List<Sense>> sensesOf)
+/// <summary>
+/// Orders a word's senses: the everyday one first, and for an answer the one that its themes mean. A theme of its own
+/// orders them for the levels that it is the clue of.
+/// </summary>
+/// <param name="choices">The senses that were chosen by hand to come first, everywhere or in a theme.</param>
+internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices choices, Func<string, List<Sense>> sensesOf)
 {
     private const double FirstSenseBonus = 2;
     private const double NounBonus = 1.2;
@@ -10,17 +13,48 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, Dictionary<str
     private const double SameFieldBonus = 2.5;
     private const double SharedWordBonus = 1;
     private const int MostSharedWords = 2;
+    private const double SharedGlossBonus = 0.8;
+    private const int MostSharedGlossWords = 3;
 
-    private readonly ILookup<string, Context> contexts = themes
-        .Select(theme => (theme.Words, Context: new Context(theme, sensesOf)))
-        .SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Context))
-        .ToLookup(entry => entry.Text, entry => entry.Context);
+    private readonly Dictionary<string, Context> contextsByTheme = themes
+        .DistinctBy(theme => theme.Name)
+        .ToDictionary(theme => theme.Name, theme => new Context(theme, sensesOf));
 
+    private ILookup<string, Context>? contexts;
+
+    /// <summary>The themes that each word is an answer of.</summary>
+    private ILookup<string, Context> Contexts => contexts ??= contextsByTheme.Values
+        .Where(context => !IsAboutSpelling(context.Name))
+        .SelectMany(context => context.Answers, (context, word) => (word, context))
+        .ToLookup(entry => entry.word, entry => entry.context);
+
+    /// <summary>The everyday order, which leans towards the themes that the word is an answer of.</summary>
     public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses) =>
-        senses.OrderByDescending(sense => (IsChosen(word, sense), Score(word, sense)));
+        senses.OrderByDescending(sense => (
+            choices.IsChosen(word, sense),
+            !DefinesByItself(word, sense),
+            Score(word, sense, Contexts[word])));
 
-    public bool IsChosen(string word, Sense sense) =>
-        chosen.TryGetValue(word, out string? phrase) && sense.Text.Contains(phrase, StringComparison.OrdinalIgnoreCase);
+    /// <summary>The order in the levels of one theme: what the theme means comes first.</summary>
+    /// <remarks>A theme of words that only look alike ("Starts with Sun") means nothing, and keeps the everyday order.</remarks>
+    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses, string theme) => IsAboutSpelling(theme)
+        ? Rank(word, senses).OrderByDescending(sense => choices.IsChosen(word, sense, theme))
+        : senses.OrderByDescending(sense => (
+            choices.IsChosen(word, sense, theme),
+            !DefinesByItself(word, sense),
+            choices.IsChosen(word, sense),
+            Score(word, sense, [contextsByTheme[theme]])));
+
+    private bool IsAboutSpelling(string theme) => contextsByTheme[theme].SharesLetters || choices.KeepsEverydayOrder(theme);
+
+    /// <summary>Whether a sense explains its word with the word itself: "the person who plays the position of catcher".</summary>
+    public static bool DefinesByItself(string word, Sense sense) => DefinesByItself(word, sense.Text);
+
+    public static bool DefinesByItself(string word, string text)
+    {
+        HashSet<string> forms = [word, .. Spelling.Plurals(word)];
+        return Sense.WordsOf(text).Any(forms.Contains);
+    }
 
     /// <summary>The sample of prose is old and bookish; players think of fruit before timber, and of an animal before its meat.</summary>
     private static double Homeliness(Sense sense) => sense.Field switch
@@ -31,25 +65,36 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, Dictionary<str
         _ => 0,
     };
 
-    private double Score(string word, Sense sense) =>
+    private static double Score(string word, Sense sense, IEnumerable<Context> contexts) =>
         Math.Log(1 + sense.TimesSeen)
         + (FirstSenseBonus / sense.Rank)
         + (sense.PartOfSpeech == Sense.Noun ? NounBonus : 0)
         + Homeliness(sense)
-        + contexts[word].Select(context => context.Affinity(word, sense)).DefaultIfEmpty().Max();
+        + contexts.Select(context => context.Affinity(word, sense)).DefaultIfEmpty().Max();
 
     /// <summary>What a theme is about: its words, and the fields that their senses mostly lie in.</summary>
     private sealed class Context
     {
         private const int ShortestTellingWord = 4;
+        private const int SensesReadForGlosses = 3;
 
+        /// <summary>Words that explain everything and so tell nothing.</summary>
+        private static readonly HashSet<string> Vague =
+            ["used", "usually", "especially", "various", "other", "having", "that", "with", "which", "from", "made", "such", "something",
+             "someone", "part", "form", "kind", "type", "like", "into", "more", "many", "several", "numerous", "small", "large", "often"];
+
+        private readonly HashSet<string> answers;
         private readonly HashSet<string> words;
         private readonly Dictionary<int, double> fieldShares;
+
+        /// <summary>The telling words of the senses of the theme's answers, and how many answers each is met in.</summary>
+        private readonly Dictionary<string, int> glossWords;
 
         public Context(WordTheme theme, Func<string, List<Sense>> sensesOf)
         {
             var title = Sense.WordsOf(theme.Name).Where(word => word.Length >= ShortestTellingWord && word is not ("that" or "with"));
-            words = [.. theme.Words.Select(word => word.Text), .. title];
+            answers = [.. theme.Words.Select(word => word.Text)];
+            words = [.. answers, .. title];
             var weights = theme.Words
                 .Select(word => sensesOf(word.Text))
                 .SelectMany(senses => senses, (senses, sense) => (sense.Field, Weight: 1.0 / senses.Count))
@@ -57,10 +102,38 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, Dictionary<str
                 .ToList();
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
+            Name = theme.Name;
+            SharesLetters = ShareLetters(answers, word => word[..2]) || ShareLetters(answers, word => word[^3..] is var end && end != "ing" ? end : word);
+            glossWords = theme.Words
+                .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
+                .CountBy(gloss => gloss)
+                .ToDictionary();
         }
 
+        public IEnumerable<string> Answers => answers;
+
+        public string Name { get; }
+
+        /// <summary>Whether nearly all its answers begin or end alike, which is then what the theme is about.</summary>
+        public bool SharesLetters { get; }
+
+        /// <summary>
+        /// How well a sense fits: its field, the answers and title words that it names, and the words that it shares with the
+        /// senses of other answers (among bees a "stinger" is the sharp organ that their senses speak of, and no cocktail).
+        /// </summary>
         public double Affinity(string word, Sense sense) =>
             (SameFieldBonus * fieldShares.GetValueOrDefault(sense.Field))
-            + (SharedWordBonus * Math.Min(MostSharedWords, sense.Words.Distinct().Count(other => other != word && words.Contains(other))));
+            + (SharedWordBonus * Math.Min(MostSharedWords, sense.Words.Distinct().Count(other => other != word && words.Contains(other))))
+            + (SharedGlossBonus * Math.Min(MostSharedGlossWords, Telling(sense).Distinct().Count(other => glossWords.GetValueOrDefault(other) >= 3)));
+
+        /// <summary>"-ing" makes a theme of hobbies, not of spelling.</summary>
+        private static bool ShareLetters(HashSet<string> words, Func<string, string> part)
+        {
+            const double MostOfThem = 0.8;
+            return words.Where(word => word.Length > 3).CountBy(part).Any(letters => letters.Value >= words.Count * MostOfThem);
+        }
+
+        private static IEnumerable<string> Telling(Sense sense) =>
+            sense.Words.Where(word => word.Length >= ShortestTellingWord && !Vague.Contains(word));
     }
 }

@@ -14,19 +14,47 @@ internal sealed class LevelGenerator
     private const int ShapeRest = 12;
     private const float MapWhim = 2.5f;
 
+    /// <summary>Two main levels may share this many answers, but no more.</summary>
+    private const int MostSharedAnswers = 2;
+
+    /// <summary>The fewest days before a daily theme comes back, in any year.</summary>
+    private const int DailyThemeRest = 30;
+
+    /// <summary>
+    /// A theme of the season comes before the others once it has rested this long, so that it comes three times in three
+    /// months; but only one a day, so that they spread across the season.
+    /// </summary>
+    private const int InSeasonRest = 35;
+
+    private const float DailyWhim = 60;
+
+    /// <summary>A theme not yet shown counts as rested as long as a theme can be: half a year, in the calendar that comes round.</summary>
+    private const int NeverShown = 183;
+
     private readonly Vocabulary vocabulary;
     private readonly WordPicker picker;
     private readonly List<LexiwayMapData> maps;
     private readonly List<LevelDraft> made = [];
     private readonly Dictionary<int, int> lastUseOfTheme = [];
+    private readonly HashSet<int> mainThemes = [];
+    private readonly List<HashSet<string>> mainAnswers = [];
+    private readonly Dictionary<string, List<int>> mainLevelsWith = [];
+    private readonly Dictionary<int, List<DateOnly>> daysOfTheme = [];
+    private readonly Dictionary<int, DateOnly> holidayDue;
+    private readonly Dictionary<int, double> smallestFailure = [];
+    private readonly HashSet<int> todaysThemes = [];
+    private readonly HashSet<string> todaysAnswers = [];
+    private DateOnly? today;
+    private bool hasSeasonalToday;
 
-    public LevelGenerator(Workspace workspace)
+    public LevelGenerator(Workspace workspace, int calendarYear)
     {
         vocabulary = new Vocabulary(workspace);
         picker = new WordPicker(vocabulary);
+        holidayDue = HolidayCalendar(vocabulary.Themes, calendarYear);
         foreach (var (draft, level) in OpeningLevels.Build(vocabulary.Themes))
         {
-            Remember(draft);
+            Remember(draft, new LevelPlan(draft.Id, draft.Map.cellList.Count, 1));
             Opening.Add(level);
         }
 
@@ -43,52 +71,177 @@ internal sealed class LevelGenerator
 
     public int DifferentAnswers => picker.DifferentAnswers;
 
+    /// <summary>The themes that no level could be made of, which their lists should be mended for.</summary>
+    public IEnumerable<string> IdleThemes =>
+        vocabulary.Themes.Where(theme => !lastUseOfTheme.ContainsKey(theme.Id)).Select(theme => theme.Name);
+
+    /// <summary>Two days apart in a leap year or in a common one, the year wrapping round, whichever is fewer.</summary>
+    public static int DaysApart(DateOnly one, DateOnly other)
+    {
+        static int Around(int days, int year) => Math.Min(Math.Abs(days), year - Math.Abs(days));
+        int leap = Around(one.DayNumber - other.DayNumber, 366);
+        bool isLeapDay(DateOnly day) => day is { Month: 2, Day: 29 };
+        if (isLeapDay(one) || isLeapDay(other))
+        {
+            return leap;
+        }
+
+        int common = Around(new DateOnly(2019, one.Month, one.Day).DayNumber - new DateOnly(2019, other.Month, other.Day).DayNumber, 365);
+        return Math.Min(leap, common);
+    }
+
     public LexiwayLevelConfigData Make(LevelPlan plan)
     {
-        foreach (var draft in Drafts(plan))
+        if (plan.Day != today)
         {
-            // The engine opens its first three attempts with short words, which suits a beginner.
-            int firstAttempt = plan.NeedsEasyTheme ? 0 : Dice.Range(0, 2) * LexiwayCoreConst.SHUFFLE_MAP_SPECIAL_METHOD_TIMES;
-            var deals = Enumerable.Range(firstAttempt, DealsToTry).Select(attempt => draft.TryDeal(attempt, vocabulary.TimesSpoken));
-            if (deals.FirstOrDefault(deal => deal is not null) is { } level)
+            today = plan.Day;
+            todaysThemes.Clear();
+            todaysAnswers.Clear();
+            hasSeasonalToday = false;
+        }
+
+        foreach (var theme in ThemesFor(plan))
+        {
+            foreach (var draft in Drafts(theme, plan))
             {
-                Remember(draft);
-                return level;
+                // The engine opens its first three attempts with short words, which suits a beginner.
+                int firstAttempt = plan.NeedsEasyTheme ? 0 : Dice.Range(0, 2) * LexiwayCoreConst.SHUFFLE_MAP_SPECIAL_METHOD_TIMES;
+                var deals = Enumerable.Range(firstAttempt, DealsToTry).Select(attempt => draft.TryDeal(attempt, vocabulary.TimesSpoken));
+                if (deals.FirstOrDefault(deal => deal is not null) is { } level)
+                {
+                    Remember(draft, plan);
+                    return level;
+                }
             }
+
+            smallestFailure[theme.Id] = Math.Min(smallestFailure.GetValueOrDefault(theme.Id, double.MaxValue), plan.Cards);
         }
 
         throw new ContentException("content/Words/Themes", $"No theme and map make level {plan.Id}.");
     }
 
-    private IEnumerable<LevelDraft> Drafts(LevelPlan plan) =>
-        from theme in LongestRested(plan).Take(ThemesToTry)
+    /// <summary>The themes of each holiday take the days up to its feast, one a day, the last of them on the feast itself.</summary>
+    private static Dictionary<int, DateOnly> HolidayCalendar(IReadOnlyList<WordTheme> themes, int year)
+    {
+        Dictionary<int, DateOnly> due = [];
+        foreach (var holiday in themes.Where(theme => theme.Season.IsHoliday).GroupBy(theme => theme.Season.Months.Single()))
+        {
+            int days = DateTime.DaysInMonth(year, holiday.Key);
+            var list = holiday.ToList();
+            foreach (var (index, theme) in list.Index())
+            {
+                // Without a feast the month's themes are spread across it.
+                int day = list[0].Season.FeastDay is { } feast ? feast - (index % feast) : 1 + (index * days / list.Count);
+                due[theme.Id] = new DateOnly(year, holiday.Key, day);
+            }
+        }
+
+        return due;
+    }
+
+    private IEnumerable<LevelDraft> Drafts(WordTheme theme, LevelPlan plan) =>
         from map in BestSuited(plan).Take(MapsToTry)
         from pick in Enumerable.Range(0, PicksToTry)
-        let answers = picker.TryPick(theme, plan, map.cellList.Count)
+        let answers = picker.TryPick(theme, plan, map.cellList.Count, plan.IsMain ? SharesLittle : IsNewToday)
         where answers is not null
         select new LevelDraft(plan.Id, theme.Id, theme.Name, map, answers, plan.ForwardPercent);
 
-    /// <summary>The chance in the order keeps the themes from coming round in the same sequence every time.</summary>
+    /// <summary>Every theme that the rules allow is tried in turn, for the themes that come first may not make the board.</summary>
+    private IEnumerable<WordTheme> ThemesFor(LevelPlan plan) =>
+        plan.Day is { } day ? OnTheDay(day, plan) : plan.IsMain ? Unplayed(plan) : LongestRested(plan).Take(ThemesToTry);
+
+    /// <summary>
+    /// Every main level has a theme of its own, in an order of chance, and each of them is tried before any comes back; the
+    /// longest rested come back only when none is left that can make the level. A holiday's themes are kept for its days.
+    /// </summary>
+    private IEnumerable<WordTheme> Unplayed(LevelPlan plan)
+    {
+        var allowed = vocabulary.Themes.Where(theme => !theme.Season.IsHoliday && (theme.IsEasy || !plan.NeedsEasyTheme));
+        var unplayed = allowed.Where(theme => !mainThemes.Contains(theme.Id)).OrderBy(theme => Fit(theme, plan)).ThenBy(_ => Dice.Value);
+        var rested = allowed.Where(theme => mainThemes.Contains(theme.Id) && made.Count - lastUseOfTheme[theme.Id] > ThemeRest);
+        return unplayed.Concat(rested.OrderBy(theme => lastUseOfTheme[theme.Id]));
+    }
+
+    /// <summary>
+    /// A theme that has failed to fill a board is tried last on boards as large, and first on smaller boards, which may be
+    /// all that it can fill.
+    /// </summary>
+    private int Fit(WordTheme theme, LevelPlan plan) =>
+        !smallestFailure.TryGetValue(theme.Id, out double cards) ? 1 : plan.Cards < cards ? 0 : 2;
+
+    /// <summary>The first day's set can be played on any day, so it has no seasonal themes.</summary>
     private IEnumerable<WordTheme> LongestRested(LevelPlan plan) =>
         from theme in vocabulary.Themes
         let rest = made.Count - lastUseOfTheme.GetValueOrDefault(theme.Id, -vocabulary.Themes.Count)
-        where rest > ThemeRest && (theme.IsEasy || !plan.NeedsEasyTheme)
+        where rest > ThemeRest && theme.Season.IsAllYear && (theme.IsEasy || !plan.NeedsEasyTheme)
         orderby rest + Dice.Range(0, vocabulary.Themes.Count / 3) descending
         select theme;
 
+    /// <summary>
+    /// A day's themes are in season and differ, and each has rested a month since its last day in any year. A holiday's
+    /// themes come on their own days; the themes of a season come more often in it.
+    /// </summary>
+    private IEnumerable<WordTheme> OnTheDay(DateOnly day, LevelPlan plan)
+    {
+        var rested =
+            from theme in vocabulary.Themes
+            where theme.Season.Holds(day) && !todaysThemes.Contains(theme.Id)
+            let rest = daysOfTheme.TryGetValue(theme.Id, out var days) ? days.Min(shown => DaysApart(shown, day)) : NeverShown
+            where rest >= DailyThemeRest
+            select (theme, rest);
+        return rested
+            .Where(pair => !pair.theme.Season.IsHoliday || IsHolidayTime(pair.theme, day))
+            .OrderByDescending(pair => pair.theme.Season.IsHoliday)
+            .ThenBy(pair => Fit(pair.theme, plan) == 2)
+            .ThenByDescending(pair => !pair.theme.Season.IsAllYear && pair.rest >= InSeasonRest && !hasSeasonalToday)
+            .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest))
+                + Dice.Range(0, DailyWhim))
+            .Select(pair => pair.theme);
+    }
+
+    /// <summary>From its own day until the feast, should an earlier day have failed to make it.</summary>
+    private bool IsHolidayTime(WordTheme theme, DateOnly day) =>
+        day >= holidayDue[theme.Id] && day.Day <= (theme.Season.FeastDay ?? DateTime.DaysInMonth(day.Year, day.Month));
+
+    private bool IsNewToday(IReadOnlyList<Cut> answers, Cut cut) => !todaysAnswers.Contains(cut.Word);
+
+    private bool SharesLittle(IReadOnlyList<Cut> answers, Cut cut) =>
+        !mainLevelsWith.TryGetValue(cut.Word, out var levels)
+        || levels.TrueForAll(level => answers.Count(answer => mainAnswers[level].Contains(answer.Word)) < MostSharedAnswers);
+
+    /// <summary>A day's puzzles grow one after another, each on a board larger than the one before.</summary>
     private IEnumerable<LexiwayMapData> BestSuited(LevelPlan plan)
     {
         HashSet<string> recentShapes = [.. made.TakeLast(ShapeRest).Select(draft => draft.Map.des)];
-        return maps.Where(map => !recentShapes.Contains(map.des)).OrderBy(map =>
+        int fewestCards = !plan.IsMain && made.Count > 0 && made[^1].Id / 10 == plan.Id / 10 ? made[^1].Map.cellList.Count + 1 : 0;
+        return maps.Where(map => !recentShapes.Contains(map.des) && map.cellList.Count >= fewestCards).OrderBy(map =>
             Math.Abs(map.cellList.Count - plan.Cards)
             + Math.Abs(map.cellList.Max(cell => cell.lay) - plan.Layers)
             + Dice.Range(0, MapWhim));
     }
 
-    private void Remember(LevelDraft draft)
+    private void Remember(LevelDraft draft, LevelPlan plan)
     {
         picker.MarkUsed(draft.ThemeId, draft.Answers);
         lastUseOfTheme[draft.ThemeId] = made.Count;
         made.Add(draft);
+        if (plan.Day is { } day)
+        {
+            (daysOfTheme.TryGetValue(draft.ThemeId, out var days) ? days : daysOfTheme[draft.ThemeId] = []).Add(day);
+            todaysThemes.Add(draft.ThemeId);
+            var season = vocabulary.Themes.First(theme => theme.Id == draft.ThemeId).Season;
+            hasSeasonalToday |= season is { IsAllYear: false, IsHoliday: false };
+            todaysAnswers.UnionWith(draft.Answers.Select(answer => answer.Word));
+        }
+        else if (plan.IsMain)
+        {
+            mainThemes.Add(draft.ThemeId);
+            foreach (string word in draft.Answers.Select(answer => answer.Word))
+            {
+                (mainLevelsWith.TryGetValue(word, out var levels) ? levels : mainLevelsWith[word] = []).Add(mainAnswers.Count);
+            }
+
+            mainAnswers.Add([.. draft.Answers.Select(answer => answer.Word)]);
+        }
     }
 }

@@ -27,7 +27,7 @@ internal static class LevelsCommand
     private static void Generate(Workspace workspace)
     {
         Dice.Seed(Seed);
-        var generator = new LevelGenerator(workspace);
+        var generator = new LevelGenerator(workspace, LevelPlan.CalendarYear);
         var (main, daily) = AnsiConsole.Progress().Start(progress => (
             Make(progress, "Main levels", [.. LevelPlan.MainLevels(generator.Opening.Count + 1)]),
             Make(progress, "Daily levels", [.. LevelPlan.DailyLevels()])));
@@ -45,6 +45,10 @@ internal static class LevelsCommand
         AnsiConsole.WriteLine(
             $"{main.Count} main and {daily.Count} daily levels on {generator.MapsInUse.Count()} maps, "
             + $"with {generator.DifferentAnswers} different answers.");
+        if (generator.IdleThemes.Any())
+        {
+            AnsiConsole.WriteLine($"No level could be made of: {string.Join(", ", generator.IdleThemes)}.");
+        }
 
         List<LexiwayLevelConfigData> Make(ProgressContext progress, string title, List<LevelPlan> plans)
         {

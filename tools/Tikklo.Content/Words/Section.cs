@@ -1,7 +1,7 @@
 namespace Tikklo.Content;
 
-/// <summary>A block of a hand-written text source: a line "[Title] tag", then the lines that belong to it.</summary>
-internal sealed record Section(string File, string Title, string Tag, List<string> Lines)
+/// <summary>A block of a hand-written text source: a line "[Title] tag tag", then the lines that belong to it.</summary>
+internal sealed record Section(string File, string Title, IReadOnlyList<string> Tags, List<string> Lines)
 {
     public IEnumerable<string> Words => Lines.SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
@@ -11,9 +11,9 @@ internal sealed record Section(string File, string Title, string Tag, List<strin
         List<Section> sections = [];
         foreach (string line in System.IO.File.ReadLines(file).Where(line => line.Trim().Length > 0 && line[0] != '#'))
         {
-            if (line[0] == '[' && line[1..].Split(']') is [var title, var tag])
+            if (line[0] == '[' && line[1..].Split(']') is [var title, var tags])
             {
-                sections.Add(new Section(file, title, tag.Trim(), []));
+                sections.Add(new Section(file, title, tags.Split(' ', StringSplitOptions.RemoveEmptyEntries), []));
             }
             else
             {

@@ -20,6 +20,7 @@ public sealed partial class DictionaryItemController : Component
     private Label infoLabel = null!;
     private ScrollArea scrollRect = null!;
     private string currentWord = "";
+    private string theme = "";
 
     public static string GetText(DictionaryQueryWordDefinition record)
     {
@@ -32,9 +33,11 @@ public sealed partial class DictionaryItemController : Component
         return text.Append('\n').ToString();
     }
 
-    public void Init(string word, float dragArea)
+    /// <param name="levelTheme">The clue of the level that the word was met in, whose senses come first.</param>
+    public void Init(string word, float dragArea, string levelTheme = "")
     {
         currentWord = word.ToLowerInvariant();
+        theme = levelTheme;
         Node.Height = HeadingHeight + dragArea + CreditHeight;
         logoButton.Node.SetActive(false);
         wordLabel.Text = currentWord;
@@ -107,7 +110,7 @@ public sealed partial class DictionaryItemController : Component
         ShowRefreshState(false);
 
         // An empty line between senses makes a long entry easy to skim.
-        infoLabel.Text = GetText(record).TrimEnd().Replace("\n", "\n\n");
+        infoLabel.Text = GetText(WordDictionary.InLevelOrder(record, theme)).TrimEnd().Replace("\n", "\n\n");
         infoLabel.Node.Height = infoLabel.PreferredHeight;
         scrollRect.Content.Height = infoLabel.Node.Height + TextPadding;
         logoButton.Text = Kit.TextOf(WordDictionary.IsOnline ? "Dictionary_source_online" : "Dictionary_source");

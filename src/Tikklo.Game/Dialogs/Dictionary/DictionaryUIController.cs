@@ -82,6 +82,6 @@ public sealed class DictionaryUIController : PagerWindow
     {
         var sheet = AddPage(DictionaryItemController.TemplatePath)!.Get<DictionaryItemController>()!;
         allItem.Add(sheet);
-        sheet.Init(word, dragBaseOffset + SpareHeight);
+        sheet.Init(word, dragBaseOffset + SpareHeight, uiData.Theme);
     }
 }

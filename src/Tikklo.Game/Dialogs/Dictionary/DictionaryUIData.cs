@@ -6,4 +6,7 @@ public sealed class DictionaryUIData
     public DictOpenType openType;
     public List<string> AllWords = [];
     public int CurShowIndex;
+
+    /// <summary>The clue of the level that the words were met in, whose senses of them come first; empty for none.</summary>
+    public string Theme = "";
 }

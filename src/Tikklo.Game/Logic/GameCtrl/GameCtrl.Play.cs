@@ -19,6 +19,14 @@ public sealed partial class GameCtrl
         return playCtrl is null ? [] : [.. playCtrl.GetFoundKeyWordsAsString().OrderBy(word => word.Length)];
     }
 
+    /// <summary>The clue of a mode's level, as its level record names it; empty until the mode has been played.</summary>
+    public string GetLevelTheme(GameMode mode) => mode switch
+    {
+        GameMode.Main => mainPlayCtrl?.GetThemeKey(),
+        GameMode.DailyPuzzle => dailyPlayCtrl?.GetThemeKey(),
+        _ => null,
+    } ?? "";
+
     public void UpdateUIThemeInGame()
     {
         mainPlayCtrl?.OnUIThemeChanged();

@@ -30,7 +30,7 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
     public BonusResultType CheckBonusWordForCurrentLevel(string word, PlayMode playMode, bool isReplay, int currentMaxLevel)
     {
-        if (CountsFromLevel(currentMaxLevel) > 0 || !bonusWordlibrary.Contains(word) || WordsOf(playMode, isReplay) is not { } level)
+        if (CountsFromLevel(currentMaxLevel) > 0 || !IsInWordList(word) || WordsOf(playMode, isReplay) is not { } level)
         {
             return BonusResultType.None;
         }
@@ -47,6 +47,8 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
         return result;
     }
+
+    public bool IsInWordList(string word) => bonusWordlibrary.Contains(word);
 
     public bool CurrentRewardState() => currentBonusWordCount >= CurrentStageNeedWordNumber();
 

@@ -8,6 +8,9 @@ public interface IBonusWordCtrl
     /// <summary>Classifies a word, and records it when it is a bonus word.</summary>
     BonusResultType CheckBonusWordForCurrentLevel(string word, PlayMode playMode, bool isReplay, int currentMaxLevel);
 
+    /// <summary>Whether the word list holds the spelling, whatever the level and the player's progress.</summary>
+    bool IsInWordList(string word);
+
     /// <summary>Whether the stage is full.</summary>
     bool CurrentRewardState();
 

@@ -90,7 +90,9 @@ public sealed partial class GameViewController
 
     public void ShowDictionaryUI(List<string> words, DictOpenType openType, int curShowIndex)
     {
-        Show(GameViewConfigEnum.DictionaryUI, getUIData.GetDctionaryUIData(words, curShowIndex, openType));
+        var data = getUIData.GetDctionaryUIData(words, curShowIndex, openType);
+        data.Theme = gameCtrl.GetLevelTheme(PlayingMode);
+        Show(GameViewConfigEnum.DictionaryUI, data);
         GameLogController.DictionaryShow(openType, words);
     }
 

@@ -73,6 +73,30 @@ public static partial class WordDictionary
     public static IEnumerator QueryWordDefinition(string word, Answer callback) =>
         IsOnline ? AskOnline(word, callback) : AskEmbedded(word, callback);
 
+    /// <summary>
+    /// The senses in the order of a level's theme: the word's own senses from the embedded dictionary trade places among
+    /// themselves, and every other line (an online reply, the senses of a base word) keeps its place.
+    /// </summary>
+    public static DictionaryQueryWordDefinition InLevelOrder(DictionaryQueryWordDefinition record, string theme)
+    {
+        if (record.wordDefinitions is not { Length: > 1 } senses || SenseOrder.Load(record.word.ToLowerInvariant(), theme) is not { } order)
+        {
+            return record;
+        }
+
+        var own = Definition.Load(order.Word);
+        var byText = senses.DistinctBy(sense => sense.wordDefinition).ToDictionary(sense => sense.wordDefinition);
+        var places = senses.Index().Where(entry => own.Exists(line => line.Text == entry.Item.wordDefinition)).Select(entry => entry.Index);
+        var inOrder = order.Order.Where(place => place < own.Count).Select(place => byText.GetValueOrDefault(own[place].Text)).OfType<DictionaryWordSingleDefinition>();
+        DictionaryWordSingleDefinition[] ordered = [.. senses];
+        foreach (var (place, sense) in places.Zip(inOrder))
+        {
+            ordered[place] = sense;
+        }
+
+        return new DictionaryQueryWordDefinition(record.word, ordered);
+    }
+
     public static string? FirstLetterToUpper(string? text) => text is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : text;
 
     private static IEnumerator AskEmbedded(string word, Answer callback)

@@ -68,6 +68,22 @@ public sealed class EmbeddedDictionaryTests : IDisposable
         Assert.All(levels.SelectMany(level => level!.AllKeyWords.Split('|')).Distinct(), answer => Assert.NotEmpty(Texts(answer)));
     }
 
+    [Fact]
+    public void A_theme_moves_only_the_senses_of_the_embedded_dictionary_and_loses_none()
+    {
+        var embedded = WordDictionary.DealWithQueryWordResultNew("school", EmbeddedDictionary.Lookup("school"))!;
+        var foreign = new DictionaryWordSingleDefinition("noun", "A sense from another dictionary.");
+        var record = embedded with { wordDefinitions = [foreign, .. embedded.wordDefinitions!] };
+
+        var inTheme = WordDictionary.InLevelOrder(record, "Animal Groups").wordDefinitions!;
+        Assert.Same(foreign, inTheme[0]);
+        Assert.Equal("A large group of fish.", inTheme[1].wordDefinition);
+        Assert.Equal(record.wordDefinitions!.Select(sense => sense.wordDefinition).Order(), inTheme.Select(sense => sense.wordDefinition).Order());
+        Assert.Same(record, WordDictionary.InLevelOrder(record, "No Such Theme"));
+        Assert.Same(record, WordDictionary.InLevelOrder(record, ""));
+        Assert.Empty(host.Errors);
+    }
+
     private static IEnumerable<string> Texts(string word) =>
         JArray.Parse(EmbeddedDictionary.Lookup(word) ?? "[]").Select(entry => (string)entry["text"]!);
 }

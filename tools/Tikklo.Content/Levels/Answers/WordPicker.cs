@@ -21,7 +21,8 @@ internal sealed class WordPicker(Vocabulary vocabulary)
     public int DifferentAnswers => uses.Count;
 
     /// <summary>Answers with exactly one piece for each card, or null when this try did not come out.</summary>
-    public List<Cut>? TryPick(WordTheme theme, LevelPlan plan, int cardCount)
+    /// <param name="mayJoin">Whether the level may take a cut besides the answers chosen so far.</param>
+    public List<Cut>? TryPick(WordTheme theme, LevelPlan plan, int cardCount, Func<IReadOnlyList<Cut>, Cut, bool> mayJoin)
     {
         List<Cut> answers = [];
         int cardsLeft = cardCount;
@@ -29,7 +30,7 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         {
             var cut = CutsOf(word)
                 .OrderBy(cut => Math.Abs(cut.Pieces.Count - plan.PiecesPerWord))
-                .FirstOrDefault(cut => LeavesRoom(answers, cut, cardsLeft) && IsUnambiguous([.. answers, cut], theme));
+                .FirstOrDefault(cut => LeavesRoom(answers, cut, cardsLeft) && mayJoin(answers, cut) && IsUnambiguous([.. answers, cut], theme));
             if (cut is not null)
             {
                 answers.Add(cut);

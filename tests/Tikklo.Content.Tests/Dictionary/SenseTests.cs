@@ -1,0 +1,92 @@
+namespace Tikklo.Content.Tests;
+
+public sealed class SenseTests
+{
+    private static readonly Workspace Checkout = Workspace.Find();
+    private static readonly Vocabulary Vocabulary = new(Checkout);
+    private static readonly Lexicon Lexicon = new(Checkout, Vocabulary);
+
+    [Theory]
+    [InlineData("catcher", "(baseball) the person who plays the position of catcher.", true)]
+    [InlineData("barley", "A grain of barley.", true)]
+    [InlineData("cabbage", "Any of various types of cabbage.", true)]
+    [InlineData("berry", "Any of numerous small and pulpy edible berries.", true)]
+    [InlineData("catcher", "The position on a baseball team of the player who catches the balls.", false)]
+    [InlineData("cat", "Feline mammal usually having thick soft fur and no ability to roar.", false)]
+    [InlineData("ant", "Social insect living in organized colonies; characteristically the males and fertile queen have wings.", false)]
+    public void A_sense_that_holds_its_word_or_the_word_s_plural_defines_it_by_itself(string word, string sense, bool byItself) =>
+        Assert.Equal(byItself, SenseRanking.DefinesByItself(word, sense));
+
+    [Theory]
+    [InlineData("school", "Animal Groups", "A large group of fish.")]
+    [InlineData("school", "Main Street", "A building where young people receive education.")]
+    [InlineData("school", "", "An educational institution.")]
+    [InlineData("pitch", "Soccer Match", "A sports field with predetermined dimensions for playing soccer.")]
+    [InlineData("batter", "Play Ball!", "(baseball) a ballplayer who is batting.")]
+    [InlineData("batter", "Baking a Cake", "A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
+    [InlineData("catcher", "Play Ball!", "The position on a baseball team of the player who is stationed behind home plate")]
+    [InlineData("stinger", "Busy Bees", "A sharp organ of offense or defense")]
+    [InlineData("toaster", "Ends with Ster", "A kitchen appliance")]
+    [InlineData("knitting", "Weekend Hobbies", "Creating knitted wear.")]
+    [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]
+    [InlineData("mint", "Pocket Change", "A plant where money is coined")]
+    public void A_theme_opens_its_answer_with_the_sense_that_it_means(string word, string theme, string first) =>
+        Assert.StartsWith(first, Lexicon.FirstSense(word, theme));
+
+    [Theory]
+    [InlineData("Double O Words")]
+    [InlineData("Rhymes with Bee")]
+    [InlineData("Starts with Sun")]
+    public void A_theme_about_spelling_or_sound_keeps_the_everyday_order(string theme) =>
+        Assert.All(
+            Vocabulary.Themes.Single(entry => entry.Name == theme).Words,
+            word => Assert.Equal(Lexicon.FirstSense(word.Text, ""), Lexicon.FirstSense(word.Text, theme)));
+
+    [Theory]
+    [InlineData("pitch", 20)]
+    [InlineData("school", 10)]
+    [InlineData("run", 40)]
+    public void Every_sense_is_kept(string word, int atLeast) => Assert.InRange(Lexicon.Define(word).Count, atLeast, int.MaxValue);
+
+    [Fact]
+    public void A_theme_order_names_every_sense_once()
+    {
+        var orders = Lexicon.OrdersInThemes("school").ToList();
+        Assert.Contains(orders, order => order.Theme == "Animal Groups");
+        Assert.All(orders, order => Assert.Equal(Enumerable.Range(0, Lexicon.Define("school").Count), order.Order.Order()));
+    }
+
+    [Fact]
+    public void The_pack_stops_on_an_answer_that_would_open_with_its_own_word()
+    {
+        var copy = Directory.CreateTempSubdirectory("tikklo-words-");
+        try
+        {
+            var workspace = new Workspace(copy.FullName);
+            CopyFolder(Checkout.Source("Words"), workspace.Source("Words"));
+            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
+            string written = workspace.Source("Words/written-senses.txt");
+            File.WriteAllLines(written, File.ReadAllLines(written).Where(line => !line.StartsWith("reindeer ", StringComparison.Ordinal)));
+            File.WriteAllText(workspace.Source("Words/senses.txt"), File.ReadAllText(Checkout.Source("Words/senses.txt")) + "\n[Fruit Bowl]\nlime:lime_trees\n");
+
+            var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
+            Assert.Contains("reindeer", fault.Message);
+            Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
+            Assert.DoesNotContain("catcher", fault.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using Newtonsoft.Json;
+using Tikklo.Puzzle;
+
+namespace Tikklo.Content.Tests;
+
+/// <summary>What the committed levels promise across the whole game: themes, shared answers, the daily calendar and the climb.</summary>
+public sealed class LevelCalendarTests
+{
+    private const int MainLevels = 500;
+    private const int Stretch = 50;
+
+    private static readonly Workspace Checkout = Workspace.Find();
+    private static readonly Dictionary<string, WordTheme> Themes = WordTheme.ReadAll(Checkout).ToDictionary(theme => theme.Name);
+    private static readonly Dictionary<int, LexiwayMapData> Maps =
+        Read<LexiwayMapData>("LevelMap", "*.json").ToDictionary(map => map.mapId);
+
+    private static readonly List<LexiwayLevelConfigData> Main =
+        [.. Read<LexiwayLevelConfigData>("MainLevelData", "LevelDataJson_*.json").OrderBy(level => level.LevelID)];
+
+    /// <summary>The calendar's days, each with its sub-levels in order; the ids name days of 2019, the dates a leap year's.</summary>
+    private static readonly List<(DateOnly Day, List<LexiwayLevelConfigData> Levels)> Days =
+    [
+        .. from level in Read<LexiwayLevelConfigData>("DailyPuzzle", "*.json")
+           where level.LevelID > 20190000
+           group level by level.LevelID / 10 into day
+           let id = day.Key
+           orderby id
+           select (new DateOnly(2020, id / 100 % 100, id % 100), day.OrderBy(level => level.LevelID).ToList()),
+    ];
+
+    [Fact]
+    public void Every_main_level_has_a_theme_of_its_own_no_holiday_and_few_answers_in_common()
+    {
+        Assert.Equal(MainLevels, Main.Count);
+        Assert.Empty(Main.CountBy(level => level.ThemeName).Where(theme => theme.Value > 1).Select(theme => theme.Key));
+        Assert.DoesNotContain(Main, level => Themes.TryGetValue(level.ThemeName, out var theme) && theme.Season.IsHoliday);
+
+        var answers = Main.ConvertAll(level => (level.LevelID, Words: AnswersOf(level).ToHashSet()));
+        var shared =
+            from one in answers
+            from other in answers
+            where one.LevelID < other.LevelID && one.Words.Intersect(other.Words).Count() > 2
+            select $"{one.LevelID} and {other.LevelID}: {string.Join(' ', one.Words.Intersect(other.Words))}";
+        Assert.Empty(shared);
+    }
+
+    [Fact]
+    public void Every_day_has_three_puzzles_of_different_themes_and_no_answer_twice()
+    {
+        Assert.Equal(366, Days.Count);
+        Assert.All(Days, day =>
+        {
+            Assert.Equal(3, day.Levels.Count);
+            Assert.Equal(3, day.Levels.DistinctBy(level => level.ThemeName).Count());
+            Assert.Empty(day.Levels.SelectMany(AnswersOf).CountBy(word => word).Where(word => word.Value > 1).Select(word => word.Key));
+        });
+    }
+
+    [Fact]
+    public void A_daily_theme_comes_back_a_month_later_at_the_soonest_even_across_the_new_year()
+    {
+        var shown = Days.SelectMany(day => day.Levels, (day, level) => (day.Day, level.ThemeName)).ToList();
+        var tooSoon =
+            from one in shown
+            from other in shown
+            where one.ThemeName == other.ThemeName && one.Day < other.Day && LevelGenerator.DaysApart(one.Day, other.Day) < 30
+            select $"{one.ThemeName} on {one.Day:MM-dd} and {other.Day:MM-dd}";
+        Assert.Empty(tooSoon);
+    }
+
+    [Fact]
+    public void Seasonal_themes_come_in_their_season_and_every_one_of_them_comes()
+    {
+        var shown = Days.SelectMany(day => day.Levels, (day, level) => (day.Day, Theme: Themes[level.ThemeName])).ToList();
+        Assert.All(shown, puzzle => Assert.True(puzzle.Theme.Season.Holds(puzzle.Day), $"{puzzle.Theme.Name} on {puzzle.Day:MM-dd}"));
+
+        var seasonal = Themes.Values.Where(theme => !theme.Season.IsAllYear).Select(theme => theme.Name);
+        Assert.Empty(seasonal.Except(shown.Select(puzzle => puzzle.Theme.Name)));
+    }
+
+    [Theory]
+    [InlineData(2, 14)]
+    [InlineData(10, 31)]
+    [InlineData(11, 26)]
+    [InlineData(12, 25)]
+    public void A_holiday_has_its_themes_in_the_week_up_to_its_feast(int month, int feast)
+    {
+        var week = Days.Where(day => day.Day.Month == month && day.Day.Day <= feast && day.Day.Day > feast - 7);
+        var themes = week.SelectMany(day => day.Levels).Select(level => Themes[level.ThemeName]).ToList();
+        Assert.NotEmpty(themes);
+        Assert.Contains(themes, theme => theme.Season.IsHoliday && theme.Season.Holds(new DateOnly(2020, month, 1)));
+    }
+
+    /// <summary>Cards lead the climb and rise every fifty levels; layers, answers and letters follow, every hundred.</summary>
+    [Theory]
+    [InlineData("cards", Stretch, 0.4)]
+    [InlineData("layers", 2 * Stretch, 0.1)]
+    [InlineData("answers", 2 * Stretch, 0.5)]
+    [InlineData("letters", 2 * Stretch, 1.5)]
+    public void Difficulty_rises_to_the_last_level(string measure, int stretch, double leastRise)
+    {
+        var means = Main.Chunk(stretch).Select(levels => levels.Average(level => Measure(level, measure))).ToList();
+        string trend = $"{measure} by {stretch}: {string.Join(", ", means.Select(mean => mean.ToString("F1")))}";
+        Assert.All(means.Zip(means.Skip(1)), pair => Assert.True(pair.Second - pair.First >= leastRise, trend));
+    }
+
+    [Fact]
+    public void Each_chapter_climbs_to_its_crests_and_rests_after_them()
+    {
+        Assert.All(Main.Skip(10).Chunk(Stretch), levels =>
+        {
+            double Mean(params int[] places) =>
+                levels.Where(level => places.Contains(level.LevelID % 10)).Average(level => Measure(level, "cards"));
+            Assert.True(Mean(5, 0) > 1.25 * Mean(1, 6), $"levels from {levels[0].LevelID}: crests {Mean(5, 0):F1}, rests {Mean(1, 6):F1}");
+        });
+    }
+
+    /// <summary>The frame budgets are measured on the largest board, so the climb tops out where it stood.</summary>
+    [Fact]
+    public void The_largest_boards_come_last_and_are_no_larger_than_the_budgets_were_measured_on()
+    {
+        var all = Main.Concat(Days.SelectMany(day => day.Levels)).ToList();
+        Assert.InRange(all.Max(level => Measure(level, "cards")), 0, 31);
+        Assert.InRange(all.Max(level => Measure(level, "answers")), 0, 15);
+        Assert.InRange(all.Max(level => Measure(level, "letters")), 0, AnswerRows.MostLetters);
+        Assert.Equal(Main.Max(level => Measure(level, "cards")), Main.TakeLast(Stretch).Max(level => Measure(level, "cards")));
+    }
+
+    [Theory]
+    [InlineData("2020-12-20", "2020-01-10", 21)]
+    [InlineData("2020-02-28", "2020-03-01", 1)]
+    [InlineData("2020-02-29", "2020-03-30", 30)]
+    [InlineData("2020-01-31", "2020-03-01", 29)]
+    [InlineData("2020-07-01", "2020-01-01", 181)]
+    public void Days_apart_count_the_shorter_way_round_in_the_shorter_year(string one, string other, int apart) =>
+        Assert.Equal(apart, LevelGenerator.DaysApart(DateOnly.Parse(one), DateOnly.Parse(other)));
+
+    [Theory]
+    [InlineData("", false, "")]
+    [InlineData("easy", true, "")]
+    [InlineData("easy february", true, "february")]
+    [InlineData("winter easy", true, "winter")]
+    [InlineData("autumn", false, "autumn")]
+    [InlineData("december", false, "december")]
+    [InlineData("Easy", false, null)]
+    [InlineData("xmas", false, null)]
+    [InlineData("winter december", false, null)]
+    public void A_theme_header_has_an_easy_tag_and_one_season_at_most(string tags, bool easy, string? season)
+    {
+        List<string> words = [.. Enumerable.Range(0, 20).Select(i => new string((char)('a' + i), 3))];
+        var section = new Section("themes.txt", "Snow Day", tags.Split(' ', StringSplitOptions.RemoveEmptyEntries), words);
+        if (season is null)
+        {
+            Assert.Contains("[Snow Day]", Assert.Throws<ContentException>(() => WordTheme.Read(section, 1)).Message);
+            return;
+        }
+
+        var theme = WordTheme.Read(section, 1);
+        Assert.Equal((easy, season), (theme.IsEasy, theme.Season.Name));
+    }
+
+    private static IEnumerable<string> AnswersOf(LexiwayLevelConfigData level) => level.AllKeyWords.Split('|');
+
+    private static int Measure(LexiwayLevelConfigData level, string measure) => measure switch
+    {
+        "cards" => Maps[level.MapID].cellList.Count,
+        "layers" => Maps[level.MapID].cellList.Max(cell => cell.lay),
+        "answers" => AnswersOf(level).Count(),
+        _ => AnswersOf(level).Sum(word => word.Length),
+    };
+
+    private static IEnumerable<T> Read<T>(string folder, string files) =>
+        Directory.GetFiles(Checkout.Source(Path.Combine("Configs", folder)), files)
+            .SelectMany(file => JsonConvert.DeserializeObject<List<T>>(File.ReadAllText(file))!);
+}

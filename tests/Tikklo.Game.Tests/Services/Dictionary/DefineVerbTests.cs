@@ -1,0 +1,38 @@
+using Tikklo.Playtest;
+
+namespace Tikklo.Game.Tests;
+
+public sealed class DefineVerbTests
+{
+    [Theory]
+    [InlineData("Animal Groups", "school", "(noun) A large group of fish.")]
+    [InlineData("Double O Words", "SCHOOL", "(noun) An educational institution.")]
+    [InlineData("Play Ball!", "BATTER", "(noun) (baseball) a ballplayer who is batting.")]
+    [InlineData("Baking a Cake", "BATTER", "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
+    [InlineData("Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer.")]
+    public void Define_tells_what_a_word_earns_on_a_board_and_what_the_dictionary_shows_there(string theme, string word, string firstSense)
+    {
+        var (level, isAnswer) = ThemeLevels.Find(theme, word.ToUpperInvariant());
+        var found = DefineVerb.Define(new RunOptions { Level = level }, [word, "XYZZY"]);
+
+        string kind = isAnswer ? DefineVerb.Answer : DefineVerb.Bonus;
+        Assert.Equal([(word.ToUpperInvariant(), kind), ("XYZZY", DefineVerb.Nothing)], found.Select(entry => (entry.Word, entry.Kind)));
+        Assert.Equal(firstSense, found[0].Senses.FirstOrDefault());
+        Assert.Empty(found[1].Senses);
+    }
+
+    [Fact]
+    public void Define_reads_a_daily_board_and_without_a_level_the_first_one_of_a_new_save()
+    {
+        var (daily, answers) = ThemeLevels.FirstDaily();
+        Assert.All(DefineVerb.Define(new RunOptions { Level = daily }, answers), entry => Assert.Equal(DefineVerb.Answer, entry.Kind));
+
+        var firstLevel = DefineVerb.Define(new RunOptions(), [ThemeLevels.AnswersOf(1)[0], "CAT"]);
+        Assert.Equal([DefineVerb.Answer, DefineVerb.Bonus], firstLevel.Select(entry => entry.Kind));
+        Assert.All(firstLevel, entry => Assert.NotEmpty(entry.Senses));
+    }
+
+    [Fact]
+    public void Define_refuses_a_level_that_does_not_exist() =>
+        Assert.Throws<PlaytestException>(() => DefineVerb.Define(new RunOptions { Level = 999_999 }, ["CAT"]));
+}
