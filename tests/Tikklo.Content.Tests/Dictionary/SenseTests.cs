@@ -27,6 +27,7 @@ public sealed class SenseTests
     [InlineData("catcher", "Play Ball!", "The position on a baseball team of the player who is stationed behind home plate")]
     [InlineData("stinger", "Busy Bees", "A sharp organ of offense or defense")]
     [InlineData("toaster", "Ends with Ster", "A kitchen appliance")]
+    [InlineData("doubles", "Tennis Court", "Tennis played with two players on each side.")]
     [InlineData("knitting", "Weekend Hobbies", "Creating knitted wear.")]
     [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]
     [InlineData("mint", "Pocket Change", "A plant where money is coined")]
