@@ -41,6 +41,22 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         return cardsLeft == 0 && IsFitToShip(answers) ? answers : null;
     }
 
+    /// <summary>About how many cards the theme's words can fill at most on one board, with the longest cuts that go together.</summary>
+    public int Capacity(WordTheme theme)
+    {
+        List<Cut> answers = [];
+        foreach (var word in theme.Words)
+        {
+            var cut = CutsOf(word).OrderByDescending(cut => cut.Pieces.Count).FirstOrDefault(cut => IsUnambiguous([.. answers, cut], theme));
+            if (cut is not null)
+            {
+                answers.Add(cut);
+            }
+        }
+
+        return answers.Sum(answer => answer.Pieces.Count);
+    }
+
     public void MarkUsed(int themeId, List<Cut> answers)
     {
         usedSets.Add(KeyOf(answers));
