@@ -30,7 +30,8 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         {
             var cut = CutsOf(word)
                 .OrderBy(cut => Math.Abs(cut.Pieces.Count - plan.PiecesPerWord))
-                .FirstOrDefault(cut => LeavesRoom(answers, cut, cardsLeft) && mayJoin(answers, cut) && IsUnambiguous([.. answers, cut], theme));
+                .FirstOrDefault(cut =>
+                    LeavesRoom(answers, cut, cardsLeft) && mayJoin(answers, cut) && IsUnambiguous([.. answers, cut], theme));
             if (cut is not null)
             {
                 answers.Add(cut);
@@ -47,7 +48,8 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         List<Cut> answers = [];
         foreach (var word in theme.Words)
         {
-            var cut = CutsOf(word).OrderByDescending(cut => cut.Pieces.Count).FirstOrDefault(cut => IsUnambiguous([.. answers, cut], theme));
+            var cut = CutsOf(word).OrderByDescending(cut => cut.Pieces.Count)
+                .FirstOrDefault(cut => IsUnambiguous([.. answers, cut], theme));
             if (cut is not null)
             {
                 answers.Add(cut);
