@@ -26,7 +26,7 @@ public sealed class SenseTests
     [InlineData("batter", "Baking a Cake", "A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
     [InlineData("catcher", "Play Ball!", "The position on a baseball team of the player who is stationed behind home plate")]
     [InlineData("stinger", "Busy Bees", "A sharp organ of offense or defense")]
-    [InlineData("toaster", "Ends with Ster", "A kitchen appliance")]
+    [InlineData("doubles", "Tennis Court", "Tennis played with two players on each side.")]
     [InlineData("knitting", "Weekend Hobbies", "Creating knitted wear.")]
     [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]
     [InlineData("mint", "Pocket Change", "A plant where money is coined")]
@@ -35,8 +35,8 @@ public sealed class SenseTests
 
     [Theory]
     [InlineData("Double O Words")]
-    [InlineData("Rhymes with Bee")]
-    [InlineData("Starts with Sun")]
+    [InlineData("Words with Q")]
+    [InlineData("Silent Letters")]
     public void A_theme_about_spelling_or_sound_keeps_the_everyday_order(string theme) =>
         Assert.All(
             Vocabulary.Themes.Single(entry => entry.Name == theme).Words,

@@ -91,17 +91,23 @@ public sealed class LevelCalendarTests
         Assert.Contains(themes, theme => theme.Season.IsHoliday && theme.Season.Holds(new DateOnly(2020, month, 1)));
     }
 
-    /// <summary>Cards lead the climb and rise every fifty levels; layers, answers and letters follow, every hundred.</summary>
+    /// <summary>
+    /// Cards lead the climb and rise every fifty levels; layers, answers and letters follow, every hundred. From level 251 on
+    /// each still climbs by at least the given amount, where it used to stand almost still.
+    /// </summary>
     [Theory]
-    [InlineData("cards", Stretch, 0.4)]
-    [InlineData("layers", 2 * Stretch, 0.1)]
-    [InlineData("answers", 2 * Stretch, 0.5)]
-    [InlineData("letters", 2 * Stretch, 1.5)]
-    public void Difficulty_rises_to_the_last_level(string measure, int stretch, double leastRise)
+    [InlineData("cards", Stretch, 2.0)]
+    [InlineData("layers", 2 * Stretch, 0.3)]
+    [InlineData("answers", 2 * Stretch, 0.8)]
+    [InlineData("letters", 2 * Stretch, 3.0)]
+    public void Difficulty_rises_to_the_last_level(string measure, int stretch, double lateClimb)
     {
         var means = Main.Chunk(stretch).Select(levels => levels.Average(level => Measure(level, measure))).ToList();
         string trend = $"{measure} by {stretch}: {string.Join(", ", means.Select(mean => mean.ToString("F1")))}";
-        Assert.All(means.Zip(means.Skip(1)), pair => Assert.True(pair.Second - pair.First >= leastRise, trend));
+        Assert.All(means.Zip(means.Skip(1)), pair => Assert.True(pair.Second > pair.First, trend));
+
+        double Mean(int from) => Main.Skip(from - 1).Take(Stretch).Average(level => Measure(level, measure));
+        Assert.True(Mean(451) - Mean(251) >= lateClimb, $"{measure} from 251-300 to 451-500: {Mean(251):F1} to {Mean(451):F1}");
     }
 
     [Fact]

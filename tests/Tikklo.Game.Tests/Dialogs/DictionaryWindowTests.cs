@@ -11,9 +11,11 @@ public sealed class DictionaryWindowTests : DialogTest
         string word = Session.SpellNextWord();
         Session.Wait(3);
         TapTopBar("dictionary");
-        Session.WaitFor<DictionaryUIController>();
+        var window = Session.WaitFor<DictionaryUIController>();
         Assert.Contains(word.ToLowerInvariant(), Session.VisibleTexts());
-        Assert.True(Session.Shows("1. ("));
+
+        // Every sense is kept, so a long entry runs on below the sheet; it opens at its first.
+        Assert.StartsWith("1. (", SheetText(window));
         Assert.True(Session.Shows("WordNet"));
     }
 

@@ -36,7 +36,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             Score(word, sense, Contexts[word])));
 
     /// <summary>The order in the levels of one theme: what the theme means comes first.</summary>
-    /// <remarks>A theme of words that only look alike ("Starts with Sun") means nothing, and keeps the everyday order.</remarks>
+    /// <remarks>A theme of words that only look alike ("Double O Words") means nothing, and keeps the everyday order.</remarks>
     public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses, string theme) => IsAboutSpelling(theme)
         ? Rank(word, senses).OrderByDescending(sense => choices.IsChosen(word, sense, theme))
         : senses.OrderByDescending(sense => (
@@ -45,7 +45,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             choices.IsChosen(word, sense),
             Score(word, sense, [contextsByTheme[theme]])));
 
-    private bool IsAboutSpelling(string theme) => contextsByTheme[theme].SharesLetters || choices.KeepsEverydayOrder(theme);
+    private bool IsAboutSpelling(string theme) => choices.KeepsEverydayOrder(theme);
 
     /// <summary>Whether a sense explains its word with the word itself: "the person who plays the position of catcher".</summary>
     public static bool DefinesByItself(string word, Sense sense) => DefinesByItself(word, sense.Text);
@@ -103,7 +103,6 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
             Name = theme.Name;
-            SharesLetters = ShareLetters(answers, word => word[..2]) || ShareLetters(answers, word => word[^3..] is var end && end != "ing" ? end : word);
             glossWords = theme.Words
                 .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
                 .CountBy(gloss => gloss)
@@ -114,9 +113,6 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
 
         public string Name { get; }
 
-        /// <summary>Whether nearly all its answers begin or end alike, which is then what the theme is about.</summary>
-        public bool SharesLetters { get; }
-
         /// <summary>
         /// How well a sense fits: its field, the answers and title words that it names, and the words that it shares with the
         /// senses of other answers (among bees a "stinger" is the sharp organ that their senses speak of, and no cocktail).
@@ -125,13 +121,6 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             (SameFieldBonus * fieldShares.GetValueOrDefault(sense.Field))
             + (SharedWordBonus * Math.Min(MostSharedWords, sense.Words.Distinct().Count(other => other != word && words.Contains(other))))
             + (SharedGlossBonus * Math.Min(MostSharedGlossWords, Telling(sense).Distinct().Count(other => glossWords.GetValueOrDefault(other) >= 3)));
-
-        /// <summary>"-ing" makes a theme of hobbies, not of spelling.</summary>
-        private static bool ShareLetters(HashSet<string> words, Func<string, string> part)
-        {
-            const double MostOfThem = 0.8;
-            return words.Where(word => word.Length > 3).CountBy(part).Any(letters => letters.Value >= words.Count * MostOfThem);
-        }
 
         private static IEnumerable<string> Telling(Sense sense) =>
             sense.Words.Where(word => word.Length >= ShortestTellingWord && !Vague.Contains(word));

@@ -28,6 +28,10 @@ internal sealed class LevelGenerator
 
     private const float DailyWhim = 60;
 
+    /// <summary>Themes that fill no more cards than this are put on the boards they can fill, more often than by chance.</summary>
+    private const int SmallTheme = 22;
+    private const float SmallThemeChance = 0.5f;
+
     /// <summary>A theme not yet shown counts as rested as long as a theme can be: half a year, in the calendar that comes round.</summary>
     private const int NeverShown = 183;
 
@@ -42,6 +46,7 @@ internal sealed class LevelGenerator
     private readonly Dictionary<int, List<DateOnly>> daysOfTheme = [];
     private readonly Dictionary<int, DateOnly> holidayDue;
     private readonly Dictionary<int, double> smallestFailure = [];
+    private readonly Dictionary<int, int> capacities = [];
     private readonly HashSet<int> todaysThemes = [];
     private readonly HashSet<string> todaysAnswers = [];
     private DateOnly? today;
@@ -157,10 +162,18 @@ internal sealed class LevelGenerator
     private IEnumerable<WordTheme> Unplayed(LevelPlan plan)
     {
         var allowed = vocabulary.Themes.Where(theme => !theme.Season.IsHoliday && (theme.IsEasy || !plan.NeedsEasyTheme));
-        var unplayed = allowed.Where(theme => !mainThemes.Contains(theme.Id)).OrderBy(theme => Fit(theme, plan)).ThenBy(_ => Dice.Value);
+        var unplayed = allowed.Where(theme => !mainThemes.Contains(theme.Id))
+            .OrderBy(theme => Fit(theme, plan))
+            .ThenBy(theme => IsSmallEnough(theme, plan) && Dice.Value < SmallThemeChance ? 0 : 1)
+            .ThenBy(_ => Dice.Value);
         var rested = allowed.Where(theme => mainThemes.Contains(theme.Id) && made.Count - lastUseOfTheme[theme.Id] > ThemeRest);
         return unplayed.Concat(rested.OrderBy(theme => lastUseOfTheme[theme.Id]));
     }
+
+    /// <summary>A theme whose words fill only small boards is used while the boards are small.</summary>
+    private bool IsSmallEnough(WordTheme theme, LevelPlan plan) =>
+        (capacities.TryGetValue(theme.Id, out int cards) ? cards : capacities[theme.Id] = picker.Capacity(theme)) is var most
+        && most < SmallTheme && most >= plan.Cards;
 
     /// <summary>
     /// A theme that has failed to fill a board is tried last on boards as large, and first on smaller boards, which may be

@@ -5,11 +5,11 @@ namespace Tikklo.Game.Tests;
 public sealed class DefineVerbTests
 {
     [Theory]
-    [InlineData("Animal Groups", "school", "(noun) A large group of fish.")]
+    [InlineData("Music Lesson", "pitch", "(noun) The property of sound that varies with variation in the frequency of vibration.")]
     [InlineData("Double O Words", "SCHOOL", "(noun) An educational institution.")]
     [InlineData("Play Ball!", "BATTER", "(noun) (baseball) a ballplayer who is batting.")]
     [InlineData("Baking a Cake", "BATTER", "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
-    [InlineData("Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer.")]
+    [InlineData("Main Street", "SCHOOL", "(noun) A building where young people receive education.")]
     public void Define_tells_what_a_word_earns_on_a_board_and_what_the_dictionary_shows_there(string theme, string word, string firstSense)
     {
         var (level, isAnswer) = ThemeLevels.Find(theme, word.ToUpperInvariant());

@@ -30,7 +30,8 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         {
             var cut = CutsOf(word)
                 .OrderBy(cut => Math.Abs(cut.Pieces.Count - plan.PiecesPerWord))
-                .FirstOrDefault(cut => LeavesRoom(answers, cut, cardsLeft) && mayJoin(answers, cut) && IsUnambiguous([.. answers, cut], theme));
+                .FirstOrDefault(cut =>
+                    LeavesRoom(answers, cut, cardsLeft) && mayJoin(answers, cut) && IsUnambiguous([.. answers, cut], theme));
             if (cut is not null)
             {
                 answers.Add(cut);
@@ -39,6 +40,23 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         }
 
         return cardsLeft == 0 && IsFitToShip(answers) ? answers : null;
+    }
+
+    /// <summary>About how many cards the theme's words can fill at most on one board, with the longest cuts that go together.</summary>
+    public int Capacity(WordTheme theme)
+    {
+        List<Cut> answers = [];
+        foreach (var word in theme.Words)
+        {
+            var cut = CutsOf(word).OrderByDescending(cut => cut.Pieces.Count)
+                .FirstOrDefault(cut => IsUnambiguous([.. answers, cut], theme));
+            if (cut is not null)
+            {
+                answers.Add(cut);
+            }
+        }
+
+        return answers.Sum(answer => answer.Pieces.Count);
     }
 
     public void MarkUsed(int themeId, List<Cut> answers)
