@@ -5,8 +5,8 @@ namespace Tikklo.Game.Tests;
 public sealed class DefineVerbTests
 {
     [Theory]
-    [InlineData("Music Lesson", "pitch", "(noun) The property of sound that varies with variation in the frequency of vibration.")]
-    [InlineData("Double O Words", "SCHOOL", "(noun) An educational institution.")]
+    [InlineData("Grains and Beans", "barley", "(noun) A cereal grass grown since ancient times for its grain, which is used in soups, as feed and to make malt.")]
+    [InlineData("Double E Words", "STEEL", "(noun) An alloy of iron with small amounts of carbon; widely used in construction.")]
     [InlineData("Play Ball!", "BATTER", "(noun) (baseball) a ballplayer who is batting.")]
     [InlineData("Baking a Cake", "BATTER", "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
     [InlineData("Main Street", "SCHOOL", "(noun) A building where young people receive education.")]
