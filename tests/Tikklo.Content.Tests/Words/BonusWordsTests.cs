@@ -53,55 +53,49 @@ public sealed class BonusWordsTests
         Assert.Equal(isBonus, Bonus.Contains(word));
 
     [Theory]
-    [InlineData("colour", "color")]
-    [InlineData("colours", "colors")]
-    [InlineData("grey", "gray")]
-    [InlineData("greyish", "grayish")]
-    [InlineData("theatre", "theater")]
-    [InlineData("centre", "center")]
-    [InlineData("favourite", "favorite")]
-    [InlineData("neighbour", "neighbor")]
-    [InlineData("flavour", "flavor")]
-    [InlineData("honour", "honor")]
-    [InlineData("behaviour", "behavior")]
-    [InlineData("organise", "organize")]
-    [InlineData("realise", "realize")]
-    [InlineData("analyse", "analyze")]
-    [InlineData("catalogue", "catalog")]
-    [InlineData("defence", "defense")]
-    [InlineData("licence", "license")]
-    [InlineData("travelled", "traveled")]
-    [InlineData("jewellery", "jewelry")]
-    [InlineData("tyre", "tire")]
-    [InlineData("plough", "plow")]
-    [InlineData("cheque", "check")]
-    [InlineData("pyjamas", "pajamas")]
-    [InlineData("aluminium", "aluminum")]
-    [InlineData("mould", "mold")]
-    [InlineData("moustache", "mustache")]
-    [InlineData("programme", "program")]
-    [InlineData("manoeuvre", "maneuver")]
-    [InlineData("fibre", "fiber")]
-    [InlineData("litre", "liter")]
-    [InlineData("paediatric", "pediatric")]
-    [InlineData("judgement", "judgment")]
-    [InlineData("ageing", "aging")]
-    public void A_british_or_canadian_spelling_earns_a_bonus_and_leads_to_the_american_one(string word, string american)
+    [InlineData("colour", "color", true)]
+    [InlineData("colours", "colors", true)]
+    [InlineData("grey", "gray", true)]
+    [InlineData("greyish", "grayish", true)]
+    [InlineData("theatre", "theater", true)]
+    [InlineData("centre", "center", true)]
+    [InlineData("favourite", "favorite", true)]
+    [InlineData("neighbour", "neighbor", true)]
+    [InlineData("flavour", "flavor", true)]
+    [InlineData("honour", "honor", true)]
+    [InlineData("behaviour", "behavior", true)]
+    [InlineData("organise", "organize", true)]
+    [InlineData("realise", "realize", true)]
+    [InlineData("analyse", "analyze", true)]
+    [InlineData("catalogue", "catalog", true)]
+    [InlineData("defence", "defense", true)]
+    [InlineData("licence", "license", true)]
+    [InlineData("travelled", "traveled", true)]
+    [InlineData("jewellery", "jewelry", true)]
+    [InlineData("tyre", "tire", true)]
+    [InlineData("plough", "plow", true)]
+    [InlineData("cheque", "check", true)]
+    [InlineData("pyjamas", "pajamas", true)]
+    [InlineData("aluminium", "aluminum", true)]
+    [InlineData("mould", "mold", true)]
+    [InlineData("moustache", "mustache", true)]
+    [InlineData("programme", "program", true)]
+    [InlineData("manoeuvre", "maneuver", true)]
+    [InlineData("fibre", "fiber", true)]
+    [InlineData("litre", "liter", true)]
+    [InlineData("paediatric", "pediatric", true)]
+    [InlineData("judgement", "judgment", true)]
+    [InlineData("ageing", "aging", true)]
+    [InlineData("meerkats", "meerkat", false)]     // forms of answers and of other words
+    [InlineData("croutons", "crouton", false)]
+    [InlineData("cacti", "cactus", false)]
+    [InlineData("outdid", "outdo", false)]
+    [InlineData("panicking", "panic", false)]
+    public void Another_spelling_or_a_form_of_a_word_earns_a_bonus_and_opens_with_the_word_that_it_leads_to(string word, string of, bool isSpelling)
     {
         Assert.Contains(word, Bonus);
-        Assert.Equal(american, Assert.Single(Dictionary[word], line => line[1].StartsWith("spelling_", StringComparison.Ordinal))[2]);
-    }
-
-    [Theory]
-    [InlineData("meerkats", "meerkat")]
-    [InlineData("croutons", "crouton")]
-    [InlineData("cacti", "cactus")]
-    [InlineData("outdid", "outdo")]
-    [InlineData("panicking", "panic")]
-    public void A_form_of_a_word_earns_a_bonus_and_leads_to_it(string word, string of)
-    {
-        Assert.Contains(word, Bonus);
-        Assert.Equal(of, Dictionary[word].First()[2]);
+        var first = Dictionary[word].First();
+        Assert.Equal((of, isSpelling), (first[2], first[1].StartsWith("spelling_", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -66,16 +66,12 @@ public sealed class DictionaryWindowTests : DialogTest
     }
 
     [Theory]
-    [InlineData("Animal Groups", "SCHOOL", "(noun) A large group of fish.")]
-    [InlineData("Main Street", "SCHOOL", "(noun) A building where young people receive education.")]
+    [MemberData(nameof(ThemeLevels.FirstSenses), MemberType = typeof(ThemeLevels))]
     [InlineData("", "SCHOOL", "(noun) An educational institution.")]
-    [InlineData("Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer.")]
     [InlineData("Music Lesson", "PITCH", "(noun) The property of sound")]
-    [InlineData("Play Ball!", "BATTER", "(noun) (baseball) a ballplayer who is batting.")]
-    [InlineData("Baking a Cake", "BATTER", "(noun) A liquid or semiliquid mixture, as of flour")]
     public void A_word_opens_with_the_sense_that_the_level_theme_means(string theme, string word, string firstSense)
     {
-        var window = Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = [word], Theme = theme });
+        var window = Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = [word.ToUpperInvariant()], Theme = theme });
         Session.Wait(0.5f);
         Assert.StartsWith("1. " + firstSense, SheetText(window));
     }

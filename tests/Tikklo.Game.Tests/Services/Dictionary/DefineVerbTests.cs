@@ -5,11 +5,7 @@ namespace Tikklo.Game.Tests;
 public sealed class DefineVerbTests
 {
     [Theory]
-    [InlineData("Grains and Beans", "barley", "(noun) A cereal grass grown since ancient times for its grain, which is used in soups, as feed and to make malt.")]
-    [InlineData("Double E Words", "STEEL", "(noun) An alloy of iron with small amounts of carbon; widely used in construction.")]
-    [InlineData("Play Ball!", "BATTER", "(noun) (baseball) a ballplayer who is batting.")]
-    [InlineData("Baking a Cake", "BATTER", "(noun) A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
-    [InlineData("Main Street", "SCHOOL", "(noun) A building where young people receive education.")]
+    [MemberData(nameof(ThemeLevels.FirstSenses), MemberType = typeof(ThemeLevels))]
     public void Define_tells_what_a_word_earns_on_a_board_and_what_the_dictionary_shows_there(string theme, string word, string firstSense)
     {
         var (level, isAnswer) = ThemeLevels.Find(theme, word.ToUpperInvariant());
@@ -17,7 +13,7 @@ public sealed class DefineVerbTests
 
         string kind = isAnswer ? DefineVerb.Answer : DefineVerb.Bonus;
         Assert.Equal([(word.ToUpperInvariant(), kind), ("XYZZY", DefineVerb.Nothing)], found.Select(entry => (entry.Word, entry.Kind)));
-        Assert.Equal(firstSense, found[0].Senses.FirstOrDefault());
+        Assert.StartsWith(firstSense, found[0].Senses.FirstOrDefault());
         Assert.Empty(found[1].Senses);
     }
 
