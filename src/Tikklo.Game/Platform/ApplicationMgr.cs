@@ -43,7 +43,7 @@ public sealed class ApplicationMgr : SceneSingleton<ApplicationMgr>
 
     protected override void OnAppFocus(bool focused)
     {
-        Debugger.LogDWarning("application focus: " + (focused ? "true" : "false"));
+        Debugger.LogDInfo("application focus: " + (focused ? "true" : "false"));
         foreach (Action<bool> action in focusActions.ToArray())
         {
             action(focused);
@@ -52,7 +52,7 @@ public sealed class ApplicationMgr : SceneSingleton<ApplicationMgr>
 
     protected override void OnAppPause(bool paused)
     {
-        Debugger.LogDWarning("application pause: " + (paused ? "true" : "false"));
+        Debugger.LogDInfo("application pause: " + (paused ? "true" : "false"));
         foreach (Action<bool> action in Enumerable.Reverse(pauseActions))
         {
             action(paused);

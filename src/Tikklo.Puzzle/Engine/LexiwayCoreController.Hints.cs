@@ -157,7 +157,7 @@ public sealed partial class LexiwayCoreController
         var answer = GetNewCardHintAnswer(excludeAnswerID);
         if (answer?.ID == excludeAnswerID)
         {
-            Debugger.LogDWarning("CardHint result is same with original one");
+            Debugger.LogD("CardHint result is same with original one");
         }
 
         return answer;

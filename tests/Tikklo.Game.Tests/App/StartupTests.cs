@@ -1,3 +1,5 @@
+using Tikklo.Playtest;
+
 namespace Tikklo.Game.Tests;
 
 public sealed class StartupTests
@@ -35,5 +37,24 @@ public sealed class StartupTests
         Assert.Same(framework, GameMain.Base);
         Assert.Single(Scenes.Root.FindAllInChildren<GameMain>());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_new_player_s_first_two_starts_log_no_warning()
+    {
+        using var log = new LogRecorder();
+        using (var session = Session.Open())
+        {
+            new Player(session).Solve();
+            session.Minimise();
+            session.Wait(1);
+            session.Restore();
+            session.Restart(after: TimeSpan.FromHours(1));
+            new Player(session).Solve();
+            session.Verify();
+        }
+
+        Assert.Contains("[default]: LoadConfigData init", log.Lines);
+        Assert.True(log.Warnings.Count == 0, string.Join(Environment.NewLine, log.Warnings));
     }
 }

@@ -182,8 +182,9 @@ public sealed class ConsoleTests : IDisposable
         Assert.Equal((hardValue, 0), (PhysicsConfigMgr.Config.hardValue, PhysicsConfigMgr.Config.maxMotionLess));
 
         session.TapText("Tests");
+        using var log = new LogRecorder();
         session.TapText("VersionCompare");
-        Assert.Contains("[default]: 9.8 vs 10.1.2 : -1", session.Host.Warnings);
+        Assert.Contains("[default]: 9.8 vs 10.1.2 : -1", log.Lines);
 
         session.TapNode("NextLevel");
         session.Wait(6);

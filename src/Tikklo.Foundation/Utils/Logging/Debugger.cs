@@ -46,6 +46,12 @@ public static partial class Debugger
 
     public static void LogDFormat(string format, params ReadOnlySpan<object?> args) => LogFormat(logTagDefault, format, args);
 
+    /// <summary>A line of the game's course under the tag "default": written whatever the tags, but as information, since
+    /// nothing is wrong. A warning means that something is.</summary>
+    public static void LogDInfo(object? message) => StageLog.Info($"[{logTagDefault}]: {TextOf(message)}");
+
+    public static void LogDInfoFormat(string format, params ReadOnlySpan<object?> args) => LogDInfo(Fill(format, args));
+
     public static void LogWarning(string logTag, object? message) => StageLog.Warning($"[{logTag}]: {TextOf(message)}");
 
     public static void LogWarning(LogTag logTag, object? message) => LogWarning(TextOf(logTag), message);

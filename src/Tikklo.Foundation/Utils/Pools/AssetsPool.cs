@@ -95,7 +95,7 @@ public sealed class AssetsPool : SceneSingleton<AssetsPool>
             Debugger.LogD("clear gameBgFromStreamingPool");
             gameBgFromStreamingPool.Clear();
             Resources.UnloadUnused();
-            Debugger.LogDWarning("UnloadUnusedAssets");
+            Debugger.LogDInfo("UnloadUnusedAssets");
             lastCleanTime = Clock.UtcNow;
         }
     }

@@ -47,7 +47,7 @@ public static partial class ToolString
     public static string GetDailyRewardMarkString() => TimeUtil.GetDateStringYear_Month_Day(Clock.Now) + "/got";
 
     public static void ShowTimeStamp(string tag) =>
-        Debugger.LogDWarningFormat("{0} TimeStampInfo : {1:T} : {2}", tag, Clock.Now, Clock.RealTime);
+        Debugger.LogDInfoFormat("{0} TimeStampInfo : {1:T} : {2}", tag, Clock.Now, Clock.RealTime);
 
     public static bool IsPalindromeString(string text) => text.SequenceEqual(text.Reverse());
 

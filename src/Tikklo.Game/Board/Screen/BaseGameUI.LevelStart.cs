@@ -229,7 +229,7 @@ public abstract partial class BaseGameUI : IEventObserver
 
     private void ProcessIapPromotion()
     {
-        Debugger.LogDWarning("ProcessIapPromotion in GameUI");
+        Debugger.LogDInfo("ProcessIapPromotion in GameUI");
         if (!Guide.IsGuidingNow)
         {
             baseUIData.TryProcessPromotionIap?.Invoke();

@@ -20,10 +20,10 @@ public sealed partial class DebuggerInfoTip
 
     public static void TestVersionCompare()
     {
-        Debugger.LogDWarning("osversion: " + ToolApplication.GetDeviceOSVerionAsString());
+        Debugger.LogDInfo("osversion: " + ToolApplication.GetDeviceOSVerionAsString());
         foreach (var (left, right) in SampleVersions.Concat(SampleVersions.Select(pair => (pair.Item2, pair.Item1))))
         {
-            Debugger.LogDWarning($"{left} vs {right} : {ToolApplication.CompareVersion(left, right)}");
+            Debugger.LogDInfo($"{left} vs {right} : {ToolApplication.CompareVersion(left, right)}");
         }
     }
 
@@ -38,10 +38,10 @@ public sealed partial class DebuggerInfoTip
 
     public static void TestSelfSDK()
     {
-        Debugger.LogDWarning("TestSelfSDK GetNetworkPermissionState: " + PlatformUtil.GetNetworkPermissionState());
-        Debugger.LogDWarning("TestSelfSDK GetNotificationPermissionState: " + PlatformUtil.GetNotificationPermissionState());
-        Debugger.LogDWarning("TestSelfSDK CheckNotificationState: " + PlatformUtil.CheckNotificationState());
-        Debugger.LogDWarning("TestSelfSDK IsNetworkReachable: " + PlatformUtil.IsNetworkReachable());
+        Debugger.LogDInfo("TestSelfSDK GetNetworkPermissionState: " + PlatformUtil.GetNetworkPermissionState());
+        Debugger.LogDInfo("TestSelfSDK GetNotificationPermissionState: " + PlatformUtil.GetNotificationPermissionState());
+        Debugger.LogDInfo("TestSelfSDK CheckNotificationState: " + PlatformUtil.CheckNotificationState());
+        Debugger.LogDInfo("TestSelfSDK IsNetworkReachable: " + PlatformUtil.IsNetworkReachable());
     }
 
     public static void TestIapPromotion()

@@ -43,7 +43,7 @@ public sealed partial class GameCtrl
             }
 
             isInitData = true;
-            Debugger.LogDWarning("GameCtrl init over");
+            Debugger.LogDInfo("GameCtrl init over");
         }
 
         TryStartupStep(() => FinishLoading(updateProgressCallback));

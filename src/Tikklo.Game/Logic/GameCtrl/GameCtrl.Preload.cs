@@ -46,6 +46,6 @@ public sealed partial class GameCtrl
     private void PreloadChosenTheme()
     {
         PreloadSomething(GetChooseThemeData().ThemeId);
-        Debugger.LogDWarning("Preload Resouces ");
+        Debugger.LogDInfo("Preload Resouces ");
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GameCtrl
         playerSettingCtrl?.StopMusic();
     }
 
-    private static void LogReady(string name) => Debugger.LogDWarning(name + " init");
+    private static void LogReady(string name) => Debugger.LogDInfo(name + " init");
 
     private static void InitAppSDK()
     {

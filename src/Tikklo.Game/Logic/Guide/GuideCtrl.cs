@@ -35,7 +35,7 @@ public sealed partial class GuideCtrl() : SaveRecordOwner<GuideSaveData>(SaveMod
 
     public void StartGuideStep(int guideStepID)
     {
-        Debugger.LogDWarning("StartGuideStep guideStepID: " + guideStepID);
+        Debugger.LogDInfo("StartGuideStep guideStepID: " + guideStepID);
         IsGuidingNow = true;
         CurrentStepID = guideStepID;
         stepStates[guideStepID] = GuideStepStateType.Started;
@@ -157,7 +157,7 @@ public sealed partial class GuideCtrl() : SaveRecordOwner<GuideSaveData>(SaveMod
 
     protected override void InitRecord()
     {
-        Debugger.LogDWarning("init the guide save data");
+        Debugger.LogDInfo("init the guide save data");
         stepStates.Clear();
     }
 

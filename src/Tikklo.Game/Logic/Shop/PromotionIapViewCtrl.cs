@@ -38,7 +38,7 @@ public sealed class PromotionIapViewCtrl : IEventObserver
     }
 
     private static void OnPromotionIapResult(bool result, string iapKey) =>
-        Debugger.LogDWarningFormat("OnPromotionIapResult result:{0}, iapKey:{1}", result, iapKey);
+        Debugger.LogDInfoFormat("OnPromotionIapResult result:{0}, iapKey:{1}", result, iapKey);
 
     private void WillPurchaseProduct(string iapKey)
     {

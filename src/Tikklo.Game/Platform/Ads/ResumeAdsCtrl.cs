@@ -37,7 +37,7 @@ public sealed class ResumeAdsCtrl
         GameViewConfigEnum topView = AppUIMgr.Instance.GetTopShowView(null)?.GetViewId() ?? 0;
         float away = (float)(Clock.UtcNow - lastLoseFocusTime).TotalSeconds;
         float gap = (float)(Clock.UtcNow - lastGotFocusTime).TotalSeconds;
-        Debugger.LogDWarningFormat(
+        Debugger.LogDInfoFormat(
             "ResumeAdsCtrl OnPause focusType: {0}, loseFocusTime: {1}, gotFocusInterval: {2}, resumeRebootCD: {3}, viewID : {4}",
             gameCtrl.FocusLoseType, away, gap, resumeRebootCD, topView);
 

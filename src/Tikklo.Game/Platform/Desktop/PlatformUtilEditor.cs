@@ -46,7 +46,7 @@ public class PlatformUtilEditor : IDevicePlugin
 
     public void CloseAlerts() { }
 
-    public void SaveKeyChain(string key, string value) => Debugger.LogDWarning("there is no key chain to keep " + key);
+    public void SaveKeyChain(string key, string value) => Debugger.LogDInfo("there is no key chain to keep " + key);
 
     public string LoadKeyChain(string key)
     {

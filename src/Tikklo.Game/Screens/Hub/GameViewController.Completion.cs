@@ -96,7 +96,7 @@ public sealed partial class GameViewController
     }
 
     private static void ShowThemePreviewUIInComplete(ThemeData themeData) =>
-        Debugger.LogDWarning($"A preview of theme {themeData.ThemeId} was asked for");
+        Debugger.LogDInfo($"A preview of theme {themeData.ThemeId} was asked for");
 
     private static void SendGameLogOnLevelNext(MainCompleteUIData data) => GameLogController.LevelNextAd(
         data.gameLogNeedShowInsert,

@@ -20,7 +20,7 @@ public sealed partial class GameViewController
             (data.Year, data.Month, data.Day) = (today.Year, today.Month, today.Day);
         }
 
-        Debugger.LogDWarningFormat("ShowCalendar {0}", data.Day);
+        Debugger.LogDInfoFormat("ShowCalendar {0}", data.Day);
         data.nowDate = Clock.Now;
         data.GetMonthlyData = gameCtrl.GetDailyPuzzleData;
         data.OnClickPlay = OnClickCalendarPlay;

@@ -88,12 +88,12 @@ public sealed partial class GameViewController
     {
         if (PlatformManager.Instance.CheckNotificationState())
         {
-            Debugger.LogDWarning("notification is enable in system, jump exchange state in app");
+            Debugger.LogDInfo("notification is enable in system, jump exchange state in app");
             MenuTrySetInGameNotificationState(!NotificationState);
             return;
         }
 
-        Debugger.LogDWarning("notification is disabled in system, jump to system setting");
+        Debugger.LogDInfo("notification is disabled in system, jump to system setting");
         PlatformManager.Instance.TryToNotificationSettings();
         gameCtrl.SetNotificationState(true);
         RefreshMenuUI();

@@ -38,7 +38,7 @@ public sealed partial class TopBar : Component
     /// <summary>Lays the bar out for the window that has come to the top. Only the very first layout slides in.</summary>
     public void ChangeType(AppUIBaseData record)
     {
-        Debugger.LogDWarning(record.ViewID);
+        Debugger.LogDInfo(record.ViewID);
         if (record.ViewID == GameViewConfigEnum.WaitUI || record.ViewID == lastUIMgrData?.ViewID)
         {
             return;

@@ -56,7 +56,7 @@ public static partial class GameLogController
 
     public static void FakeReboot()
     {
-        Debugger.LogDWarning("GameLogController FakeReboot");
+        Debugger.LogDInfo("GameLogController FakeReboot");
         Game.AppServiceFakeReboot();
         AppLaunch();
     }

@@ -19,7 +19,7 @@ public static class AppNetwork
 
     private static Encrypter encrypter => new(ServiceSettings.Current.payloadKey);
 
-    public static void InitNetwork() => Debugger.LogDWarning("initNetwork ");
+    public static void InitNetwork() => Debugger.LogDInfo("initNetwork ");
 
     public static void SetIsEncrypt(bool pIsEncrypted) => isEncrypted = pIsEncrypted;
 

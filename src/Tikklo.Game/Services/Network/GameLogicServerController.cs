@@ -115,7 +115,15 @@ public static partial class GameLogicServerController
         }
 
         loginSuccess = success;
-        Debugger.LogDWarning("login reply arrived, success: " + success);
+        if (success)
+        {
+            Debugger.LogDInfo("login reply arrived, success: " + success);
+        }
+        else
+        {
+            Debugger.LogDWarning("login reply arrived, success: " + success);
+        }
+
         GameLogController.LoginServer(success);
         RequestUserDataSync();
         RequestNBTest();

@@ -56,7 +56,7 @@ public sealed class SafeAdapt : Component
     protected override void OnStart()
     {
         var (size, safe) = (Device.Size, Device.SafeArea);
-        Debugger.LogDWarningFormat(
+        Debugger.LogDInfoFormat(
             "ScreenInfo Screen<{0},{1}>, SafeArea<{2},{3},{4},{5}> Screen.dpi:{6} SafeArea:<{7},{8},{9},{10}>",
             [size.X, size.Y, safe.Left, safe.Bottom, safe.Right, safe.Top, Device.Dpi, safe.X, safe.Y, safe.Width, safe.Height]);
         scaler = this.FindInParents<CanvasScaler>();

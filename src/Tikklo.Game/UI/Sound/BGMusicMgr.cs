@@ -103,7 +103,7 @@ public sealed class BGMusicMgr : SceneSingleton<BGMusicMgr>
     }
 
     private void OnPause(bool pause) =>
-        Debugger.LogDWarningFormat("EnvironmentMgr OnPause. pause:{0}, isMusicOn:{1}", pause, musicState?.Invoke());
+        Debugger.LogDInfoFormat("EnvironmentMgr OnPause. pause:{0}, isMusicOn:{1}", pause, musicState?.Invoke());
 
     private void InitMusic()
     {

@@ -51,7 +51,7 @@ public abstract partial class UIWindowBase
         emitters.FindAll(emitter => emitter.IsPaused).ForEach(emitter => emitter.Play());
         if (wasParked && isCleanThemeAfterInit)
         {
-            Debugger.LogDWarning("FadeInFromCleanTheme fade in view : " + Node.Name);
+            Debugger.LogDInfo("FadeInFromCleanTheme fade in view : " + Node.Name);
             FadeInFromCleanTheme();
             isCleanThemeAfterInit = false;
         }

@@ -79,14 +79,15 @@ public sealed class DictFeatureMgrTests : IDisposable
     public void No_value_of_an_overlay_reaches_the_log()
     {
         DictFeatureMgr.LoadDictData();
+        using var log = new LogRecorder();
 
         DictFeatureMgr.RewriteValueByNetTinyConfig("{ BackDoor: { Code: 'sesame' }, Shuffle: { Cost: 'sesame' } }");
         DictFeatureMgr.RewriteValueByNetTinyConfig("'sesame'");
 
         Assert.Equal("sesame", DictFeatureMgr.GetValueByKey<string>(FeatureName.BackDoor, FeatureProName.Code));
         Assert.Equal(0, ShuffleCost);
-        Assert.Contains(game.Log, line => line.Contains("rewriteValueByNetTinyConfig"));
-        Assert.DoesNotContain(game.Log, line => line.Contains("sesame"));
+        Assert.Contains(log.Lines, line => line.Contains("rewriteValueByNetTinyConfig"));
+        Assert.DoesNotContain(log.Lines, line => line.Contains("sesame"));
     }
 
     [Theory]

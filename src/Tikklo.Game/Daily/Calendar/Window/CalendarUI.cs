@@ -161,7 +161,7 @@ public sealed partial class CalendarUI : UIWindowBase
 
     public void ShowTrophy()
     {
-        Debugger.LogDWarning("ShowTrophy");
+        Debugger.LogDInfo("ShowTrophy");
         if (IsCanTouch())
         {
             calendarUIData?.OnClickTropyAction?.Invoke(OnTrophyUICallBack);
@@ -172,7 +172,7 @@ public sealed partial class CalendarUI : UIWindowBase
     {
         if (IsCanTouch())
         {
-            Debugger.LogDWarning("ShowHelp");
+            Debugger.LogDInfo("ShowHelp");
             calendarUIData?.OnClickShowHelpContent?.Invoke(HelpContentType.DailyPuzzle, 1);
         }
     }

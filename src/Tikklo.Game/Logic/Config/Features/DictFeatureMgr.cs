@@ -109,7 +109,7 @@ public static class DictFeatureMgr
 
         // The overlay can carry service keys and the debug code, so its text stays out of the log.
         string summary = $"({strContentNet.Length} characters)";
-        Debugger.LogDWarning("rewriteValueByNetTinyConfig: " + summary);
+        Debugger.LogDInfo("rewriteValueByNetTinyConfig: " + summary);
         if (ParseObject(strContentNet) is not { } overlay)
         {
             Debugger.LogDError("parse tiny net abconfig failed , strJson: " + summary);
