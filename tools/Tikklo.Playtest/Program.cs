@@ -10,5 +10,6 @@ var root = new RootCommand("Runs the real game without a window, on a manual clo
     KillVerb.Create(),
     BenchVerb.Create(),
     DefineVerb.Create(),
+    ScreensVerb.Create(),
 };
 return root.Parse(args).Invoke();
