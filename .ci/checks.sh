@@ -60,6 +60,22 @@ is_fit_to_hand_over() {
   done
   strays=$(find "$1" -name '*.pdb' -o -name 'Tikklo.Content*' -o -name 'Tikklo.Playtest*')
   [[ -z $strays ]] || fail "These do not belong there: $strays"
+  inventory "$1" >"$results/handed-over.txt"
+}
+
+# A player may be given the folder at any time after it was found fit, so nothing may have changed in it since.
+is_as_handed_over() {
+  [[ -s $results/handed-over.txt ]] || fail "The folder was never found fit to hand over."
+  diff "$results/handed-over.txt" <(inventory "$1") || fail "The published folder has changed since it was found fit to hand over."
+}
+
+# Every file and folder within, with each file's size and hash.
+inventory() {
+  (
+    cd "$1"
+    find . -type d -printf '%y %p\n' -o -printf '%y %s %p\n' | LC_ALL=C sort
+    find . -type f -print0 | LC_ALL=C sort -z | xargs -0 sha256sum
+  )
 }
 
 report() {

@@ -7,6 +7,8 @@ readonly patience=60
 readonly canvas_width=750 canvas_height=1334
 # What a busy machine may lag behind the playtest's clock from one tap to the next.
 readonly slack_seconds=1.5
+# What a machine may rightly lack, for all that the game goes on; any other warning means that something is wrong.
+readonly expected_warnings=' WARNING Playing without sound: '
 
 start_display() {
   # The server picks a free number and writes it down once it is ready.
@@ -52,6 +54,7 @@ stop_game() {
   wait "$game" || fail "The game ended with code $?."
   [[ ! -s $data/console.txt ]] || fail "The game wrote to the console:"
   ! grep -A 8 -E ' ERROR (Unhandled|Crashed|Missing resource|Damaged resource)' "$data/game.log" || fail "The game logged a fault."
+  ! grep ' WARNING ' "$data/game.log" | grep -v -E "$expected_warnings" || fail "The game warned of the lines above."
 }
 
 shows_a_scene() {
