@@ -53,6 +53,29 @@ public sealed class DictionaryWindowTests : DialogTest
         Assert.True(sheet.GetScrollRect().Offset.Y > wheeled + 200);
     }
 
+    [Theory]
+    [InlineData(1, 3, false)]
+    [InlineData(1, 40, true)]
+    [InlineData(3, 3, false)]
+    [InlineData(3, 40, true)]
+    public void A_sheet_that_runs_on_shows_a_bar_and_cuts_no_line_at_its_foot(int words, int senses, bool runsOn)
+    {
+        var sheet = Show(0, [.. ((string[])["LEMON", "WINTER", "SPRING"]).Take(words)]).FindInChildren<DictionaryItemController>()!;
+        sheet.RequestCallBack("lemon", Reply("noun", senses, "A sour yellow fruit with a thick and fragrant rind."));
+        Session.Wait(1);
+
+        var view = sheet.GetScrollRect();
+        Assert.Equal(runsOn, view.FindByName("ScrollThumb") is { IsActiveInScene: true });
+        var label = view.FindInChildren<Label>()!;
+        var frame = view.Node.ScreenRect;
+        foreach (var letter in label.LetterRects().Select(cell => cell.Transform(label.Node.LocalToScreen)))
+        {
+            bool inside = letter.Top <= frame.Top + 0.5f && letter.Bottom >= frame.Bottom - 0.5f;
+            bool outside = letter.Bottom >= frame.Top - 0.5f || letter.Top <= frame.Bottom + 0.5f;
+            Assert.True(inside || outside, $"A line from {letter.Bottom} to {letter.Top} is cut at {frame.Bottom}.");
+        }
+    }
+
     [Fact]
     public void A_late_reply_leaves_a_reused_sheet_alone()
     {
@@ -79,9 +102,9 @@ public sealed class DictionaryWindowTests : DialogTest
     internal static string SheetText(DictionaryUIController window) =>
         window.FindInChildren<DictionaryItemController>()!.GetScrollRect().FindInChildren<Label>()!.PlainText;
 
-    private static DictionaryWordRet Reply(string partOfSpeech, int senses) => new(
+    private static DictionaryWordRet Reply(string partOfSpeech, int senses, string sense = "A sour fruit.") => new(
         DictionaryQueryWordStatus.QueryWordSuccess,
-        [new("lemon", [.. Enumerable.Repeat(new DictionaryWordSingleDefinition(partOfSpeech, "A sour fruit."), senses)])]);
+        [new("lemon", [.. Enumerable.Repeat(new DictionaryWordSingleDefinition(partOfSpeech, sense), senses)])]);
 
     private DictionaryUIController Show(int first, params List<string> words) =>
         Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = words, CurShowIndex = first });

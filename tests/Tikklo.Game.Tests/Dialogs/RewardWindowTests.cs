@@ -30,6 +30,19 @@ public sealed class RewardWindowTests : DialogTest
     }
 
     [Theory]
+    [InlineData("101-5")]
+    [InlineData("501-4")]
+    public void The_opened_box_keeps_its_bowed_lid_ajar_on_top(string items)
+    {
+        var gift = Claim(items).FindInChildren<CommonBoxItemInClaim>()!.FindByName("Gift")!;
+        Session.Wait(1.5f);
+        var (body, lid) = (gift.FindByName("Body")!, gift.FindByName("Lid")!);
+        Assert.True(lid.Active && lid.Get<Image>()!.Alpha > 0.99f, "The lid has gone.");
+        var lift = lid.ScreenRect.Center - body.ScreenRect.Center;
+        Assert.True(lift.Y > 0 && lift.Length() < body.ScreenRect.Height / 4, $"The lid lies {lift} from the box.");
+    }
+
+    [Theory]
     [InlineData("101-5|201-1|101-70", "70 from Slot2")]
     [InlineData("201-1|202-1|203-1|401-1|101-9", "9 from the button")]
     [InlineData("101-0|201-1", null)]

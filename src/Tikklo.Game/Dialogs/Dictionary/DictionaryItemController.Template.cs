@@ -14,8 +14,9 @@ public sealed partial class DictionaryItemController
         sheet.wordLabel = heading.Add(Kit.Label(Headword).Stretched(new Insets(108, 0, 16, 0)));
 
         var page = sheet.Add(Kit.Well(0, 0).Stretched(new Insets(4, HeadingHeight, 4, 0)));
-        sheet.scrollRect = page.Add(ScrollArea.Create().Stretched(new Insets(0, 8, 0, CreditHeight - 8)));
-        sheet.infoLabel = sheet.scrollRect.Content.Add(Kit.Label(Definition).Docked(Anchor.Top).Sized(556, 0).At(0, -20));
+        sheet.scrollRect = page.Add(ScrollArea.Create().Stretched(new Insets(0, ScrollTop, 0, ScrollFoot)));
+        sheet.infoLabel = sheet.scrollRect.Content.Add(Kit.Label(Definition).Docked(Anchor.Top).Sized(556, 0).At(0, -TextTop));
+        sheet.thumb = ScrollThumb.Along(sheet.scrollRect);
 
         // Definitions come from outside, so nothing in them is read as markup.
         sheet.infoLabel.RichText = sheet.wordLabel.RichText = false;

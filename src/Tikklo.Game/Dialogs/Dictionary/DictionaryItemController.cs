@@ -12,6 +12,14 @@ public sealed partial class DictionaryItemController : Component
     /// <summary>The room above and below the definitions, together.</summary>
     private const float TextPadding = 137;
 
+    /// <summary>The room above the first line of the definitions.</summary>
+    private const float TextTop = 20;
+
+    private const float ScrollTop = 8;
+    private const float ScrollFoot = CreditHeight - 8;
+
+    private static float LinePitch => Definition.Size * Definition.LineHeight;
+
     private Node loadingObj = null!;
     private Node errorPoint = null!;
     private Label errotInfoText = null!;
@@ -19,6 +27,7 @@ public sealed partial class DictionaryItemController : Component
     private Label wordLabel = null!;
     private Label infoLabel = null!;
     private ScrollArea scrollRect = null!;
+    private ScrollThumb thumb = null!;
     private string currentWord = "";
     private string theme = "";
 
@@ -39,10 +48,15 @@ public sealed partial class DictionaryItemController : Component
         currentWord = word.ToLowerInvariant();
         theme = levelTheme;
         Node.Height = HeadingHeight + dragArea + CreditHeight;
+
+        // The view ends at the foot of a line, so that none is cut in half before the reader scrolls.
+        float spare = (dragArea + CreditHeight - ScrollTop - ScrollFoot - TextTop) % LinePitch;
+        scrollRect.Node.OffsetMin = new Vector2(0, ScrollFoot + spare);
         logoButton.Node.SetActive(false);
         wordLabel.Text = currentWord;
         infoLabel.Text = "";
         scrollRect.Content.Height = 0;
+        thumb.Refresh(slack: 0);
         ResetPos();
         Request();
     }
@@ -113,6 +127,7 @@ public sealed partial class DictionaryItemController : Component
         infoLabel.Text = GetText(WordDictionary.InLevelOrder(record, theme)).TrimEnd().Replace("\n", "\n\n");
         infoLabel.Node.Height = infoLabel.PreferredHeight;
         scrollRect.Content.Height = infoLabel.Node.Height + TextPadding;
+        thumb.Refresh(slack: TextPadding - TextTop);
         logoButton.Text = Kit.TextOf(WordDictionary.IsOnline ? "Dictionary_source_online" : "Dictionary_source");
         logoButton.Node.SetActive(true);
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tikklo.Playtest;
 
 namespace Tikklo.Game.Tests;
@@ -51,6 +52,50 @@ public sealed class CalendarWindowTests : DailyWindowTest
             var gilding = cell.FindByName("Gilding")!;
             float gilded = gilding.Active ? gilding.Get<Image>()!.Fill : count == 3 ? 1 : 0;
             Assert.Equal(count / 3f, gilded, 3);
+        }
+    }
+
+    [Fact]
+    public void A_gilded_third_reads_as_gold_beside_a_sand_tile_and_the_chosen_day()
+    {
+        // Single-digit days leave the tile's left edge clear of the number, from its foot to its top.
+        int[] solved = [0, 1, 2, 3];
+        OpenCalendar(game =>
+        {
+            foreach (var (index, count) in solved.Index())
+            {
+                game.PassDailyPuzzles(new DateOnly(2022, 1, 2 + index), count);
+            }
+        });
+        Session.TapNode("Day6");
+        Session.Wait(1);
+
+        using var picture = Session.Host.Picture();
+        SKColor At(int day, float height)
+        {
+            var tile = Cell(day).FindByName("Tile")!.ScreenRect;
+            return picture.GetPixel((int)(tile.Left + 7), (int)(Screen.Height - double.Lerp(tile.Bottom + 8, tile.Top - 8, height)));
+        }
+
+        var sand = At(2, 0.5f);
+        var chosen = At(6, 0.5f);
+        foreach (var (index, count) in solved.Index())
+        {
+            foreach (int third in (int[])[0, 1, 2])
+            {
+                var colour = At(2 + index, third / 2f);
+                double fromSand = Difference(colour, sand);
+                if (third < count)
+                {
+                    Assert.True(fromSand >= 40, $"A gilded third of day {2 + index} lies {fromSand:0} from the sand.");
+                    Assert.True(Difference(colour, chosen) >= 40, $"A gilded third of day {2 + index} looks like the chosen day.");
+                    Assert.True(Contrast(colour, Palette.Ink) >= 4.5, $"The number is hard to read on day {2 + index}.");
+                }
+                else
+                {
+                    Assert.True(fromSand < 6, $"Day {2 + index} is gilded {third + 1} thirds up, with {count} solved.");
+                }
+            }
         }
     }
 
@@ -207,6 +252,36 @@ public sealed class CalendarWindowTests : DailyWindowTest
         Assert.Equal(CupType.Gold, Cell(4).Medal);
         Assert.True(Session.Shows("1/31"));
     }
+
+    /// <summary>How far apart two colours look, as the distance between them in CIELAB.</summary>
+    private static double Difference(SKColor one, SKColor other)
+    {
+        var (l1, a1, b1) = Lab(one);
+        var (l2, a2, b2) = Lab(other);
+        return Math.Sqrt(((l1 - l2) * (l1 - l2)) + ((a1 - a2) * (a1 - a2)) + ((b1 - b2) * (b1 - b2)));
+    }
+
+    private static double Contrast(SKColor one, Color other)
+    {
+        double lighter = Math.Max(Light(one), Light(other)), darker = Math.Min(Light(one), Light(other));
+        return (lighter + 0.05) / (darker + 0.05);
+    }
+
+    private static (double L, double A, double B) Lab(SKColor colour)
+    {
+        var (r, g, b) = (Linear(colour.Red), Linear(colour.Green), Linear(colour.Blue));
+        static double F(double t) => t > 0.008856 ? Math.Cbrt(t) : (7.787 * t) + (16.0 / 116);
+        double x = F(((0.4124 * r) + (0.3576 * g) + (0.1805 * b)) / 0.95047);
+        double y = F((0.2126 * r) + (0.7152 * g) + (0.0722 * b));
+        double z = F(((0.0193 * r) + (0.1192 * g) + (0.9505 * b)) / 1.08883);
+        return ((116 * y) - 16, 500 * (x - y), 200 * (y - z));
+    }
+
+    private static double Light(SKColor colour) =>
+        (0.2126 * Linear(colour.Red)) + (0.7152 * Linear(colour.Green)) + (0.0722 * Linear(colour.Blue));
+
+    private static double Linear(byte channel) =>
+        channel / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
 
     private DateOnly Turn(string arrow)
     {

@@ -4,7 +4,7 @@ namespace Tikklo.Playtest;
 internal static class DailyExhibits
 {
     /// <summary>The puzzles passed on each day of the month so far.</summary>
-    private const string Progress = "333303331333203333330313";
+    private const string Progress = "333303331333203323330313";
 
     private const int EarlierDays = 76;
 

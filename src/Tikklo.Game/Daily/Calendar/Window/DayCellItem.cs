@@ -1,7 +1,8 @@
 namespace Tikklo.Game;
 
 /// <summary>One day of the grid: a tile once it has come, a ring today, and beside its number the best medal that it has won.
-/// The tile gilds from the bottom by a third for each puzzle solved, as the month's cup does for its days.</summary>
+/// The tile gilds from the bottom by a third for each puzzle solved, as the month's cup does for its days, in the gold of a
+/// selected card, which no sand tile, chosen day or today's ring can be mistaken for.</summary>
 public sealed class DayCellItem : Component
 {
     private const float TileWidth = 84;
@@ -13,8 +14,7 @@ public sealed class DayCellItem : Component
     private const float BesideMedal = -20;
 
     private static readonly Sprite OpenTile = Shapes.Rounded(TileRadius, Palette.Sand);
-    private static readonly Sprite WonTile = Shapes.Rimmed(TileRadius, Palette.PaleGold, Palette.Amber);
-    private static readonly Sprite GildedTile = Shapes.Rounded(TileRadius, Palette.PaleGold);
+    private static readonly Sprite GildedTile = Shapes.Rimmed(TileRadius, Palette.Gold, Palette.Bronze, bottom: Palette.Amber);
 
     private static readonly Clip Rise = new Clip("Rise", 0.2f).Scale("", (0, 0.8f), (0.2f, 1, Ease.OutBack));
 
@@ -36,7 +36,7 @@ public sealed class DayCellItem : Component
 
     private bool HasCome => dailyPuzzleItemData is { TimeType: not DailyPuzzleTimeType.After };
 
-    private bool IsPartlyWon => Medal is CupType.Bronze or CupType.Silver;
+    private bool IsGilded => Medal != CupType.Gray;
 
     public static DayCellItem Build()
     {
@@ -49,7 +49,7 @@ public sealed class DayCellItem : Component
         {
             clickBtn = button,
             animator = look.Attach(new ClipPlayer(DailyEffects.Land)),
-            tile = look.Add(Image.Of(OpenTile).Sized(TileWidth, TileHeight)),
+            tile = look.Add(Image.Of(OpenTile).Named("Tile").Sized(TileWidth, TileHeight)),
             gilding = look.Add(Image.Of(GildedTile).Named("Gilding").Sized(TileWidth, TileHeight))
                 .With(image => image.FillDirection = FillDirection.Up),
             selectBg = look.Add(Kit.Playing(chosen, Rise).Inactive()).Node,
@@ -89,9 +89,8 @@ public sealed class DayCellItem : Component
     {
         Medal = Enum.IsDefined((CupType)count) ? (CupType)count : CupType.Gray;
         bool hasMedal = Medal != CupType.Gray;
-        tile.Sprite = Medal == CupType.Gold ? WonTile : OpenTile;
         timeTxt.At(hasMedal ? BesideMedal : 0, 0);
-        gilding.Fill = IsPartlyWon ? (float)Medal / DailyProgressItem.Medals.Length : 0;
+        gilding.Fill = IsGilded ? (float)Medal / DailyProgressItem.Medals.Length : 0;
         medalImage.Sprite = hasMedal ? DailyTrophyMonthItem.MedalSprite(Medal) : null;
         RefreshInk();
     }
@@ -124,6 +123,6 @@ public sealed class DayCellItem : Component
     {
         var ink = selectBg.Active ? Palette.White : HasCome ? Palette.Ink : Palette.SoftInk.WithAlpha(0.65f);
         timeTxt.Color = ink;
-        gilding.Node.SetActive(HasCome && IsPartlyWon);
+        gilding.Node.SetActive(HasCome && IsGilded);
     }
 }

@@ -110,7 +110,7 @@ public sealed class CommonBoxItemInClaim : Component
     /// <summary>The box bursts, and the first <paramref name="count"/> slots rise out of it one after another.</summary>
     private static Clip Opening(string name, float scale, int count)
     {
-        var clip = GiftBox.Opening(new Clip(name, BurstTime + 1), "Gift", BurstTime)
+        var clip = GiftBox.OpeningAjar(new Clip(name, BurstTime + 1), "Gift", BurstTime)
             .Scale("Light", (BurstTime, 0), (BurstTime + RiseSeconds, 1, Ease.OutCubic))
             .Active("Burst", (0, false), (BurstTime, true));
         foreach (var (i, place) in Layouts[count - 1].Places.Index())

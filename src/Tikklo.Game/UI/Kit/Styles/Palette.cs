@@ -31,9 +31,6 @@ public static class Palette
 
     public static readonly Color Gold = Color.Hex(0xffd84d);
 
-    /// <summary>A place on a panel that has been won.</summary>
-    public static readonly Color PaleGold = Color.Hex(0xffeb9e);
-
     public static readonly Color Amber = Color.Hex(0xffad1f);
     public static readonly Color Bronze = Color.Hex(0xc97a08);
     public static readonly Color Green = Color.Hex(0x35b24a);

@@ -16,11 +16,12 @@ public static class Shapes
     /// <summary>The white outline of a rounded rectangle, to be tinted.</summary>
     public static Sprite Outline(float radius, float thickness) => Get(radius, thickness, Palette.White, Palette.White);
 
-    /// <summary>A rounded rectangle with a thin rim of another colour. Keep it in a static field.</summary>
-    public static Sprite Rimmed(float radius, Color fill, Color rim, float thickness = 2) =>
+    /// <summary>A rounded rectangle with a thin rim of another colour, its fill shading down to <paramref name="bottom"/> when
+    /// given. Keep it in a static field.</summary>
+    public static Sprite Rimmed(float radius, Color fill, Color rim, float thickness = 2, Color? bottom = null) =>
         Sprite.Painted("Rimmed", new Vector2(64), (canvas, size) =>
         {
-            Rounded(radius, fill).Paint(canvas, size);
+            Rounded(radius, fill, bottom).Paint(canvas, size);
             Get(radius - (thickness / 2), thickness, rim, rim).Paint(canvas, size);
         });
 

@@ -3,11 +3,8 @@ namespace Tikklo.Game;
 /// <summary>A long text in a well of a dialog. It rests at its top until the dialog has come in and releases it.</summary>
 public sealed class ScrollingText : Component
 {
-    private const float ThumbHeight = 72;
-    private const float ThumbInset = 16;
-
     private ScrollArea contentScrollView = null!;
-    private Node thumb = null!;
+    private ScrollThumb thumb = null!;
 
     public Label Label { get; private init; } = null!;
 
@@ -16,14 +13,12 @@ public sealed class ScrollingText : Component
         var well = Kit.Well(width, height);
         var scroll = well.Add(ScrollArea.Create().Stretched(new Insets(0, 4)));
         var style = TextStyles.Body.OfSize(28).Aligned(Anchor.TopLeft);
-        var text = well.Node.Attach(new ScrollingText
+        return well.Node.Attach(new ScrollingText
         {
             contentScrollView = scroll,
             Label = scroll.Content.Add(Kit.Label(style).Docked(Anchor.Top).Sized(width - (2 * Kit.Margin) - 8, 0)),
-            thumb = well.Add(Kit.Patch(Palette.SoftInk.WithAlpha(0.45f), 8, ThumbHeight).Docked(Anchor.TopRight)).Node,
+            thumb = ScrollThumb.Along(scroll),
         });
-        scroll.Scrolled += text.PlaceThumb;
-        return text;
     }
 
     /// <param name="margin">The room above and below the text.</param>
@@ -33,15 +28,8 @@ public sealed class ScrollingText : Component
         Label.At(0, -margin).Node.Height = Label.PreferredHeight;
         contentScrollView.Content.Height = Math.Max(Label.Node.Height + (2 * margin), leastHeight);
         contentScrollView.Enabled = false;
-        thumb.SetActive(contentScrollView.Range.Y > margin);
-        PlaceThumb();
+        thumb.Refresh(slack: margin);
     }
 
     public void Release() => contentScrollView.Enabled = true;
-
-    private void PlaceThumb()
-    {
-        float travel = Node.Height - ThumbHeight - (2 * ThumbInset);
-        thumb.At(-8, -ThumbInset - (travel * Math.Clamp(contentScrollView.Progress.Y, 0, 1)));
-    }
 }
