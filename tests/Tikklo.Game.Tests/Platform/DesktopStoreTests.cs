@@ -160,6 +160,22 @@ public sealed class DesktopStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_sale_whose_credit_could_be_stored_only_later_is_not_credited_again_at_the_next_start()
+    {
+        var expected = Estate.Of(game.Ctrl).With([CoinPack(game)]);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, Store.FileName + ".new"));
+        GameViewController.Instance.PurchaseShopItem(CoinPack(game), null);
+        game.Host.Run(1);
+        game.TapStandIn("Buy");
+        obstacle.Delete();
+        game.Host.Run(1);
+        Assert.Empty(Estate.OnDisk(game.Host.DataFolder).Differences(expected));
+
+        game.Restart();
+        Assert.Empty(Estate.Of(game.Ctrl).Differences(expected));
+    }
+
+    [Fact]
     public void A_store_that_cannot_keep_its_books_sells_nothing()
     {
         var before = Estate.Of(game.Ctrl);
