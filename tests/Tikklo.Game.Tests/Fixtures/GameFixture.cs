@@ -61,15 +61,24 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>Quits in good order and boots again on the same saves, with the clock going on where it stood.</summary>
     /// <param name="beforeBoot">Runs on the new host before the game starts.</param>
-    public GameCtrl Restart(Action? beforeBoot = null)
+    public GameCtrl Restart(Action? beforeBoot = null) => Restart(beforeBoot, afterQuit: null);
+
+    /// <summary>The files of the save folder as a crash at this very moment would leave them.</summary>
+    public Dictionary<string, byte[]> FilesNow() => Directory.GetFiles(dataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
+    /// <summary>Boots again on the files that a crash left, whatever the game went on to do after them.</summary>
+    public GameCtrl RestartAfterCrash(Dictionary<string, byte[]> files) => Restart(beforeBoot: null, afterQuit: () =>
     {
-        var (now, zone) = (Host.Time.UtcNow, Host.Time.Zone);
-        Host.Dispose();
-        Host = StartHost(now);
-        Host.Time.Zone = zone;
-        beforeBoot?.Invoke();
-        return Boot();
-    }
+        foreach (string file in Directory.GetFiles(dataFolder))
+        {
+            File.Delete(file);
+        }
+
+        foreach (var (name, bytes) in files)
+        {
+            File.WriteAllBytes(Path.Combine(dataFolder, name), bytes);
+        }
+    });
 
     /// <summary>Changes a feature value for this run and all later ones; controllers that have copied it keep the old one.</summary>
     public void SetFeature(FeatureName feature, FeatureProName property, object value)
@@ -137,6 +146,17 @@ public sealed class GameFixture : IDisposable
     {
         Host.Dispose();
         Directory.Delete(dataFolder, recursive: true);
+    }
+
+    private GameCtrl Restart(Action? beforeBoot, Action? afterQuit)
+    {
+        var (now, zone) = (Host.Time.UtcNow, Host.Time.Zone);
+        Host.Dispose();
+        afterQuit?.Invoke();
+        Host = StartHost(now);
+        Host.Time.Zone = zone;
+        beforeBoot?.Invoke();
+        return Boot();
     }
 
     private static LoadLevelResult Start(BasePlayCtrl play)

@@ -103,6 +103,94 @@ public sealed class DesktopStoreTests : IDisposable
         int Coins() => game.Ctrl.GetItemCount(ItemId.GoldID, true);
     }
 
+    /// <summary>Where between "Buy" and the credit a crash may come.</summary>
+    public enum Cut
+    {
+        /// <summary>The store hands the sale over, and the game has not yet credited it.</summary>
+        HandedOver,
+
+        /// <summary>Inside the write that carries the credit, when only the file before it is there.</summary>
+        InTheCreditsWrite,
+
+        /// <summary>The credit is on disk, and the store has not yet heard so.</summary>
+        Credited,
+    }
+
+    [Theory]
+    [InlineData(Cut.HandedOver, false)]
+    [InlineData(Cut.InTheCreditsWrite, false)]
+    [InlineData(Cut.Credited, false)]
+    [InlineData(Cut.HandedOver, true)]
+    [InlineData(Cut.InTheCreditsWrite, true)]
+    [InlineData(Cut.Credited, true)]
+    public void A_sale_cut_short_by_a_crash_is_credited_once_and_the_store_keeps_what_lasts(Cut cut, bool noAds)
+    {
+        var watched = new WatchedStore();
+        game.Restart(beforeBoot: () => OutsideSdks.Current = new OutsideSdks { Purchases = watched });
+        ShopItemData product = noAds ? game.Ctrl.GetNoAdsItem()! : CoinPack(game);
+        var expected = Estate.Of(game.Ctrl).With([product]);
+        Dictionary<string, byte[]>? left = null;
+        watched.Reached = reached => left ??= reached == cut ? game.FilesNow() : null;
+        WriteSteps.Heard = (file, step) =>
+        {
+            if (watched.IsCrediting && file == Store.FileName && step == WriteStep.OldSetBack)
+            {
+                watched.Reached(Cut.InTheCreditsWrite);
+            }
+        };
+
+        try
+        {
+            GameViewController.Instance.PurchaseShopItem(product, null);
+            game.Host.Run(1);
+            game.TapStandIn("Buy");
+        }
+        finally
+        {
+            WriteSteps.Heard = null;
+        }
+
+        game.RestartAfterCrash(left!);
+        Assert.Empty(Estate.Of(game.Ctrl).Differences(expected));
+        game.Restart().Restore(game.Ctrl.GetNoAdsItem()!, (_, result) => results.Add(result));
+        game.Host.Run(1);
+
+        Assert.Empty(Estate.Of(game.Ctrl).Differences(expected));
+        Assert.Equal([noAds ? ePurchaseResult_RestoreSuccess : ePurchaseResult_RestoreFailure], results);
+    }
+
+    [Fact]
+    public void A_sale_whose_credit_could_be_stored_only_later_is_not_credited_again_at_the_next_start()
+    {
+        var expected = Estate.Of(game.Ctrl).With([CoinPack(game)]);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, Store.FileName + ".new"));
+        GameViewController.Instance.PurchaseShopItem(CoinPack(game), null);
+        game.Host.Run(1);
+        game.TapStandIn("Buy");
+        obstacle.Delete();
+        game.Host.Run(1);
+        Assert.Empty(Estate.OnDisk(game.Host.DataFolder).Differences(expected));
+
+        game.Restart();
+        Assert.Empty(Estate.Of(game.Ctrl).Differences(expected));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_keep_its_books_sells_nothing()
+    {
+        var before = Estate.Of(game.Ctrl);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "preferences.json.new"));
+        game.Ctrl.Purchase(CoinPack(game), (_, result) => results.Add(result));
+        game.Host.Run(1);
+        game.TapStandIn("Buy");
+        game.Host.Run(1);
+        Assert.Equal([ePurchaseResult_Purching, ePurchaseResult_Failure], results);
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Empty(Estate.Of(game.Ctrl).Differences(before));
+    }
+
     private static ShopItemData CoinPack(GameFixture game) => game.Ctrl.GetAllShopItem().First(item => item.items is [{ ItemId: ItemId.GoldID }]);
 
     /// <summary>A coin granted and stored at once, so that the next save of the game is half a second away.</summary>
@@ -110,5 +198,39 @@ public sealed class DesktopStoreTests : IDisposable
     {
         game.Ctrl.AddItem(ItemId.GoldID, 1, ItemGotSourceType.initial, false);
         SaveLoadMgr.Instance.SaveAll();
+    }
+
+    /// <summary>The desktop store, watched where it hands a sale over to the game.</summary>
+    private sealed class WatchedStore : IStoreService, IStoreClient
+    {
+        private readonly DesktopStore store = new();
+        private IStoreClient game = null!;
+
+        public Action<Cut> Reached { get; set; } = _ => { };
+
+        public bool IsCrediting { get; private set; }
+
+        public void Connect(string storeName, IReadOnlyList<StoreOffer> offers, IStoreClient listener)
+        {
+            game = listener;
+            store.Connect(storeName, offers, this);
+        }
+
+        public void OnInitialized(IStoreCounter controller, IStoreHistory extensions) => game.OnInitialized(controller, extensions);
+
+        public void OnInitializeFailed(StoreStartFailure reason) => game.OnInitializeFailed(reason);
+
+        public Delivery ProcessPurchase(StoreProduct product, string transactionId)
+        {
+            Reached(Cut.HandedOver);
+            IsCrediting = true;
+            var delivery = game.ProcessPurchase(product, transactionId);
+            IsCrediting = false;
+            Reached(Cut.Credited);
+            return delivery;
+        }
+
+        public void OnPurchaseFailed(StoreProduct product, StorePurchaseFailure reason, string transactionId) =>
+            game.OnPurchaseFailed(product, reason, transactionId);
     }
 }

@@ -6,10 +6,6 @@ namespace Tikklo.Playtest;
 /// <remarks>An item counts whether it is the player's for good or still being shown arriving.</remarks>
 public sealed record Estate(int LevelsPassed, int Purchases, IReadOnlyDictionary<ItemId, int> Items)
 {
-    /// <summary>Where the desktop store keeps the sales that it has not yet handed over.</summary>
-    private const string LedgerFile = "preferences.json";
-    private const string LedgerKey = "DesktopStoreLedger";
-
     private static readonly ItemId[] Kinds = [.. Enum.GetValues<ItemId>().Where(id => id != ItemId.None).Distinct()];
 
     public int Coins => Items.GetValueOrDefault(ItemId.GoldID);
@@ -35,18 +31,9 @@ public sealed record Estate(int LevelsPassed, int Purchases, IReadOnlyDictionary
             Kinds.ToDictionary(id => id, id => Count(property?.PlayerPropertyDic, id) + Count(property?.TempPlayerPropertyDic, id)));
     }
 
-    /// <summary>The store ids of the sales that the desktop store has made and not yet handed over, as its file has them.</summary>
-    public static List<string> UndeliveredSales(string folder)
-    {
-        var preferences = NewestWhole(Path.Combine(folder, LedgerFile));
-        if (preferences?.GetValueOrDefault(LedgerKey) is not { Length: > 0 } ledger)
-        {
-            return [];
-        }
-
-        using var document = JsonDocument.Parse(ledger);
-        return [.. document.RootElement.GetProperty("Undelivered").EnumerateArray().Select(sale => sale.GetProperty("ProductId").GetString()!)];
-    }
+    /// <summary>The store's ids of the sales that the game has credited, as the next start of the game will find them.</summary>
+    public static HashSet<string> CreditedSales(string folder) =>
+        [.. Record<ShopSaveData>(NewestWhole(Path.Combine(folder, Store.FileName)) ?? [], SaveModleName.IAP)?.creditedTransactions ?? []];
 
     /// <summary>This estate once the goods of these catalogue entries have been added.</summary>
     public Estate With(IEnumerable<ShopItemData> bought)
@@ -97,7 +84,7 @@ public sealed record Estate(int LevelsPassed, int Purchases, IReadOnlyDictionary
         records.TryGetValue(key, out string? stored) ? ToolJson.DeserializeObject<T>(EncryptUtility.DecryptWithStringContent(stored)) : null;
 
     /// <summary>The file, or the one that it replaced when a kill came between the two moves of a write.</summary>
-    private static Dictionary<string, string>? NewestWhole(string path) => Entries(path) ?? Entries(path + ".previous");
+    internal static Dictionary<string, string>? NewestWhole(string path) => Entries(path) ?? Entries(path + ".previous");
 
     private static Dictionary<string, string>? Entries(string path)
     {

@@ -4,159 +4,170 @@ using System.Text.Json;
 
 namespace Tikklo.Playtest;
 
-/// <summary>Kills a game at random moments of a monkey's play, and starts it again on what that leaves on the disk.</summary>
-internal static class KillVerb
+/// <summary>Kills a game at the moments of a monkey's play that matter most, and starts it again on what that leaves on the disk.</summary>
+/// <remarks>
+/// The rounds take turns: the first kills inside a write of the store, the second inside a purchase, between "Buy" and the
+/// credit, and the third at a random moment; and so on. So every run of three rounds or more reaches each of them.
+/// </remarks>
+public static class KillVerb
 {
     private const string Name = "kill";
     private const int LongestLifeMilliseconds = 2500;
 
-    /// <summary>Long enough for a victim that is to buy something to get to the shop, however busy the machine.</summary>
-    private const int PurchaseLifeMilliseconds = 60_000;
+    /// <summary>Long enough for a victim to come to the moment that it is to die at, however busy the machine.</summary>
+    private const int AimedLifeMilliseconds = 60_000;
 
-    /// <summary>Every third round ends inside a purchase.</summary>
-    private const int RoundsForEachPurchase = 3;
+    /// <summary>The writes of the store that a victim lets pass before it dies inside one; starting the game makes a few.</summary>
+    private const int MostWritesBeforeCut = 8;
 
     /// <summary>The moves that a buying victim makes before it looks for the shop.</summary>
     private const int MostMovesBeforePurchase = 30;
 
-    /// <summary>The time within which the game stores an important change.</summary>
-    private const int MostFramesAfterSale = 30;
+    /// <summary>Where a victim dies inside a write of the store: before the new text is whole, and when only the file before is there.</summary>
+    private static readonly WriteStep[] InsideAWrite = [WriteStep.DraftBegun, WriteStep.DraftWritten, WriteStep.OldSetBack];
 
-    /// <summary>A purchase this soon after a save ends within the time in which the game stores nothing new.</summary>
-    private const int FramesToBuyAfterSave = 10;
+    /// <summary>
+    /// Where a buying victim dies once the player has paid: when the store has booked the sale, inside the write that
+    /// credits it, and when the credit is on disk and the store has yet to hear so.
+    /// </summary>
+    private static readonly (string File, WriteStep Step)[] InsideAPurchase =
+    [
+        (StoreBooks.FileName, WriteStep.Replaced),
+        .. InsideAWrite.Select(step => (Store.FileName, step)),
+        (Store.FileName, WriteStep.Replaced),
+    ];
 
-    /// <summary>How long a buying victim waits for a save to follow, before it buys all the same.</summary>
-    private const int MovesToWaitForSave = 600;
+    private enum Aim
+    {
+        Write,
+        Purchase,
+        Frame,
+    }
 
     public static Command Create()
     {
         var rounds = new Option<int>("--rounds") { Description = "How often to kill the game.", DefaultValueFactory = _ => 100 };
         var victim = new Option<bool>("--victim") { Hidden = true };
         var buyAfter = new Option<int>("--buy-after") { Hidden = true, DefaultValueFactory = _ => -1 };
-        var dieAfter = new Option<int>("--die-after") { Hidden = true };
+        var cutFile = new Option<string?>("--cut-file") { Hidden = true };
+        var cutStep = new Option<WriteStep>("--cut-step") { Hidden = true };
+        var cutAfter = new Option<int>("--cut-after") { Hidden = true };
         var verb = Verbs.Create(Name, "Kills the game in mid-play, and checks that nothing saved is lost.", (given, options) =>
         {
             if (given.GetValue(victim))
             {
-                PlayUntilKilled(options, given.GetValue(buyAfter), given.GetValue(dieAfter));
+                var cut = given.GetValue(cutFile) is { } file ? new Cut(file, given.GetValue(cutStep), given.GetValue(cutAfter)) : null;
+                PlayUntilKilled(options, given.GetValue(buyAfter), cut);
             }
             else
             {
-                KillRepeatedly(given.GetValue(rounds), options);
+                var (cuts, kept) = KillRepeatedly(given.GetValue(rounds), options);
+                Console.WriteLine(
+                    $"survived {given.GetValue(rounds)} kills: {cuts.InWrites} inside a write of {Store.FileName}, "
+                    + $"{cuts.InPurchases} in a purchase between \"Buy\" and the credit, and {cuts.AtRandom} at a random moment; "
+                    + $"each time it compared the levels, the purchases, the store's books and {Estate.KindsCompared} kinds of item, "
+                    + $"coins among them, and it ended with {kept}");
             }
         });
         verb.Add(rounds);
         verb.Add(victim);
         verb.Add(buyAfter);
-        verb.Add(dieAfter);
+        verb.Add(cutFile);
+        verb.Add(cutStep);
+        verb.Add(cutAfter);
         return verb;
     }
 
     /// <summary>
     /// Prints a line after each move with what is on the disk by then and what the store has handed over. A victim that is to
-    /// buy goes to the shop after <paramref name="buyAfter"/> moves, buys, and dies <paramref name="dieAfter"/> frames after the sale.
+    /// buy goes to the shop after <paramref name="buyAfter"/> moves, and pays. A victim with a <paramref name="cut"/> prints
+    /// a last line and dies at that step of a write; a buying one only once the player has paid.
     /// </summary>
-    private static void PlayUntilKilled(RunOptions options, int buyAfter, int dieAfter)
+    private static void PlayUntilKilled(RunOptions options, int buyAfter, Cut? cut)
     {
         using var session = Session.Launch(options);
         var monkey = new Monkey(session, options.Seed);
-        string store = Path.Combine(options.DataFolder!, Store.FileName);
-        var (moves, frames, lastWrite, lastWriteFrame, saleFrame) = (0, 0, DateTime.MinValue, 0, -1);
-        int delivered = -1;
-        monkey.Moved += () =>
+        var (moves, isPaying, writes) = (0, false, 0);
+        WriteSteps.Heard = (file, step) =>
         {
-            Report(inPurchase: false);
-            if (buyAfter < 0)
+            bool hasPaid = isPaying && !StandInScreen.IsAnyOpen;
+            if (cut is null || file != cut.File || (buyAfter >= 0 && !hasPaid))
             {
                 return;
             }
 
-            // A restart of the game brings a new host, which has to be watched too.
-            if (session.Host.AfterFrame is var watch && watch?.Target is not Watcher)
+            writes += step == WriteStep.DraftBegun ? 1 : 0;
+            if (step == cut.Step && writes > cut.After)
             {
-                session.Host.AfterFrame = new Watcher(() =>
-                {
-                    watch?.Invoke();
-                    WatchFrame();
-                }).Invoke;
+                Report(buyAfter >= 0 ? Aim.Purchase : Aim.Write, hasPaid);
+                Process.GetCurrentProcess().Kill();
             }
-
-            // The sale that is lost most easily comes just after a save, while the next one is still half a second away.
-            bool isDue = ++moves > buyAfter && saleFrame < 0
-                && (frames - lastWriteFrame < FramesToBuyAfterSave || moves > buyAfter + MovesToWaitForSave);
-            if (isDue && Purchase.TryToStart(session))
+        };
+        monkey.Moved += () =>
+        {
+            Report(diedAt: null, paid: false);
+            if (buyAfter >= 0 && ++moves > buyAfter && !isPaying && Purchase.TryToStart(session))
             {
-                delivered = Delivered();
+                isPaying = true;
                 Purchase.Finish(session);
             }
         };
         monkey.Run(int.MaxValue);
 
-        void WatchFrame()
-        {
-            frames++;
-            if (File.GetLastWriteTimeUtc(store) is var written && written != lastWrite)
-            {
-                (lastWrite, lastWriteFrame) = (written, frames);
-            }
-
-            if (saleFrame < 0 && delivered >= 0 && Delivered() > delivered)
-            {
-                saleFrame = frames;
-            }
-
-            if (saleFrame >= 0 && frames - saleFrame == dieAfter)
-            {
-                Report(inPurchase: true);
-                Process.GetCurrentProcess().Kill();
-            }
-        }
-
         int Delivered() => Scenes.ActiveName == GameApp.MainSceneName ? session.Game.shopCtrl.GetPurchasedDict().Values.Sum() : 0;
 
-        void Report(bool inPurchase) => Console.WriteLine(JsonSerializer.Serialize(
-            new VictimReport(Belongings.OnDisk(options.DataFolder!), Delivered(), inPurchase)));
+        void Report(Aim? diedAt, bool paid) => Console.WriteLine(JsonSerializer.Serialize(
+            new VictimReport(Belongings.OnDisk(options.DataFolder!), Delivered(), diedAt, paid ? 1 : 0)));
     }
 
-    private static void KillRepeatedly(int rounds, RunOptions options)
+    /// <summary>Kills the game so many times, and fails as soon as a kill loses something; answers with the kills of each kind.</summary>
+    public static (Cuts Cuts, Estate Kept) KillRepeatedly(int rounds, RunOptions options)
     {
         string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("tikklo-").FullName;
         Session.Open(options with { DataFolder = folder }).Dispose();
 
         var random = new Random(options.Seed);
-        var (kept, cutWrites, inPurchases) = (Estate.OnDisk(folder), 0, 0);
+        var kept = Estate.OnDisk(folder);
+        var cuts = new Dictionary<Aim, int>();
         for (int round = 1; round <= rounds; round++)
         {
-            bool buys = round % RoundsForEachPurchase == 0;
-            var last = RunAndKill(
-                folder,
-                [Name, "--victim", "--data", folder, "--seed", $"{random.Next()}",
-                    .. options.Date is { } day ? ["--date", $"{day:yyyy-MM-dd}"] : (string[])[],
-                    .. buys ? ["--buy-after", $"{random.Next(MostMovesBeforePurchase)}", "--die-after", $"{random.Next(MostFramesAfterSale)}"] : (string[])[]],
-                buys ? PurchaseLifeMilliseconds : random.Next(LongestLifeMilliseconds));
-            cutWrites += Directory.GetFiles(folder, "*.new").Length;
-            inPurchases += last.InPurchase ? 1 : 0;
+            var aim = (Aim)((round - 1) % 3);
+            string[] victim = [Name, "--victim", "--data", folder, "--seed", $"{random.Next()}",
+                .. options.Date is { } day ? ["--date", $"{day:yyyy-MM-dd}"] : (string[])[]];
+            string[] moment = aim switch
+            {
+                Aim.Write => CutAt(Store.FileName, random.GetItems(InsideAWrite, 1)[0], random.Next(MostWritesBeforeCut)),
+                Aim.Purchase => BuyAndCutAt(random.GetItems(InsideAPurchase, 1)[0], random.Next(MostMovesBeforePurchase)),
+                _ => [],
+            };
+            var last = RunAndKill([.. victim, .. moment], aim, aim == Aim.Frame ? random.Next(LongestLifeMilliseconds) : AimedLifeMilliseconds);
+            cuts[aim] = cuts.GetValueOrDefault(aim) + 1;
             var onDisk = Estate.OnDisk(folder);
             var found = StartAgain(folder, onDisk, options.Date);
             string? fault = found.Purchases < last.Delivered ? $"the store had handed over {last.Delivered} purchases"
+                : found.Purchases < kept.Purchases + last.Paid ? $"it began with {kept}, and the player had paid for {last.Paid} more"
                 : found.LevelsPassed < kept.LevelsPassed || found.Purchases < kept.Purchases ? $"it began with {kept}"
                 : found.LevelsPassed < last.Saved.LevelsPassed ? $"{last.Saved} had been saved"
                 : null;
             kept = fault is null ? found : throw new PlaytestException($"Kill {round} left {found} in {folder}, but {fault}.");
         }
 
-        Console.WriteLine(
-            $"survived {rounds} kills, {cutWrites} of them in the middle of a write and {inPurchases} in a purchase; "
-            + $"each time it compared the levels, the purchases and {Estate.KindsCompared} kinds of item, coins among them, "
-            + $"and it ended with {kept}");
         if (options.DataFolder is null)
         {
             Directory.Delete(folder, recursive: true);
         }
+
+        return (new Cuts(cuts.GetValueOrDefault(Aim.Write), cuts.GetValueOrDefault(Aim.Purchase), cuts.GetValueOrDefault(Aim.Frame)), kept);
+
+        static string[] CutAt(string file, WriteStep step, int after) =>
+            ["--cut-file", file, "--cut-step", $"{step}", "--cut-after", $"{after}"];
+
+        static string[] BuyAndCutAt((string File, WriteStep Step) moment, int movesBefore) =>
+            ["--buy-after", $"{movesBefore}", .. CutAt(moment.File, moment.Step, 0)];
     }
 
-    /// <summary>Answers with the last that the victim said.</summary>
-    private static VictimReport RunAndKill(string folder, string[] arguments, int lifeMilliseconds)
+    /// <summary>Answers with the last that the victim said, which must have died at its moment, or lived until it was killed.</summary>
+    private static VictimReport RunAndKill(string[] arguments, Aim aim, int lifeMilliseconds)
     {
         string program = Path.Combine(AppContext.BaseDirectory, typeof(KillVerb).Assembly.GetName().Name!);
         using var victim = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
@@ -173,9 +184,12 @@ internal static class KillVerb
 
         string[] wholeLines = $"{firstReport}\n{laterReports.Result}".Split('\n')[..^1];
         var last = firstReport is null ? null : JsonSerializer.Deserialize<VictimReport>(wholeLines[^1]);
-        return last is not null && endedByItself == last.InPurchase
+        bool isAimed = aim != Aim.Frame;
+        return last is not null && endedByItself == isAimed && last.Cut == (isAimed ? aim : null)
             ? last
-            : throw new PlaytestException($"With {string.Join(' ', arguments)}, the game ended by itself.");
+            : throw new PlaytestException(isAimed
+                ? $"With {string.Join(' ', arguments)}, the game never came to its moment."
+                : $"With {string.Join(' ', arguments)}, the game ended by itself.");
     }
 
     /// <summary>On a copy, so that the next victim too begins with the files just as the kill left them.</summary>
@@ -189,14 +203,23 @@ internal static class KillVerb
                 file.CopyTo(Path.Combine(copy.FullName, file.Name));
             }
 
-            var undelivered = Estate.UndeliveredSales(folder);
+            var books = StoreBooks.Read(folder);
+            var credited = Estate.CreditedSales(folder);
             using var session = Session.Open(new RunOptions { DataFolder = copy.FullName, Date = date });
             var found = Estate.Of(session.Game);
             var channel = PlatformManager.Instance.GetSDKType();
-            var expected = onDisk.With(undelivered.Select(id => session.Game.shopCtrl.GetAllShopItemData().Find(item => item.StoreIdOn(channel) == id)!));
+            var catalogue = session.Game.shopCtrl.GetAllShopItemData();
+            var due = books.Undelivered.Where(sale => !credited.Contains(sale.TransactionId));
+            var expected = onDisk.With(due.Select(sale => catalogue.Find(item => item.StoreIdOn(channel) == sale.ProductId)!));
             if (found.Differences(expected) is [_, ..] differences)
             {
                 throw new PlaytestException($"Started again on {folder}, the game shows {string.Join(", ", differences)}.");
+            }
+
+            if (session.Game.shopCtrl.HasPurchaseNoAds()
+                && session.Game.shopCtrl.GetNoAdsItem()?.StoreIdOn(channel) is { } noAds && !books.Owned.Exists(sale => sale.ProductId == noAds))
+            {
+                throw new PlaytestException($"Started again on {folder}, the game has Remove Ads, but the store has no sale of it on its books.");
             }
 
             new Player(session).ReachBoard();
@@ -209,12 +232,13 @@ internal static class KillVerb
         }
     }
 
-    /// <summary>Marks the frame hook of a buying victim.</summary>
-    private sealed class Watcher(Action watch)
-    {
-        public void Invoke() => watch();
-    }
+    /// <summary>How many kills came inside a write of the store, inside a purchase and at a random moment.</summary>
+    public sealed record Cuts(int InWrites, int InPurchases, int AtRandom);
 
-    /// <summary>What is safely on the disk, and how many purchases the store has been told the player has.</summary>
-    private sealed record VictimReport(Belongings Saved, int Delivered, bool InPurchase);
+    /// <summary>Where a victim dies: at that step of the first write of the file after <see cref="After"/> others.</summary>
+    private sealed record Cut(string File, WriteStep Step, int After);
+
+    /// <summary>What is safely on the disk, how many purchases the store has been told the player has, and where the victim died.</summary>
+    /// <param name="Paid">The purchases that the player paid for in this life, which the next start must show.</param>
+    private sealed record VictimReport(Belongings Saved, int Delivered, Aim? Cut, int Paid);
 }

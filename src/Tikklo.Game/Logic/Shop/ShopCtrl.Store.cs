@@ -37,8 +37,15 @@ public sealed partial class ShopCtrl
             return;
         }
 
+        if (IsCredited(transactionId))
+        {
+            Debugger.Log(LogTag.Iap, $"Replenishment {productId} {transactionId} was credited before, and is not credited again");
+            return;
+        }
+
         PurchaseShopItemSuccess(item);
         GameViewController.Instance.AddItemByShopPurchase(item, false);
+        NoteCredited(transactionId);
         Report(item, row => GameLogController.PurchaseFinished(row, transactionId));
     }
 
@@ -80,7 +87,8 @@ public sealed partial class ShopCtrl
 
         void OnResult(object? userData, SDKPurchaseResult result, string transactionId)
         {
-            if (result is SDKPurchaseResult.ePurchaseResult_Success or SDKPurchaseResult.ePurchaseResult_RestoreSuccess)
+            bool isDelivered = result is SDKPurchaseResult.ePurchaseResult_Success or SDKPurchaseResult.ePurchaseResult_RestoreSuccess;
+            if (isDelivered)
             {
                 Report(data, row => reportFinished(row, transactionId));
             }
@@ -95,6 +103,10 @@ public sealed partial class ShopCtrl
             }
 
             callback?.Invoke(data, result);
+            if (isDelivered)
+            {
+                NoteCredited(transactionId);
+            }
         }
     }
 

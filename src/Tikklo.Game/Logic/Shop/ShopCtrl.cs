@@ -5,9 +5,13 @@ public sealed partial class ShopCtrl() : SaveRecordOwner<ShopSaveData>(SaveModle
 {
     public const string NOADSKEY = "iap_remove_ads";
 
+    /// <summary>A store offers a sale again only until it hears that it was delivered, so the last few are enough to know.</summary>
+    private const int MostRememberedTransactions = 100;
+
     private List<ShopItemData> shopItemDatas = [];
     private List<ShopConfig> shopConfigs = [];
     private Dictionary<int, int> purchasedDict = [];
+    private List<string> creditedTransactions = [];
     private bool hasPurchaseNoAds;
     private GameCtrl gameController = null!;
 
@@ -55,13 +59,40 @@ public sealed partial class ShopCtrl() : SaveRecordOwner<ShopSaveData>(SaveModle
         IsNeedSave = true;
     }
 
-    protected override ShopSaveData CreateRecord() =>
-        new() { Version = CURRENT_VERSION, HasPurchaseNoAds = hasPurchaseNoAds, purchasedItems = purchasedDict };
+    protected override ShopSaveData CreateRecord() => new()
+    {
+        Version = CURRENT_VERSION,
+        HasPurchaseNoAds = hasPurchaseNoAds,
+        purchasedItems = purchasedDict,
+        creditedTransactions = creditedTransactions,
+    };
 
     protected override void Restore(ShopSaveData record)
     {
         purchasedDict = record.purchasedItems ?? [];
         hasPurchaseNoAds = record.HasPurchaseNoAds;
+        creditedTransactions = record.creditedTransactions ?? [];
+    }
+
+    /// <summary>Whether the store's sale was credited already; a crash after its goods were stored but before the store heard of it
+    /// makes the store offer it again.</summary>
+    private bool IsCredited(string transactionId) => transactionId.Length > 0 && creditedTransactions.Contains(transactionId);
+
+    /// <summary>Notes a sale as credited once its goods are, so that both are stored together.</summary>
+    private void NoteCredited(string transactionId)
+    {
+        if (transactionId.Length == 0 || creditedTransactions.Contains(transactionId))
+        {
+            return;
+        }
+
+        creditedTransactions.Add(transactionId);
+        if (creditedTransactions.Count > MostRememberedTransactions)
+        {
+            creditedTransactions.RemoveAt(0);
+        }
+
+        IsNeedSave = true;
     }
 
     protected override void InitRecord()

@@ -6,4 +6,7 @@ public sealed class ShopSaveData
     public int Version;
     public bool HasPurchaseNoAds;
     public Dictionary<int, int>? purchasedItems;
+
+    /// <summary>The store's ids of the last sales credited, newest last; a record without them knows of none.</summary>
+    public List<string>? creditedTransactions;
 }

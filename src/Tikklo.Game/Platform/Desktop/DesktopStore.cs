@@ -65,13 +65,29 @@ public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
     private void Sell(StoreProduct product)
     {
         var sale = new Sale(product.Id, "free-" + ToolString.GetUuid());
+        bool isNewlyOwned = product.IsLasting && !ledger.Owned.Exists(owned => owned.ProductId == product.Id);
         ledger.Undelivered.Add(sale);
-        if (product.IsLasting && !ledger.Owned.Exists(owned => owned.ProductId == product.Id))
+        if (isNewlyOwned)
         {
             ledger.Owned.Add(sale);
         }
 
+        // The sale is on the books before the game hears of it, so that a crash in between loses nothing: the next start
+        // delivers it. Books that can't be written take no sale at all.
         WriteLedger();
+        if (!Preferences.Save())
+        {
+            ledger.Undelivered.Remove(sale);
+            if (isNewlyOwned)
+            {
+                ledger.Owned.Remove(sale);
+            }
+
+            WriteLedger();
+            client.OnPurchaseFailed(product, StorePurchaseFailure.StoreUnavailable, "");
+            return;
+        }
+
         DeliverAll([sale]);
     }
 

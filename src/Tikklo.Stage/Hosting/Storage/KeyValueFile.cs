@@ -148,20 +148,27 @@ internal sealed class KeyValueFile
         string draft = path + ".new";
         using (var stream = File.Create(draft))
         {
+            Step(WriteStep.DraftBegun);
             WriteEntries(stream);
             stream.Flush(flushToDisk: true);
         }
+
+        Step(WriteStep.DraftWritten);
 
         // Between these two moves there is only the backup, which is then the last completed save.
         if (File.Exists(path) && !keepsBackup && !unvouched.Any(key => Get(key) != GetFromBackup(key)))
         {
             File.Move(path, BackupPath, overwrite: true);
             backup = null;
+            Step(WriteStep.OldSetBack);
         }
 
         File.Move(draft, path, overwrite: true);
         keepsBackup = false;
+        Step(WriteStep.Replaced);
     }
+
+    private void Step(WriteStep step) => WriteSteps.Heard?.Invoke(Path.GetFileName(path), step);
 
     private void WriteEntries(Stream stream)
     {

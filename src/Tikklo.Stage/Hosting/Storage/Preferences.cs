@@ -37,13 +37,16 @@ public static class Preferences
         changed = true;
     }
 
-    public static void Save()
+    /// <summary>Writes the changes now, and tells whether all of them are on disk.</summary>
+    public static bool Save()
     {
         // A write that fails is tried again by the next save, not only after the next change.
         if (changed)
         {
             changed = !Values.Save();
         }
+
+        return !changed;
     }
 
     internal static void Open(string folder) => file = new KeyValueFile(Path.Combine(folder, "preferences.json"));
