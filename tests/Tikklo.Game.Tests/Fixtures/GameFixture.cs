@@ -13,8 +13,19 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>Brings the stage and the framework up; the game itself waits for <see cref="Boot"/>.</summary>
     /// <param name="now">The date and time to begin at; the host's zone is UTC.</param>
-    public GameFixture(DateTime? now = null) =>
+    /// <param name="savesFrom">A folder whose files are copied into the save folder first.</param>
+    /// <param name="beforeStart">Changes the files of the save folder before the host has read any.</param>
+    public GameFixture(DateTime? now = null, string? savesFrom = null, Action<string>? beforeStart = null)
+    {
+        foreach (string file in savesFrom is null ? [] : Directory.GetFiles(savesFrom))
+        {
+            File.Copy(file, Path.Combine(dataFolder, Path.GetFileName(file)));
+        }
+
+        beforeStart?.Invoke(dataFolder);
+
         Host = StartHost(now is { } start ? new DateTimeOffset(start.Ticks, TimeSpan.Zero) : HeadlessHost.DefaultStart);
+    }
 
     /// <summary>The host of the present run; a restart replaces it.</summary>
     public HeadlessHost Host { get; private set; }
@@ -27,9 +38,9 @@ public sealed class GameFixture : IDisposable
     /// <summary>The warnings and errors of the present run.</summary>
     public List<string> Log => [.. Host.Warnings, .. Host.Errors];
 
-    public static GameFixture Booted(DateTime? now = null)
+    public static GameFixture Booted(DateTime? now = null, string? savesFrom = null)
     {
-        var game = new GameFixture(now);
+        var game = new GameFixture(now, savesFrom);
         game.Boot();
         return game;
     }
@@ -61,10 +72,12 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>Quits in good order and boots again on the same saves, with the clock going on where it stood.</summary>
     /// <param name="beforeBoot">Runs on the new host before the game starts.</param>
-    public GameCtrl Restart(Action? beforeBoot = null)
+    /// <param name="beforeStart">Changes the files of the save folder before the new host has read any.</param>
+    public GameCtrl Restart(Action? beforeBoot = null, Action<string>? beforeStart = null)
     {
         var (now, zone) = (Host.Time.UtcNow, Host.Time.Zone);
         Host.Dispose();
+        beforeStart?.Invoke(dataFolder);
         Host = StartHost(now);
         Host.Time.Zone = zone;
         beforeBoot?.Invoke();
