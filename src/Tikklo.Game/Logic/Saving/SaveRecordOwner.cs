@@ -102,6 +102,9 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     /// <summary>Notes a value of the record being restored that was put right; the record is then stored mended.</summary>
     protected void Mended(string what) => mends.Add(what);
 
+    /// <summary>A stored count, with 0 in place of a negative one, which is noted as mended.</summary>
+    protected int NotNegative(int count, string name) => SavedCount.NotNegative(count, name, Mended);
+
     private bool TryRestore(string recordContent)
     {
         try
