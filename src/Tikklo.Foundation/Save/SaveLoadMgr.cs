@@ -8,6 +8,9 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     /// <summary>A store entry of no record that is longer than this is moved out of the store, which would carry it at every save.</summary>
     private const int LargestForeignEntry = 1 << 20;
 
+    /// <summary>What follows a record's key in the name under which the store keeps its damaged text while that can't be set aside.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     /// <summary>The records whose loss a player would feel; a change to one of them is stored during play.</summary>
     private static readonly string[] impontPoint =
     [
@@ -32,6 +35,9 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     /// <summary>Keys whose stored text could not be unscrambled, with what is wrong with it.</summary>
     private readonly Dictionary<string, string> unreadable = [];
+
+    /// <summary>Keys that the store holds no text for, or an empty one, while the save before has one, with which it is.</summary>
+    private readonly Dictionary<string, string> absent = [];
 
     /// <summary>The stored texts of the save before, where they differ, as they were when the store was read: a later write replaces that save.</summary>
     private readonly Dictionary<string, string> earlierTexts = [];
@@ -62,23 +68,41 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         string content = GetSaveContent(key);
         bool isTaken = iSaveDelegate.RecoverSaveData(content);
         string? fault = unreadable.Remove(key, out string? scrambleFault) ? scrambleFault
-            : !isTaken && content.Length > 0 ? "it does not parse as its record"
+            : !isTaken && content.Length > 0 ? "it does not read as its record"
             : null;
         if (fault is not null)
         {
             RecoverDamaged(key, iSaveDelegate, fault);
+        }
+        else if (content.Length == 0 && absent.Remove(key, out string? absence))
+        {
+            RecoverAbsent(key, iSaveDelegate, absence);
         }
 
         restored.Add(key);
         Store.ReleasePrevious(key);
     }
 
-    /// <summary>Moves the entries of the store that no record owns and that are too long to carry out of it, into the set-aside file.</summary>
+    /// <summary>
+    /// Moves the entries of the store that no record owns and that are too long to carry out of it, into the set-aside file, and
+    /// with them the damaged records that the store kept while that could not be written.
+    /// </summary>
     /// <param name="alsoOwned">The keys that others keep in the same store.</param>
     public static void SetAsideLargeForeignEntries(params string[] alsoOwned)
     {
         foreach (string key in Store.Keys.Except(SaveModleName.All).Except(alsoOwned))
         {
+            if (DamagedRecordOf(key) is { } record)
+            {
+                if (Store.SetAside(record, Store.Read(key)!, "it could not be read, and was kept in the store until it could be set aside"))
+                {
+                    Store.Forget(key);
+                    StageLog.Warning($"The damaged text of {record} that the store kept as {key} is moved to {Store.SetAsideFileName}.");
+                }
+
+                continue;
+            }
+
             // It goes with the next write, since one now would make the damaged records of the store the save before.
             if (Store.Read(key) is { Length: > LargestForeignEntry } text && Store.SetAside(key, text, "an entry of no record"))
             {
@@ -89,6 +113,14 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             }
         }
     }
+
+    /// <summary>The record whose damaged text the store keeps under the key, or null for a key of another kind.</summary>
+    private static string? DamagedRecordOf(string key) =>
+        key.IndexOf(DamagedSuffix, StringComparison.Ordinal) is > 0 and int at
+        && SaveModleName.All.Contains(key[..at])
+        && (key.Length == at + DamagedSuffix.Length || key[at + DamagedSuffix.Length] == '-')
+            ? key[..at]
+            : null;
 
     public void UnregisterAutoSave(ISaveDelegate? iSaveDelegate) => allSaveInterfaces.Remove(iSaveDelegate?.SaveContentKey ?? "");
 
@@ -246,17 +278,29 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     {
         foreach (string key in SaveModleName.All)
         {
-            // An empty text is how an empty record is stored. An owner that has had its record keeps it, damaged or not.
-            if (Store.Read(key) is not { Length: > 0 } stored || restored.Contains(key))
+            // An owner that has had its record keeps it, damaged or not.
+            if (restored.Contains(key))
             {
                 continue;
             }
 
+            string? stored = Store.Read(key);
             if (Store.ReadPrevious(key) is { Length: > 0 } earlier && earlier != stored)
             {
                 // Until its owner has read it, the text in the store may be the damaged one, and that save its only good copy.
                 earlierTexts[key] = earlier;
                 Store.HoldPrevious(key);
+            }
+
+            // The game never stores a record as nothing, so that is a loss when the save before has one; without, it is a new record.
+            if (stored is not { Length: > 0 })
+            {
+                if (earlierTexts.ContainsKey(key))
+                {
+                    absent[key] = stored is null ? "it is missing" : "it is empty";
+                }
+
+                continue;
             }
 
             if (TryUnscramble(stored, out string content, out string fault))
@@ -271,27 +315,56 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     }
 
     /// <summary>Gives the owner the record from the save before, when that reads; else the owner keeps its defaults.</summary>
-    /// <remarks>Either way the damaged text is set aside, and the store lets go of it with its next write.</remarks>
+    /// <remarks>
+    /// Either way the damaged text is set aside, and the store lets go of it with its next write. When it can't be set aside and
+    /// nothing takes its place, the store keeps it under a name of its own, since the owner's next save would write over it.
+    /// </remarks>
     private void RecoverDamaged(string key, ISaveDelegate owner, string fault)
     {
         string damaged = Store.Read(key) ?? "";
         bool isKept = Store.SetAside(key, damaged, fault);
+        if (TakeEarlier(key, owner))
+        {
+            StageLog.Error($"The record {key} can't be read ({fault}); it is set aside in {Store.SetAsideFileName}, and the copy in the save before is taken.");
+            return;
+        }
+
+        saveData.Remove(key);
+        Store.Forget(key);
+        if (isKept)
+        {
+            StageLog.Error($"The record {key} can't be read ({fault}), and the save before has no good copy; it is set aside in {Store.SetAsideFileName}, and starts anew.");
+            return;
+        }
+
+        string stash = Enumerable.Range(1, int.MaxValue).Select(n => DamagedKey(key, n)).First(name => !Store.Contains(name));
+        Store.Keep(stash, damaged);
+        StageLog.Error($"The record {key} can't be read ({fault}), and the save before has no good copy; it is kept in the store as {stash} until it can be set aside, and starts anew.");
+    }
+
+    /// <summary>A record that the store lost or holds as nothing comes back from the save before, when that has a good copy.</summary>
+    /// <remarks>Without one it is a new record; a damaged copy there was set aside when it was found in the store.</remarks>
+    private void RecoverAbsent(string key, ISaveDelegate owner, string absence)
+    {
+        if (TakeEarlier(key, owner))
+        {
+            StageLog.Error($"The record {key} can't be read ({absence}); the copy in the save before is taken.");
+        }
+    }
+
+    private bool TakeEarlier(string key, ISaveDelegate owner)
+    {
         if (earlierTexts.Remove(key, out string? earlier)
             && TryUnscramble(earlier, out string content, out _)
             && owner.RecoverSaveData(content))
         {
             saveData[key] = content;
             Store.PutBack(key, earlier);
-            StageLog.Error($"The record {key} can't be read ({fault}); it is set aside in {Store.SetAsideFileName}, and the copy in the save before is taken.");
-            return;
+            return true;
         }
 
-        saveData.Remove(key);
-        if (isKept)
-        {
-            Store.Forget(key);
-        }
-
-        StageLog.Error($"The record {key} can't be read ({fault}), and the save before has no good copy; it is set aside in {Store.SetAsideFileName}, and starts anew.");
+        return false;
     }
+
+    private static string DamagedKey(string key, int n) => n == 1 ? $"{key}{DamagedSuffix}" : $"{key}{DamagedSuffix}-{n}";
 }

@@ -12,25 +12,25 @@ public abstract partial class BasePlayCtrl
         switch (itemType)
         {
             case GameLogPropDataEnum.LetterHint:
-                GameLogDataInBase.letterHintCount += count;
+                GameLogDataInBase.letterHintCount = SavedCount.Add(GameLogDataInBase.letterHintCount, count);
                 GameLogController.LogNewbieStep(NewbieStep.UseLetterHint);
                 break;
             case GameLogPropDataEnum.Shuffle:
-                GameLogDataInBase.shuffleCount += count;
+                GameLogDataInBase.shuffleCount = SavedCount.Add(GameLogDataInBase.shuffleCount, count);
                 GameLogController.LogNewbieStep(NewbieStep.UseShuffle);
                 break;
             case GameLogPropDataEnum.CardHint:
-                GameLogDataInBase.cardHintCount += count;
+                GameLogDataInBase.cardHintCount = SavedCount.Add(GameLogDataInBase.cardHintCount, count);
                 GameLogController.LogNewbieStep(NewbieStep.UseCardHint);
                 break;
             case GameLogPropDataEnum.BonusWord:
-                GameLogDataInBase.bonusCount += count;
+                GameLogDataInBase.bonusCount = SavedCount.Add(GameLogDataInBase.bonusCount, count);
                 break;
             case GameLogPropDataEnum.Combo:
-                GameLogDataInBase.comboCount += count;
+                GameLogDataInBase.comboCount = SavedCount.Add(GameLogDataInBase.comboCount, count);
                 break;
             case GameLogPropDataEnum.Score:
-                GameLogDataInBase.score += count;
+                GameLogDataInBase.score = SavedCount.Add(GameLogDataInBase.score, count);
                 break;
         }
     }

@@ -126,6 +126,29 @@ public sealed class SaveTests : StageTest
     }
 
     [Fact]
+    public void A_damaged_record_that_cannot_be_set_aside_is_kept_in_the_store_until_it_can_be()
+    {
+        var obstacle = Directory.CreateDirectory(InDataFolder(Store.SetAsideFileName));
+        Store.Write(SaveModleName.THEME, "not Base64!");
+        var theme = Register(SaveModleName.THEME);
+        theme.Change("new");
+        Saves.SaveAll();
+
+        Restart();
+        Assert.Equal("not Base64!", Store.Read(SaveModleName.THEME + SaveLoadMgr.DamagedSuffix));
+        Assert.Equal("new", Register(SaveModleName.THEME).Content);
+        Assert.Contains("kept in the store as ThemeModleSave.damaged", Assert.Single(Logged, line => line.Contains("can't be read")));
+
+        obstacle.Delete();
+        SaveLoadMgr.SetAsideLargeForeignEntries();
+        Store.Write(SaveModleName.GUIDE, "");
+        Restart();
+        Assert.False(Store.Contains(SaveModleName.THEME + SaveLoadMgr.DamagedSuffix));
+        Assert.Contains("\"key\":\"ThemeModleSave\",", File.ReadAllText(InDataFolder(Store.SetAsideFileName)));
+        Assert.Contains("not Base64!", File.ReadAllText(InDataFolder(Store.SetAsideFileName)));
+    }
+
+    [Fact]
     public void An_owner_that_throws_does_not_keep_the_others_from_being_saved_and_is_logged_once_a_spell()
     {
         var broken = Register(SaveModleName.THEME);

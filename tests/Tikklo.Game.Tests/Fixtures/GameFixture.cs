@@ -13,8 +13,19 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>Brings the stage and the framework up; the game itself waits for <see cref="Boot"/>.</summary>
     /// <param name="now">The date and time to begin at; the host's zone is UTC.</param>
-    public GameFixture(DateTime? now = null) =>
+    /// <param name="savesFrom">A folder whose files are copied into the save folder first.</param>
+    /// <param name="beforeStart">Changes the files of the save folder before the host has read any.</param>
+    public GameFixture(DateTime? now = null, string? savesFrom = null, Action<string>? beforeStart = null)
+    {
+        foreach (string file in savesFrom is null ? [] : Directory.GetFiles(savesFrom))
+        {
+            File.Copy(file, Path.Combine(dataFolder, Path.GetFileName(file)));
+        }
+
+        beforeStart?.Invoke(dataFolder);
+
         Host = StartHost(now is { } start ? new DateTimeOffset(start.Ticks, TimeSpan.Zero) : HeadlessHost.DefaultStart);
+    }
 
     /// <summary>The host of the present run; a restart replaces it.</summary>
     public HeadlessHost Host { get; private set; }
@@ -27,9 +38,9 @@ public sealed class GameFixture : IDisposable
     /// <summary>The warnings and errors of the present run.</summary>
     public List<string> Log => [.. Host.Warnings, .. Host.Errors];
 
-    public static GameFixture Booted(DateTime? now = null)
+    public static GameFixture Booted(DateTime? now = null, string? savesFrom = null)
     {
-        var game = new GameFixture(now);
+        var game = new GameFixture(now, savesFrom);
         game.Boot();
         return game;
     }
@@ -61,22 +72,32 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>Quits in good order and boots again on the same saves, with the clock going on where it stood.</summary>
     /// <param name="beforeBoot">Runs on the new host before the game starts.</param>
-    public GameCtrl Restart(Action? beforeBoot = null) => Restart(beforeBoot, afterQuit: null);
+    /// <param name="beforeStart">Changes the files of the save folder before the new host has read any.</param>
+    public GameCtrl Restart(Action? beforeBoot = null, Action<string>? beforeStart = null)
+    {
+        var (now, zone) = (Host.Time.UtcNow, Host.Time.Zone);
+        Host.Dispose();
+        beforeStart?.Invoke(dataFolder);
+        Host = StartHost(now);
+        Host.Time.Zone = zone;
+        beforeBoot?.Invoke();
+        return Boot();
+    }
 
     /// <summary>The files of the save folder as a crash at this very moment would leave them.</summary>
     public Dictionary<string, byte[]> FilesNow() => Directory.GetFiles(dataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
 
     /// <summary>Boots again on the files that a crash left, whatever the game went on to do after them.</summary>
-    public GameCtrl RestartAfterCrash(Dictionary<string, byte[]> files) => Restart(beforeBoot: null, afterQuit: () =>
+    public GameCtrl RestartAfterCrash(Dictionary<string, byte[]> files) => Restart(beforeBoot: null, beforeStart: folder =>
     {
-        foreach (string file in Directory.GetFiles(dataFolder))
+        foreach (string file in Directory.GetFiles(folder))
         {
             File.Delete(file);
         }
 
         foreach (var (name, bytes) in files)
         {
-            File.WriteAllBytes(Path.Combine(dataFolder, name), bytes);
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
         }
     });
 
@@ -146,17 +167,6 @@ public sealed class GameFixture : IDisposable
     {
         Host.Dispose();
         Directory.Delete(dataFolder, recursive: true);
-    }
-
-    private GameCtrl Restart(Action? beforeBoot, Action? afterQuit)
-    {
-        var (now, zone) = (Host.Time.UtcNow, Host.Time.Zone);
-        Host.Dispose();
-        afterQuit?.Invoke();
-        Host = StartHost(now);
-        Host.Time.Zone = zone;
-        beforeBoot?.Invoke();
-        return Boot();
     }
 
     private static LoadLevelResult Start(BasePlayCtrl play)

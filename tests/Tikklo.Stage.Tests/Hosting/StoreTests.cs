@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tikklo.Stage.Tests;
 
 public sealed class StoreTests : StageTest
@@ -52,6 +54,45 @@ public sealed class StoreTests : StageTest
         Store.Write("level", "7");
         Store.Open(Host.DataFolder);
         Assert.Equal(("200", "7"), (Store.Read("coins"), Store.Read("level")));
+    }
+
+    [Fact]
+    public void A_held_text_keeps_its_copy_before_while_the_others_move_on()
+    {
+        Store.Write([new("daily", "good"), new("coins", "100")]);
+        Store.Write([new("daily", "damaged"), new("coins", "200")]);
+        Store.Open(Host.DataFolder);
+        Store.HoldPrevious("daily");
+
+        Store.Write("coins", "300");
+        Store.Write("coins", "400");
+        Store.Open(Host.DataFolder);
+        Assert.Equal(("good", "300"), (Store.ReadPrevious("daily"), Store.ReadPrevious("coins")));
+
+        Store.ReleasePrevious("daily");
+        Store.Write("coins", "500");
+        Assert.Equal(("damaged", "400"), (Store.ReadPrevious("daily"), Store.ReadPrevious("coins")));
+    }
+
+    [Theory]
+    [InlineData(1_500, 4, 2)] // the two newest fit beside each other
+    [InlineData(5_000, 4, 1)] // one alone is longer than the file keeps to
+    [InlineData(100, 5, 5)]
+    public void The_set_aside_file_keeps_its_newest_texts_whole_and_drops_the_oldest_first(int kilobytes, int texts, int kept)
+    {
+        string[] written = [.. Enumerable.Range(0, texts).Select(n => new string((char)('a' + n), kilobytes * 1000))];
+        foreach (var (text, n) in written.Select((text, n) => (text, n)))
+        {
+            Assert.True(Store.SetAside($"record{n}", text, "damaged"));
+        }
+
+        string[] lines = File.ReadAllLines(Path.Combine(Host.DataFolder, Store.SetAsideFileName));
+        Assert.Equal(written[^kept..], lines.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("text").GetString()));
+        Assert.True(lines.Sum(line => line.Length + 1) <= Math.Max(4 << 20, (kilobytes * 1000) + 200));
+        for (int n = 0; n < texts; n++)
+        {
+            Assert.Equal(n < texts - kept, Host.Warnings.Any(line => line.Contains($"record{n} of ")));
+        }
     }
 
     [Fact]

@@ -39,6 +39,16 @@ public sealed partial class DailyPuzzleCtrl
         lastPlayData = IfPossible(record.LastPlayData);
         dailyPuzzleLastPlayData = record.DailyPuzzleLastPlayData is { DailyPuzzleDayData: not null } marker ? marker : null;
         dailyOpenDate = record.DailyOpenDate is { OpenLevelDatas: not null } register ? register : new();
+        dailyOpenDate.FinishCount = NotNegative(dailyOpenDate.FinishCount, nameof(dailyOpenDate.FinishCount));
+        foreach (var opened in dailyOpenDate.OpenLevelDatas.Values.OfType<PlayDateTime>())
+        {
+            opened.Index = NotNegative(opened.Index, $"{nameof(PlayDateTime.Index)} of {opened.Time}");
+        }
+
+        if (dailyPuzzleLastPlayData is { } last)
+        {
+            last.LastFinishCount = NotNegative(last.LastFinishCount, nameof(last.LastFinishCount));
+        }
 
         dailyPuzzleYearDatas.Clear();
         dailyPuzzleMonthDatas.Clear();

@@ -177,7 +177,7 @@ public sealed partial class DailyPuzzleCtrl() : SaveRecordOwner<DailyPuzzleSaveD
     {
         if (!dailyOpenDate.OpenLevelDatas.ContainsKey(dayKey))
         {
-            dailyOpenDate.FinishCount++;
+            dailyOpenDate.FinishCount = SavedCount.Next(dailyOpenDate.FinishCount);
             dailyOpenDate.OpenLevelDatas[dayKey] = new PlayDateTime { Time = dayKey, Index = dailyOpenDate.FinishCount };
         }
     }

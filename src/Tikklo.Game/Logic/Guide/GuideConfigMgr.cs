@@ -35,6 +35,17 @@ public sealed class GuideConfigMgr : Singleton<GuideConfigMgr>
         return null;
     }
 
+    /// <summary>Whether the table, when it has any rows, lacks the step; unlike a look-up, the question logs nothing.</summary>
+    public bool IsUnknownStep(int guideStepID)
+    {
+        if (guideConfigs.Count == 0)
+        {
+            LoadDictConfig();
+        }
+
+        return guideConfigs.Count > 0 && !guideConfigs.Exists(row => row.ID == guideStepID);
+    }
+
     public GuideEventType GetGuideEventType(int guideStepID) => (GuideEventType)(GetGuideConfigData(guideStepID)?.EventType ?? 0);
 
     public List<GuideConfig> GetAllGuideConfigs() => [.. guideConfigs];

@@ -151,6 +151,13 @@ public sealed partial class GuideCtrl() : SaveRecordOwner<GuideSaveData>(SaveMod
         stepStates.Clear();
         foreach (var step in (record.stepStates ?? []).OfType<GuideStepStateData>())
         {
+            // A step that the table no longer has would be looked up, and fail, at every save.
+            if (Table.IsUnknownStep(step.id))
+            {
+                Mended($"the unknown step {step.id} is dropped");
+                continue;
+            }
+
             stepStates.TryAdd(step.id, step.state);
         }
     }

@@ -23,7 +23,7 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
         AddItem(ItemId.GoldID, coins, ItemGotSourceType.initial, isAddTemp: false);
     }
 
-    public int GetItemCount(ItemId itemId, bool isAddTemp) => StoredItems.Add(GetPlayerCount(itemId), isAddTemp ? GetPlayerTempCount(itemId) : 0);
+    public int GetItemCount(ItemId itemId, bool isAddTemp) => SavedCount.Add(GetPlayerCount(itemId), isAddTemp ? GetPlayerTempCount(itemId) : 0);
 
     public int GetPlayerCount(ItemId itemId) => playerPropertyDic.GetValueOrDefault(itemId);
 
@@ -134,8 +134,8 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
 
     protected override void Restore(PropertySaveData record)
     {
-        playerPropertyDic = StoredItems.NotNegative(record.PlayerPropertyDic, nameof(record.PlayerPropertyDic), Mended);
-        tempPlayerPropertyDic = StoredItems.NotNegative(record.TempPlayerPropertyDic, nameof(record.TempPlayerPropertyDic), Mended);
+        playerPropertyDic = SavedCount.NotNegative(record.PlayerPropertyDic, nameof(record.PlayerPropertyDic), Mended);
+        tempPlayerPropertyDic = SavedCount.NotNegative(record.TempPlayerPropertyDic, nameof(record.TempPlayerPropertyDic), Mended);
         playerPropertyUnlockStateDic = record.PlayerPropertyUnlockStateDic ?? [];
     }
 
@@ -196,6 +196,6 @@ public sealed class PropertyCtrl() : SaveRecordOwner<PropertySaveData>(SaveModle
             playerPropertyUnlockStateDic.TryAdd(itemId, true);
         }
 
-        store[itemId] = StoredItems.Add(store.GetValueOrDefault(itemId), count);
+        store[itemId] = SavedCount.Add(store.GetValueOrDefault(itemId), count);
     }
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Tikklo.Game;
 
-/// <summary>Checks the maps of items in a stored record: ids that the game doesn't know are dropped, and no count is negative.</summary>
+/// <summary>Checks the maps of items in a stored record: ids that the game doesn't know are dropped.</summary>
 internal static class StoredItems
 {
     private static readonly JsonSerializerSettings AsWritten = new() { DateParseHandling = DateParseHandling.None };
@@ -23,22 +23,6 @@ internal static class StoredItems
 
         return ToolJson.DeserializeObject<TRecord>(recordContent);
     }
-
-    /// <summary>The counts of the map, none below 0; null gives an empty map.</summary>
-    public static Dictionary<ItemId, int> NotNegative(Dictionary<ItemId, int>? counts, string map, Action<string> mended)
-    {
-        counts ??= [];
-        foreach (var (itemId, count) in counts.Where(entry => entry.Value < 0).ToList())
-        {
-            counts[itemId] = 0;
-            mended($"{map} {itemId} {count} is 0");
-        }
-
-        return counts;
-    }
-
-    /// <summary>The sum, held at the largest count instead of wrapping, and never below 0.</summary>
-    public static int Add(int count, int more) => (int)Math.Clamp((long)count + more, 0, int.MaxValue);
 
     private static void DropUnknownIds(JObject? map, string name, Action<string> mended)
     {

@@ -120,7 +120,7 @@ public sealed partial class MainProgressCtrl() : SaveRecordOwner<MainProgressSav
         MaxLevelId = record.MaxLevel;
         MaxFinishLevelId = InLevels(record.MaxFinishLevelId, 0, nameof(record.MaxFinishLevelId));
         MaxEnteredLevelId = InLevels(record.MaxEnteredLevelId, 0, nameof(record.MaxEnteredLevelId));
-        tempRewardDic = StoredItems.NotNegative(record.TempRewardDic, nameof(record.TempRewardDic), Mended);
+        tempRewardDic = SavedCount.NotNegative(record.TempRewardDic, nameof(record.TempRewardDic), Mended);
         SetLastPlayMaxLevelId();
     }
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Tikklo.Game;
 
 /// <summary>Keeps at most one earned reward of each kind, and credits them all at the next start.</summary>
@@ -58,6 +60,9 @@ public sealed class CacheRewardCtrl() : SaveRecordOwner<CacheRewardSaveData>(Sav
     protected override void InitRecord() => CacheData = [];
 
     private static bool IsSound(CacheSendItemInfo reward) => reward.count >= 0 && Enum.IsDefined(reward.itemId);
+
+    protected override bool IsHollow(JObject stored) =>
+        base.IsHollow(stored) && !stored.Properties().Any(member => Enum.TryParse(member.Name, out CacheSendType _));
 
     protected override CacheRewardSaveData? Parse(string recordContent)
     {

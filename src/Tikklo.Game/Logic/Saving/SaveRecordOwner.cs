@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Tikklo.Game;
 
@@ -12,6 +13,13 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     where TRecord : class
 {
     public const int CURRENT_VERSION = 1;
+
+    /// <summary>The names of the record's members that hold its state; every stored record holds them all.</summary>
+    private static readonly HashSet<string> StateMembers = new(
+        ((JsonObjectContract)new DefaultContractResolver().ResolveContract(typeof(TRecord))).Properties
+            .Select(member => member.PropertyName!)
+            .Where(name => name != "Version"),
+        StringComparer.OrdinalIgnoreCase);
 
     private readonly List<string> mends = [];
     private string lastGoodContent = "";
@@ -62,7 +70,7 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
         IsNeedSave = false;
         mends.Clear();
         laterVersionText = null;
-        bool isMissing = string.IsNullOrWhiteSpace(recordContent);
+        bool isMissing = string.IsNullOrEmpty(recordContent);
         if (!isMissing && TryRestore(recordContent!))
         {
             lastGoodContent = recordContent!;
@@ -88,13 +96,24 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
 
     protected virtual TRecord? Parse(string recordContent) => ToolJson.DeserializeObject<TRecord>(recordContent);
 
+    /// <summary>Whether a stored object holds nothing of the record, as a text that was emptied or written over would.</summary>
+    protected virtual bool IsHollow(JObject stored) => !stored.Properties().Any(member => StateMembers.Contains(member.Name));
+
     /// <summary>Notes a value of the record being restored that was put right; the record is then stored mended.</summary>
     protected void Mended(string what) => mends.Add(what);
+
+    /// <summary>A stored count, with 0 in place of a negative one, which is noted as mended.</summary>
+    protected int NotNegative(int count, string name) => SavedCount.NotNegative(count, name, Mended);
 
     private bool TryRestore(string recordContent)
     {
         try
         {
+            if (JToken.Parse(recordContent) is JObject stored && IsHollow(stored))
+            {
+                throw new FormatException("The text holds none of the record's members.");
+            }
+
             Restore(Parse(recordContent) ?? throw new FormatException("The text holds no record."));
             return true;
         }

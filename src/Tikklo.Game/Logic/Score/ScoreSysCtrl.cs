@@ -28,17 +28,20 @@ public sealed class ScoreSysCtrl() : SaveRecordOwner<ScoreSysSaveData>(SaveModle
     {
         if (playMode != PlayMode.Main || !isReplay)
         {
-            historyScore += score;
+            historyScore = SavedCount.Add(historyScore, score);
         }
 
-        CacheOf(playMode, isReplay)?.Score += score;
+        if (CacheOf(playMode, isReplay) is { } cache)
+        {
+            cache.Score = SavedCount.Add(cache.Score, score);
+        }
         IsNeedSave = true;
     }
 
     public int CurrentScoreOld() => currentScore;
 
     public int CurrentScoreIncludeLevelCache(PlayMode playMode, bool isReplay) =>
-        playMode is PlayMode.Main or PlayMode.DailyPuzzle ? currentScore + CurrentLevelScore(playMode, isReplay) : 0;
+        playMode is PlayMode.Main or PlayMode.DailyPuzzle ? SavedCount.Add(currentScore, CurrentLevelScore(playMode, isReplay)) : 0;
 
     public int CurrentLevelScore(PlayMode playMode, bool isReplay) => CacheOf(playMode, isReplay)?.Score ?? 0;
 
@@ -71,8 +74,8 @@ public sealed class ScoreSysCtrl() : SaveRecordOwner<ScoreSysSaveData>(SaveModle
     public void UpdateDataAfterSendReward()
     {
         UpdateCacheScore();
-        currentScore -= CurrentStageNeedScore();
-        currentRewardStage++;
+        currentScore = SavedCount.Add(currentScore, -CurrentStageNeedScore());
+        currentRewardStage = SavedCount.Next(currentRewardStage);
     }
 
     public int GetScoreFromCollectType(ScoreCollectType type) => ScoreForCollectTypeDict.GetValueOrDefault(type);
@@ -89,11 +92,13 @@ public sealed class ScoreSysCtrl() : SaveRecordOwner<ScoreSysSaveData>(SaveModle
 
     protected override void Restore(ScoreSysSaveData record)
     {
-        historyScore = record.HistoryScore;
-        currentScore = record.CurrentScore;
+        historyScore = NotNegative(record.HistoryScore, nameof(record.HistoryScore));
+        currentScore = NotNegative(record.CurrentScore, nameof(record.CurrentScore));
         mainLevelCache = record.mainLevelCache ?? new();
+        mainLevelCache.Score = NotNegative(mainLevelCache.Score, nameof(record.mainLevelCache));
         dailyPuzzleCache = record.dailyPuzzleCache ?? new();
-        currentRewardStage = record.CurrentRewardStage;
+        dailyPuzzleCache.Score = NotNegative(dailyPuzzleCache.Score, nameof(record.dailyPuzzleCache));
+        currentRewardStage = NotNegative(record.CurrentRewardStage, nameof(record.CurrentRewardStage));
     }
 
     protected override void InitRecord() => Restore(new ScoreSysSaveData());
@@ -109,7 +114,7 @@ public sealed class ScoreSysCtrl() : SaveRecordOwner<ScoreSysSaveData>(SaveModle
     {
         if (cache.CleanCache)
         {
-            currentScore += cache.Score;
+            currentScore = SavedCount.Add(currentScore, cache.Score);
             cache.Score = 0;
             cache.CleanCache = false;
         }

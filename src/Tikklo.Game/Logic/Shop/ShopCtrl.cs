@@ -54,7 +54,7 @@ public sealed partial class ShopCtrl() : SaveRecordOwner<ShopSaveData>(SaveModle
             return;
         }
 
-        purchasedDict[itemData.productId] = purchasedDict.GetValueOrDefault(itemData.productId) + 1;
+        purchasedDict[itemData.productId] = SavedCount.Next(purchasedDict.GetValueOrDefault(itemData.productId));
         hasPurchaseNoAds |= IsShopItemNoAds(itemData);
         IsNeedSave = true;
     }
@@ -69,7 +69,7 @@ public sealed partial class ShopCtrl() : SaveRecordOwner<ShopSaveData>(SaveModle
 
     protected override void Restore(ShopSaveData record)
     {
-        purchasedDict = record.purchasedItems ?? [];
+        purchasedDict = SavedCount.NotNegative(record.purchasedItems, nameof(record.purchasedItems), Mended);
         hasPurchaseNoAds = record.HasPurchaseNoAds;
         creditedTransactions = record.creditedTransactions ?? [];
     }

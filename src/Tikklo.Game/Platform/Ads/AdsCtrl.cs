@@ -97,13 +97,13 @@ public sealed partial class AdsCtrl() : SaveRecordOwner<AdsSaveData>(SaveModleNa
     public void ShowInterAdSuccess()
     {
         lastInsertPlayTime = Clock.UtcNow;
-        WatchInterstitialAdCount++;
+        WatchInterstitialAdCount = SavedCount.Next(WatchInterstitialAdCount);
         IsNeedSave = true;
     }
 
     public void ShowRVAdSuccess()
     {
-        WatchRewardVideoAdCount++;
+        WatchRewardVideoAdCount = SavedCount.Next(WatchRewardVideoAdCount);
         IsNeedSave = true;
     }
 
@@ -112,8 +112,8 @@ public sealed partial class AdsCtrl() : SaveRecordOwner<AdsSaveData>(SaveModleNa
 
     protected override void Restore(AdsSaveData record)
     {
-        WatchRewardVideoAdCount = record.WatchRewardAdCount;
-        WatchInterstitialAdCount = record.WatchInterstitialAdCount;
+        WatchRewardVideoAdCount = NotNegative(record.WatchRewardAdCount, nameof(record.WatchRewardAdCount));
+        WatchInterstitialAdCount = NotNegative(record.WatchInterstitialAdCount, nameof(record.WatchInterstitialAdCount));
     }
 
     protected override void InitRecord()

@@ -83,7 +83,7 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
     public void UpdateDataAfterSendReward()
     {
         currentBonusWordCount = 0;
-        currentRewardStage++;
+        currentRewardStage = SavedCount.Next(currentRewardStage);
         IsNeedSave = true;
     }
 
@@ -102,12 +102,16 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
     protected override void Restore(BonusWordSaveData record)
     {
-        historyBonusWordCount = record.HistoryBonusWordCount;
-        effectiveHistoryBonusWordCount = record.EffectiveHistoryBonusWordCount;
-        currentRewardStage = record.CurrentRewardStage;
-        currentBonusWordCount = record.CurrentBonusWordCount;
-        currentMainLevelBonusWords = new(record.CurrentMainLevelBonusWords, record.CurrentMainLevelBonusWordsNumber);
-        currentDailyPuzzleBonusWords = new(record.CurrentDailyPuzzleBonusWords, record.CurrentDailyPuzzleBonusWordsNumber);
+        historyBonusWordCount = NotNegative(record.HistoryBonusWordCount, nameof(record.HistoryBonusWordCount));
+        effectiveHistoryBonusWordCount = NotNegative(record.EffectiveHistoryBonusWordCount, nameof(record.EffectiveHistoryBonusWordCount));
+        currentRewardStage = NotNegative(record.CurrentRewardStage, nameof(record.CurrentRewardStage));
+        currentBonusWordCount = NotNegative(record.CurrentBonusWordCount, nameof(record.CurrentBonusWordCount));
+        currentMainLevelBonusWords = new(
+            record.CurrentMainLevelBonusWords,
+            SavedCount.NotNegative(record.CurrentMainLevelBonusWordsNumber, nameof(record.CurrentMainLevelBonusWordsNumber), Mended));
+        currentDailyPuzzleBonusWords = new(
+            record.CurrentDailyPuzzleBonusWords,
+            SavedCount.NotNegative(record.CurrentDailyPuzzleBonusWordsNumber, nameof(record.CurrentDailyPuzzleBonusWordsNumber), Mended));
     }
 
     protected override void InitRecord() => Restore(new BonusWordSaveData());
@@ -124,11 +128,11 @@ public sealed class BonusWordCtrl() : SaveRecordOwner<BonusWordSaveData>(SaveMod
 
     private void CountNewWord()
     {
-        historyBonusWordCount++;
+        historyBonusWordCount = SavedCount.Next(historyBonusWordCount);
         if (!CurrentRewardState())
         {
-            effectiveHistoryBonusWordCount++;
-            currentBonusWordCount++;
+            effectiveHistoryBonusWordCount = SavedCount.Next(effectiveHistoryBonusWordCount);
+            currentBonusWordCount = SavedCount.Next(currentBonusWordCount);
         }
     }
 }

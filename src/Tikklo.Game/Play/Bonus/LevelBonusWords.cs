@@ -11,7 +11,7 @@ internal sealed class LevelBonusWords(List<string>? words = null, Dictionary<str
     {
         if (Words.Contains(word))
         {
-            Times[word] = Times.GetValueOrDefault(word, 1) + 1;
+            Times[word] = SavedCount.Next(Times.GetValueOrDefault(word, 1));
             return BonusResultType.Repeat;
         }
 

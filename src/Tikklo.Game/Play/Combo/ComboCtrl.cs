@@ -17,7 +17,7 @@ public sealed class ComboCtrl() : SaveRecordOwner<ComboSaveData>(SaveModleName.C
         if (answerResult == AnswerResult.Correct)
         {
             var run = RunOf(playMode, isReplay);
-            run.comboCount += run.isTriggered ? 1 : 0;
+            run.comboCount = run.isTriggered ? SavedCount.Next(run.comboCount) : run.comboCount;
             run.isTriggered = true;
             IsNeedSave |= IsFrontier(playMode, isReplay);
         }
@@ -54,8 +54,12 @@ public sealed class ComboCtrl() : SaveRecordOwner<ComboSaveData>(SaveModleName.C
 
     protected override ComboSaveData CreateRecord() => saveData;
 
-    protected override void Restore(ComboSaveData record) =>
+    protected override void Restore(ComboSaveData record)
+    {
         saveData = new() { comboInTopLevel = record.comboInTopLevel ?? new(), comboInDP = record.comboInDP ?? new() };
+        saveData.comboInTopLevel.comboCount = NotNegative(saveData.comboInTopLevel.comboCount, nameof(record.comboInTopLevel));
+        saveData.comboInDP.comboCount = NotNegative(saveData.comboInDP.comboCount, nameof(record.comboInDP));
+    }
 
     protected override void InitRecord()
     {

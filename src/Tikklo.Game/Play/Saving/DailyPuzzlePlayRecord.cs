@@ -13,7 +13,15 @@ internal sealed class DailyPuzzlePlayRecord() : SaveRecordOwner<DailyPuzzlePlayS
         return saveData;
     }
 
-    protected override void Restore(DailyPuzzlePlaySaveData record) => saveData = record;
+    protected override void Restore(DailyPuzzlePlaySaveData record)
+    {
+        record.curDayLevelData ??= new();
+        record.curDayLevelData.gameLogData ??= new();
+        record.curDayLevelData.gameLogData.MendCounts(Mended);
+        record.curDayLevelData.addStepCount = NotNegative(record.curDayLevelData.addStepCount, nameof(record.curDayLevelData.addStepCount));
+        record.testScore = NotNegative(record.testScore, nameof(record.testScore));
+        saveData = record;
+    }
 
     protected override void InitRecord() => saveData = new();
 }

@@ -17,6 +17,7 @@ internal sealed class MainPlayRecord() : SaveRecordOwner<MainPlaySaveData>(SaveM
     {
         record.topLevelData ??= new();
         record.topLevelData.gameLogData ??= new();
+        record.topLevelData.gameLogData.MendCounts(Mended);
         record.nextHintWord ??= "";
         record.nextHintSubword ??= "";
         saveData = record;

@@ -54,9 +54,10 @@ public sealed partial class AppServiceController
         if (isPause)
         {
             recordData.sessnEndUtcTime = TimeUtil.GetUtcDtSec();
-            int seconds = recordData.sessnEndUtcTime - recordData.sessnBegUtcTime;
-            recordData.totalPlaySec += seconds;
-            recordData.todayPlaySec += seconds;
+            // A clock that was set back during the session makes it no shorter than nothing.
+            int seconds = Math.Max(0, recordData.sessnEndUtcTime - recordData.sessnBegUtcTime);
+            recordData.totalPlaySec = SavedCount.Add(recordData.totalPlaySec, seconds);
+            recordData.todayPlaySec = SavedCount.Add(recordData.todayPlaySec, seconds);
         }
         else
         {
@@ -76,7 +77,7 @@ public sealed partial class AppServiceController
             recordData.dlyOpenUtcTime = TimeUtil.GetUtcDtSec();
             recordData.todayOpenCount = 0;
             recordData.todayPlaySec = 0;
-            recordData.playday++;
+            recordData.playday = SavedCount.Next(recordData.playday);
         }
 
         if (!IsToday(recordData.dlyOpenLocalTime, Clock.Now))
@@ -85,9 +86,9 @@ public sealed partial class AppServiceController
             recordData.localTodayOpenCount = 0;
         }
 
-        recordData.todayOpenCount++;
-        recordData.localTodayOpenCount++;
-        recordData.openCount++;
+        recordData.todayOpenCount = SavedCount.Next(recordData.todayOpenCount);
+        recordData.localTodayOpenCount = SavedCount.Next(recordData.localTodayOpenCount);
+        recordData.openCount = SavedCount.Next(recordData.openCount);
 
         static bool IsToday(int seconds, DateTime now) => seconds > 0 && TimeUtil.DiffDays(now, TimeUtil.SecToDateTime(seconds)) == 0;
     }
@@ -96,7 +97,7 @@ public sealed partial class AppServiceController
     {
         if (recordData.dlyOpenUtcTime > 0 && TimeUtil.GetUtcDtSec() - recordData.sessnEndUtcTime >= SecondsBetweenLaunches)
         {
-            Change(ref recordData.launchCount, recordData.launchCount + 1);
+            Change(ref recordData.launchCount, SavedCount.Next(recordData.launchCount));
         }
     }
 

@@ -98,6 +98,19 @@ public sealed partial class AppServiceController() : SaveRecordOwner<AppServiceR
     protected override void Restore(AppServiceRecordData record)
     {
         record.userID ??= "";
+        record.openCount = NotNegative(record.openCount, nameof(record.openCount));
+        record.todayOpenCount = NotNegative(record.todayOpenCount, nameof(record.todayOpenCount));
+        record.localTodayOpenCount = NotNegative(record.localTodayOpenCount, nameof(record.localTodayOpenCount));
+        record.launchCount = NotNegative(record.launchCount, nameof(record.launchCount));
+        record.todayPlaySec = NotNegative(record.todayPlaySec, nameof(record.todayPlaySec));
+        record.totalPlaySec = NotNegative(record.totalPlaySec, nameof(record.totalPlaySec));
+        record.playday = NotNegative(record.playday, nameof(record.playday));
+        if (!(record.totalPurePlaySec >= 0))
+        {
+            Mended($"{nameof(record.totalPurePlaySec)} {record.totalPurePlaySec} is 0");
+            record.totalPurePlaySec = 0;
+        }
+
         recordData = record;
     }
 

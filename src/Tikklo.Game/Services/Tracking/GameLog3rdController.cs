@@ -146,7 +146,21 @@ public sealed class GameLog3rdController() : SaveRecordOwner<GameLog3rdRecordDat
 
     protected override GameLog3rdRecordData CreateRecord() => saveData;
 
-    protected override void Restore(GameLog3rdRecordData record) => saveData = record;
+    protected override void Restore(GameLog3rdRecordData record)
+    {
+        record.AdsInterstitialRequestCount = NotNegative(record.AdsInterstitialRequestCount, nameof(record.AdsInterstitialRequestCount));
+        record.AdsInterstitialImpressionCount = NotNegative(record.AdsInterstitialImpressionCount, nameof(record.AdsInterstitialImpressionCount));
+        record.AdsRVClickCount = NotNegative(record.AdsRVClickCount, nameof(record.AdsRVClickCount));
+        record.AdsRVClickImpressionCount = NotNegative(record.AdsRVClickImpressionCount, nameof(record.AdsRVClickImpressionCount));
+        record.AdsRVClickRewardCount = NotNegative(record.AdsRVClickRewardCount, nameof(record.AdsRVClickRewardCount));
+        record.AdsRVClickRewardCountInGame = NotNegative(record.AdsRVClickRewardCountInGame, nameof(record.AdsRVClickRewardCountInGame));
+        record.AdsRVClickRewardCountOnCloseShop = NotNegative(record.AdsRVClickRewardCountOnCloseShop, nameof(record.AdsRVClickRewardCountOnCloseShop));
+        record.UseCoinCount = NotNegative(record.UseCoinCount, nameof(record.UseCoinCount));
+        record.UseShuffleCount = NotNegative(record.UseShuffleCount, nameof(record.UseShuffleCount));
+        record.UseLetterHintCount = NotNegative(record.UseLetterHintCount, nameof(record.UseLetterHintCount));
+        record.UseCardHintCount = NotNegative(record.UseCardHintCount, nameof(record.UseCardHintCount));
+        saveData = record;
+    }
 
     protected override void InitRecord() => saveData = new GameLog3rdRecordData();
 
@@ -182,7 +196,7 @@ public sealed class GameLog3rdController() : SaveRecordOwner<GameLog3rdRecordDat
 
     private void CountAd(ref int counter, string name, string? socialName = null)
     {
-        counter++;
+        counter = SavedCount.Next(counter);
         IsNeedSave = true;
         Attribute(name);
         Social(socialName ?? name, "count", counter);
@@ -190,7 +204,7 @@ public sealed class GameLog3rdController() : SaveRecordOwner<GameLog3rdRecordDat
 
     private static void Tally(ref int counter, int amount, string name)
     {
-        counter += amount;
+        counter = SavedCount.Add(counter, amount);
         Both(name);
     }
 

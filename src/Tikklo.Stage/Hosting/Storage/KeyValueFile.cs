@@ -14,16 +14,22 @@ internal sealed class KeyValueFile
     private readonly OrderedDictionary<string, string> entries;
     private bool hasUnsavedChanges;
     private bool isFailing;
-    private bool keepsBackup;
     private OrderedDictionary<string, string>? backup;
+
+    /// <summary>The entries as the file on disk holds them; null while there is no readable file.</summary>
+    private OrderedDictionary<string, string>? written;
 
     /// <summary>Keys whose texts nobody has vouched for yet, so the file before may hold their only good copies.</summary>
     private readonly HashSet<string> unvouched = [];
 
+    /// <summary>Keys whose texts were put back from the file before, in place of the ones on disk that are damaged.</summary>
+    private readonly HashSet<string> putBack = [];
+
     public KeyValueFile(string path)
     {
         this.path = path;
-        entries = Load(path) ?? Load(BackupPath) ?? [];
+        written = Load(path);
+        entries = written is null ? Load(BackupPath) ?? [] : new(written);
     }
 
     private string BackupPath => path + ".previous";
@@ -35,14 +41,14 @@ internal sealed class KeyValueFile
     /// <summary>The value in the file that the last completed save replaced; null when that has none or can't be read.</summary>
     public string? GetFromBackup(string key) => (backup ??= Load(BackupPath) ?? []).GetValueOrDefault(key);
 
-    /// <summary>Sets a value that was taken from the file before; while that file still holds it, the next save leaves that file be.</summary>
+    /// <summary>Sets a value that was taken from the file before; the next save keeps it there too, in place of the one on disk.</summary>
     public void PutBack(string key, string value)
     {
         Set(key, value);
-        keepsBackup |= GetFromBackup(key) == value;
+        putBack.Add(key);
     }
 
-    /// <summary>While the key's text differs from its copy in the file before, saves leave that file be.</summary>
+    /// <summary>Until it is released, each save leaves the key's copy in the file before as it is, and the other keys go on.</summary>
     public void HoldBackupFor(string key) => unvouched.Add(key);
 
     public void ReleaseBackupFor(string key) => unvouched.Remove(key);
@@ -145,41 +151,69 @@ internal sealed class KeyValueFile
     private void ReplaceFile()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string draft = path + ".new";
-        using (var stream = File.Create(draft))
+        string draft = WriteDraft(path, entries, Step);
+        if (File.Exists(path))
         {
-            Step(WriteStep.DraftBegun);
-            WriteEntries(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            List<string> held = written is null ? [] :
+            [
+                .. unvouched.Union(putBack).Where(key => GetFromBackup(key) is { } kept && written.GetValueOrDefault(key) != kept),
+            ];
+            if (held.Count == 0)
+            {
+                // Between these two moves there is only the backup, which is then the last completed save.
+                File.Move(path, BackupPath, overwrite: true);
+                backup = null;
+            }
+            else
+            {
+                // The last completed save becomes the one before, except for the texts that only the old one has good.
+                var previous = new OrderedDictionary<string, string>(written!);
+                foreach (string key in held)
+                {
+                    previous[key] = GetFromBackup(key)!;
+                }
 
-        Step(WriteStep.DraftWritten);
+                File.Move(WriteDraft(BackupPath, previous), BackupPath, overwrite: true);
+                backup = previous;
+            }
 
-        // Between these two moves there is only the backup, which is then the last completed save.
-        if (File.Exists(path) && !keepsBackup && !unvouched.Any(key => Get(key) != GetFromBackup(key)))
-        {
-            File.Move(path, BackupPath, overwrite: true);
-            backup = null;
             Step(WriteStep.OldSetBack);
         }
 
         File.Move(draft, path, overwrite: true);
-        keepsBackup = false;
+        written = new(entries);
+        putBack.Clear();
         Step(WriteStep.Replaced);
     }
 
     private void Step(WriteStep step) => WriteSteps.Heard?.Invoke(Path.GetFileName(path), step);
 
-    private void WriteEntries(Stream stream)
+    /// <summary>Writes the texts beside the file, and gives the name of what is to be moved over it.</summary>
+    /// <param name="step">Hears how far the draft has come, where a watcher cares.</param>
+    private static string WriteDraft(string file, OrderedDictionary<string, string> texts, Action<WriteStep>? step = null)
+    {
+        string draft = file + ".new";
+        using (var stream = File.Create(draft))
+        {
+            step?.Invoke(WriteStep.DraftBegun);
+            WriteEntries(stream, texts);
+            stream.Flush(flushToDisk: true);
+        }
+
+        step?.Invoke(WriteStep.DraftWritten);
+        return draft;
+    }
+
+    private static void WriteEntries(Stream stream, OrderedDictionary<string, string> texts)
     {
         using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         writer.WriteStartObject();
-        foreach (var (key, value) in entries)
+        foreach (var (key, value) in texts)
         {
             writer.WriteString(key, value);
         }
 
-        writer.WriteString(ChecksumKey, ChecksumOf(entries));
+        writer.WriteString(ChecksumKey, ChecksumOf(texts));
         writer.WriteEndObject();
     }
 }

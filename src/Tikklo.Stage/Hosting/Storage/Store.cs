@@ -12,6 +12,9 @@ public static class Store
     /// <summary>Texts that were taken out of the store's way, one JSON line each, with their key, the time and why.</summary>
     public const string SetAsideFileName = FileName + ".set-aside";
 
+    /// <summary>The size that <see cref="SetAsideFileName"/> keeps to, unless its newest text alone is longer.</summary>
+    public const int SetAsideBytes = 4 << 20;
+
     private static KeyValueFile? file;
     private static string folder = "";
 
@@ -37,24 +40,29 @@ public static class Store
     public static void ReleasePrevious(string key) => Records.ReleaseBackupFor(key);
 
     /// <summary>Adds a text to <see cref="SetAsideFileName"/>, beside the store; false, and logged, when that can't be written.</summary>
+    /// <remarks>
+    /// The file keeps to <see cref="SetAsideBytes"/>: the newest text is kept whole, and the oldest ones make way for it, which is
+    /// logged.
+    /// </remarks>
     public static bool SetAside(string key, string text, string reason)
     {
+        string file = Path.Combine(folder, SetAsideFileName);
         try
         {
             Directory.CreateDirectory(folder);
-            using var stream = new FileStream(Path.Combine(folder, SetAsideFileName), FileMode.Append, FileAccess.Write);
-            using (var writer = new Utf8JsonWriter(stream))
+            byte[] line = SetAsideLine(key, text, reason);
+            long kept = File.Exists(file) ? new FileInfo(file).Length : 0;
+            if (kept + line.Length <= SetAsideBytes)
             {
-                writer.WriteStartObject();
-                writer.WriteString("time", Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture));
-                writer.WriteString("key", key);
-                writer.WriteString("reason", reason);
-                writer.WriteString("text", text);
-                writer.WriteEndObject();
+                using var stream = new FileStream(file, FileMode.Append, FileAccess.Write);
+                stream.Write(line);
+                stream.Flush(flushToDisk: true);
+            }
+            else
+            {
+                MakeWayInSetAside(file, line);
             }
 
-            stream.WriteByte((byte)'\n');
-            stream.Flush(flushToDisk: true);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -77,6 +85,9 @@ public static class Store
         return Records.Save();
     }
 
+    /// <summary>Sets a text for the next write to take along.</summary>
+    public static void Keep(string key, string text) => Records.Set(key, text);
+
     /// <summary>Drops the text; the drop goes out with the next write.</summary>
     public static void Forget(string key) => Records.Remove(key);
 
@@ -90,6 +101,84 @@ public static class Store
     {
         Records.Clear();
         Records.Save();
+    }
+
+    private static byte[] SetAsideLine(string key, string text, string reason)
+    {
+        using var line = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(line))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("time", Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+            writer.WriteString("key", key);
+            writer.WriteString("reason", reason);
+            writer.WriteString("text", text);
+            writer.WriteEndObject();
+        }
+
+        line.WriteByte((byte)'\n');
+        return line.ToArray();
+    }
+
+    /// <summary>Rewrites the set-aside file with the new line and as many of the newest old ones as fit beside it.</summary>
+    private static void MakeWayInSetAside(string file, byte[] line)
+    {
+        var old = SplitLines(File.Exists(file) ? File.ReadAllBytes(file) : []);
+        long room = SetAsideBytes - line.Length;
+        int firstKept = old.Count;
+        while (firstKept > 0 && room >= old[firstKept - 1].Length)
+        {
+            room -= old[--firstKept].Length;
+        }
+
+        string draft = file + ".new";
+        using (var stream = File.Create(draft))
+        {
+            foreach (var kept in old.Skip(firstKept))
+            {
+                stream.Write(kept.Span);
+            }
+
+            stream.Write(line);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, file, overwrite: true);
+        if (firstKept > 0)
+        {
+            StageLog.Warning(
+                $"{SetAsideFileName} keeps to {SetAsideBytes >> 20} MB, and drops its {firstKept} oldest texts for a newer one: "
+                + string.Join(", ", old.Take(firstKept).Select(Describe)) + ".");
+        }
+    }
+
+    private static List<ReadOnlyMemory<byte>> SplitLines(byte[] bytes)
+    {
+        var lines = new List<ReadOnlyMemory<byte>>();
+        for (int start = 0; start < bytes.Length;)
+        {
+            int end = Array.IndexOf(bytes, (byte)'\n', start);
+            end = end < 0 ? bytes.Length : end + 1;
+            lines.Add(bytes.AsMemory(start, end - start));
+            start = end;
+        }
+
+        return lines;
+    }
+
+    /// <summary>A dropped line as the log names it: its key and time, and its size.</summary>
+    private static string Describe(ReadOnlyMemory<byte> line)
+    {
+        try
+        {
+            using var entry = JsonDocument.Parse(line);
+            var root = entry.RootElement;
+            return $"{root.GetProperty("key").GetString()} of {root.GetProperty("time").GetString()} ({line.Length} bytes)";
+        }
+        catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            return $"an unreadable line ({line.Length} bytes)";
+        }
     }
 
     internal static void Open(string dataFolder)

@@ -109,6 +109,96 @@ public sealed class RecordRecoveryTests : IDisposable
         Assert.Equal(int.MaxValue, game.Ctrl.GetItemCount(ItemId.GoldID, true));
     }
 
+    [Theory]
+    [InlineData(SaveModleName.SCORE_SYS, """{"HistoryScore":-5,"CurrentScore":-7,"mainLevelCache":{"Score":-3},"dailyPuzzleCache":{"Score":-2},"CurrentRewardStage":-1}""")]
+    [InlineData(SaveModleName.BONUS, """{"HistoryBonusWordCount":-1,"EffectiveHistoryBonusWordCount":-2,"CurrentRewardStage":-3,"CurrentBonusWordCount":-4,"CurrentMainLevelBonusWords":["TOAD"],"CurrentMainLevelBonusWordsNumber":{"TOAD":-2}}""")]
+    [InlineData(SaveModleName.ADS, """{"Version":1,"WatchRewardAdCount":-3,"WatchInterstitialAdCount":-1}""")]
+    [InlineData(SaveModleName.IAP, """{"Version":1,"HasPurchaseNoAds":false,"purchasedItems":{"1":-1,"2":3}}""")]
+    [InlineData(SaveModleName.COMBO, """{"comboInTopLevel":{"isTriggered":true,"comboCount":-3},"comboInDP":{"isTriggered":false,"comboCount":-1}}""")]
+    [InlineData(SaveModleName.GAME_LOG_3RD_EVENT, """{"appInstallTimeInSecs":1718452800,"AdsRVClickCount":-2,"UseCoinCount":-6,"UseCardHintCount":-1}""")]
+    [InlineData(SaveModleName.AppService, """{"installVer":100,"ver":100,"openCount":-4,"todayOpenCount":-1,"localTodayOpenCount":-1,"launchCount":-2,"todayPlaySec":-5,"totalPlaySec":-9,"totalPurePlaySec":-3.5,"playday":-2}""")]
+    [InlineData(SaveModleName.MAIN_PLAY, """{"Version":1,"topLevelData":{"levelInfo":null,"gameLogData":{"shuffleCount":-1,"letterHintCount":-2,"cardHintCount":-3,"bonusCount":-4,"comboCount":-5,"score":-6}},"nextHintWord":"","nextHintSubword":""}""")]
+    [InlineData(SaveModleName.DAILY_PUZZLE_PLAY, """{"curDayLevelData":{"levelInfo":null,"gameLogData":{"score":-6},"addStepCount":-1},"testScore":-4,"Version":1}""")]
+    [InlineData(SaveModleName.LEVEL_PROGRESS_DAILY_PUZZLE, """{"ApplicationVersion":1,"DailyPuzzleFinishDic":{"202103":"0000000000000010000000000000000"},"DailyPuzzleLastPlayData":{"DailyPuzzleDayData":{"Id":0,"Day":15,"Month":3,"Year":2021},"LastFinishCount":-1},"DailyOpenDate":{"OpenLevelDatas":{"132449039":{"Time":132449039,"Index":-1}},"FinishCount":-3}}""")]
+    public void A_negative_count_is_stored_as_0(string key, string stored)
+    {
+        game.Restart(() => SaveLoadMgr.WriteToStore(key, stored));
+        game.Ctrl.GetMainGamePlayCtrl();
+        game.Ctrl.GetDailyPuzzlePlayCtrl();
+
+        Assert.Contains("stored mended", Assert.Single(game.Log, line => line.Contains($" {key} ")));
+        Assert.DoesNotContain(":-", game.StoredRecord(key));
+        game.Restart();
+        game.Ctrl.GetMainGamePlayCtrl();
+        game.Ctrl.GetDailyPuzzlePlayCtrl();
+        Assert.DoesNotContain(game.Log, line => line.Contains($" {key} "));
+    }
+
+    [Theory]
+    [InlineData("score")]
+    [InlineData("score stage")]
+    [InlineData("bonus stage")]
+    [InlineData("bonus words")]
+    [InlineData("ads")]
+    [InlineData("purchases")]
+    public void A_count_at_the_top_stays_there_as_it_grows(string count)
+    {
+        const int Top = int.MaxValue;
+        var (key, stored) = count switch
+        {
+            "score" => (SaveModleName.SCORE_SYS, $$"""{"HistoryScore":{{Top - 1}},"CurrentScore":{{Top - 1}}}"""),
+            "score stage" => (SaveModleName.SCORE_SYS, $$"""{"CurrentRewardStage":{{Top}}}"""),
+            "bonus stage" => (SaveModleName.BONUS, $$"""{"CurrentRewardStage":{{Top}}}"""),
+            "bonus words" => (SaveModleName.BONUS, $$"""{"HistoryBonusWordCount":{{Top}},"EffectiveHistoryBonusWordCount":{{Top}},"CurrentBonusWordCount":{{Top}}}"""),
+            "ads" => (SaveModleName.ADS, $$"""{"WatchRewardAdCount":{{Top}},"WatchInterstitialAdCount":{{Top}}}"""),
+            _ => (SaveModleName.IAP, $$$"""{"purchasedItems":{"1":{{{Top}}}}}"""),
+        };
+        game.Restart(() => SaveLoadMgr.WriteToStore(key, stored));
+        var ctrl = game.Ctrl;
+
+        switch (count)
+        {
+            case "score":
+                var completion = game.PassMainLevel(ctrl.MainCurLevel);
+                Assert.Equal((Top, Top), (completion.CurScore, ctrl.ScoreCurrentScoreOld()));
+                break;
+            case "score stage":
+                ctrl.ScoreSUpdateDataAfterSendReward();
+                break;
+            case "bonus stage":
+                ctrl.BonusUpdateDataAfterSendReward();
+                break;
+            case "bonus words":
+                Assert.Equal(BonusResultType.NewBonus, game.StartMainLevel(ctrl.MainMaxLevel).CheckBonusWord("HOUSE"));
+                break;
+            case "ads":
+                ctrl.adsCtrl.ShowRVAdSuccess();
+                ctrl.adsCtrl.ShowInterAdSuccess();
+                break;
+            default:
+                ctrl.PurchaseShopItemSuccess(ctrl.GetShopItemData(1));
+                break;
+        }
+
+        string after = game.StoredRecord(key);
+        Assert.DoesNotContain(":-", after);
+        Assert.Contains($":{Top}", after);
+    }
+
+    [Fact]
+    public void A_finished_step_that_the_tutorials_no_longer_have_is_dropped_once()
+    {
+        int known = GuideCtrl.Instance.GetFirstStepIDOfEventType(GuideEventType.UseItemShuffle);
+        game.Restart(() => SaveLoadMgr.WriteToStore(
+            SaveModleName.GUIDE, $$"""{"Version":1,"stepStates":[{"id":99999,"state":2},{"id":{{known}},"state":2}]}"""));
+
+        Assert.Contains("the unknown step 99999 is dropped", Assert.Single(game.Log, line => line.Contains("99999")));
+        Assert.DoesNotContain("99999", game.StoredRecord(SaveModleName.GUIDE));
+        Assert.True(GuideCtrl.Instance.CheckGuideFinished(known));
+        game.Restart();
+        Assert.DoesNotContain(game.Log, line => line.Contains("99999") || line.Contains("configData is null"));
+    }
+
     [Fact]
     public void All_levels_passed_with_a_current_level_beyond_them_offers_the_last_one()
     {
