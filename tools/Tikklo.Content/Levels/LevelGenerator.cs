@@ -195,7 +195,8 @@ internal sealed class LevelGenerator
 
     /// <summary>
     /// A day's themes are in season and differ, and each has rested a month since its last day in any year. A holiday's
-    /// themes come on their own days; the themes of a season come more often in it.
+    /// themes come on their own days; the themes of a season come more often in it, even after a board that one of them
+    /// could not fill, for a season has too few days to pass one by.
     /// </summary>
     private IEnumerable<WordTheme> OnTheDay(DateOnly day, LevelPlan plan)
     {
@@ -208,8 +209,8 @@ internal sealed class LevelGenerator
         return rested
             .Where(pair => !pair.theme.Season.IsHoliday || IsHolidayTime(pair.theme, day))
             .OrderByDescending(pair => pair.theme.Season.IsHoliday)
-            .ThenBy(pair => Fit(pair.theme, plan) == 2)
             .ThenByDescending(pair => !pair.theme.Season.IsAllYear && pair.rest >= InSeasonRest && !hasSeasonalToday)
+            .ThenBy(pair => Fit(pair.theme, plan) == 2)
             .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest))
                 + Dice.Range(0, DailyWhim))
             .Select(pair => pair.theme);
