@@ -22,8 +22,9 @@ internal sealed record Season(string Name, DateOnly First, DateOnly Last, bool I
         new("summer", new(Year, 6, 1), new(Year, 8, 31), false),
         new("autumn", new(Year, 9, 1), new(Year, 11, 30), false),
 
-        // School starts again from the first days of August to the days after Labor Day.
-        new("back-to-school", new(Year, 8, 1), new(Year, 9, 30), false),
+        // School starts again from the first days of August to the days after Labor Day. Its themes are kept for those
+        // days too, or a player would go back to school at level 3 in December.
+        new("back-to-school", new(Year, 8, 1), new(Year, 9, 30), true),
 
         // Easter falls from 22 March to 25 April; its themes may come in the fortnight before the earliest.
         new("easter", new(Year, 3, 8), new(Year, 4, 25), true),
