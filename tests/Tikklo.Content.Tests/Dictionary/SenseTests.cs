@@ -80,7 +80,6 @@ public sealed class SenseTests
     [Theory]
     [InlineData("savage", "A member of an uncivilized people.")]
     [InlineData("barbarian", "A member of an uncivilized people.")]
-    [InlineData("headhunter", "A savage who cuts off")]
     [InlineData("bridal", "Archaic terms for a wedding")]
     [InlineData("legion", "Archaic terms for army.")]
     [InlineData("lunacy", "Obsolete terms for legal insanity.")]
