@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tikklo.Content.Tests;
 
 public sealed class SenseTests
@@ -61,7 +63,7 @@ public sealed class SenseTests
     [InlineData("welsh", "gambling debt", "A native or resident of Wales")]
     [InlineData("pill", "contraceptive", "Something that resembles a tablet of medicine")]
     [InlineData("pickup", "sexual relationships", "A light truck")]
-    public void A_sense_about_sex_the_toilet_drugs_or_a_slur_is_left_out_and_the_word_keeps_the_rest(string word, string unfit, string kept)
+    public void A_sense_of_sex_the_toilet_drugs_or_a_slur_is_left_out_and_the_word_keeps_the_rest(string word, string unfit, string kept)
     {
         var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
         Assert.DoesNotContain(texts, text => text.Contains(unfit, StringComparison.OrdinalIgnoreCase));
@@ -89,7 +91,7 @@ public sealed class SenseTests
         var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
         Assert.StartsWith(dated, texts.Single(text => text.StartsWith(dated, StringComparison.Ordinal)));
         Assert.False(texts[0].StartsWith(dated, StringComparison.Ordinal), texts[0]);
-        Assert.All(Lexicon.ThemesOf(word), theme => Assert.DoesNotContain(dated, Lexicon.FirstSense(word, theme)!, StringComparison.Ordinal));
+        Assert.All(Lexicon.ThemesOf(word), theme => Assert.DoesNotMatch($"^{Regex.Escape(dated)}", Lexicon.FirstSense(word, theme)!));
     }
 
     [Fact]

@@ -28,7 +28,9 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         .SelectMany(context => context.Answers, (context, word) => (word, context))
         .ToLookup(entry => entry.word, entry => entry.context);
 
-    /// <summary>The everyday order, which leans towards the themes that the word is an answer of; a dated sense comes after the plain ones.</summary>
+    /// <summary>
+    /// The everyday order, which leans towards the themes that the word is an answer of; a dated sense comes after the plain ones.
+    /// </summary>
     public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses) =>
         senses.OrderByDescending(sense => (
             choices.IsChosen(word, sense),

@@ -42,7 +42,7 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    /// <summary>Whether a record holds one word only; a usage class of several is that of one of them ("brainish", not "impetuous").</summary>
+    /// <summary>Whether a record holds one word only: a usage class of several is that of one ("brainish", not "impetuous").</summary>
     private static bool IsAlone(string synonyms) => synonyms.Split(' ')[3] == "01";
 
     /// <summary>The definition without its examples, as a sentence.</summary>
@@ -80,9 +80,10 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         var words = Sense.WordsOf(text);
         bool isDated = (record[0].Contains(Archaism) && IsAlone(record[0])) || vocabulary.Screening.IsDatedDefinition(words);
         var sense = new Sense(part.Name, text, Number(key[1]), Number(columns[2]), Number(columns[3]), isDated);
+        string spelled = word.Replace("_", "", StringComparison.Ordinal).Replace("-", "", StringComparison.Ordinal);
         bool isUnfit = sense.Text.Length == 0
             || OffensiveUsages.Any(record[0].Contains)
-            || vocabulary.Screening.IsUnfitDefinition(word.Replace("_", "", StringComparison.Ordinal).Replace("-", "", StringComparison.Ordinal), words);
+            || vocabulary.Screening.IsUnfitDefinition(spelled, words);
         bool isLowerCase = record[0].Contains($" {word} ") || record[0].Contains($" {word}(");
         return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? 2 : 1);
     }
