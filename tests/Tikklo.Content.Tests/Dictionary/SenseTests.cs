@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tikklo.Content.Tests;
 
 public sealed class SenseTests
@@ -47,6 +49,50 @@ public sealed class SenseTests
     [InlineData("school", 10)]
     [InlineData("run", 40)]
     public void Every_sense_is_kept(string word, int atLeast) => Assert.InRange(Lexicon.Define(word).Count, atLeast, int.MaxValue);
+
+    [Theory]
+    [InlineData("ball", "reproductive glands", "Round object that is hit")]
+    [InlineData("egg", "reproductive glands", "Oval reproductive body of a fowl")]
+    [InlineData("make", "bowel movement", "Create or manufacture")]
+    [InlineData("make", "Eliminate urine", "Create or manufacture")]
+    [InlineData("water", "excretory product", "Binary compound that occurs at room temperature")]
+    [InlineData("trip", "induced by drugs", "A journey for some purpose")]
+    [InlineData("trip", "Get high", "Miss a step and fall")]
+    [InlineData("adult", "lust", "A fully developed person")]
+    [InlineData("virgin", "had sex", "Being used or worked for the first time")]
+    [InlineData("welsh", "gambling debt", "A native or resident of Wales")]
+    [InlineData("pill", "contraceptive", "Something that resembles a tablet of medicine")]
+    [InlineData("pickup", "sexual relationships", "A light truck")]
+    public void A_sense_of_sex_the_toilet_drugs_or_a_slur_is_left_out_and_the_word_keeps_the_rest(string word, string unfit, string kept)
+    {
+        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
+        Assert.DoesNotContain(texts, text => text.Contains(unfit, StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(texts, text => text.StartsWith(kept, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("spore", "asexual reproductive body")]
+    [InlineData("gamete", "sexual reproductive cell")]
+    [InlineData("jellyfish", "sexually reproductive forms")]
+    [InlineData("heterosexual", "Sexually attracted to members of the opposite sex")]
+    [InlineData("indecent", "especially in sexual matters")]
+    public void A_sense_that_only_names_sex_as_biology_or_as_whom_one_loves_is_kept(string word, string kept) =>
+        Assert.Contains(Lexicon.Define(word), definition => definition.Text.Contains(kept, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData("savage", "A member of an uncivilized people.")]
+    [InlineData("barbarian", "A member of an uncivilized people.")]
+    [InlineData("bridal", "Archaic terms for a wedding")]
+    [InlineData("legion", "Archaic terms for army.")]
+    [InlineData("lunacy", "Obsolete terms for legal insanity.")]
+    [InlineData("corker", "(dated slang)")]
+    public void A_dated_or_slighting_sense_comes_after_the_plain_ones(string word, string dated)
+    {
+        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
+        Assert.StartsWith(dated, texts.Single(text => text.StartsWith(dated, StringComparison.Ordinal)));
+        Assert.False(texts[0].StartsWith(dated, StringComparison.Ordinal), texts[0]);
+        Assert.All(Lexicon.ThemesOf(word), theme => Assert.DoesNotMatch($"^{Regex.Escape(dated)}", Lexicon.FirstSense(word, theme)!));
+    }
 
     [Fact]
     public void A_theme_order_names_every_sense_once()

@@ -26,6 +26,19 @@ public sealed class BonusWordsTests
     [InlineData("libido", false)] // sexual vocabulary
     [InlineData("coloreds", false)] // a slur
     [InlineData("cocks", false)] // a form of a word with an innocent sense too
+    [InlineData("hornier", false)] // a comparative is a form too
+    [InlineData("horniest", false)]
+    [InlineData("welsher", false)] // a slur on a people, with its forms
+    [InlineData("welshing", false)]
+    [InlineData("welshed", false)]
+    [InlineData("sodding", false)] // British vulgar words
+    [InlineData("slapper", false)]
+    [InlineData("fanny", false)]
+    [InlineData("spermicide", false)] // as unfit as "condom"
+    [InlineData("defecate", false)] // every sense of it is unfit
+    [InlineData("pees", false)]
+    [InlineData("virgins", false)]
+    [InlineData("lynchings", false)]
     [InlineData("shatter", true)] // innocent words that only contain a blocked one
     [InlineData("prickly", true)]
     [InlineData("assess", true)]
@@ -38,6 +51,15 @@ public sealed class BonusWordsTests
     [InlineData("analyses", true)]
     [InlineData("called", true)]
     [InlineData("spicy", true)]
+    [InlineData("backslapper", true)]
+    [InlineData("peer", true)]
+    [InlineData("welsh", true)] // words with an unfit sense keep the others
+    [InlineData("ball", true)]
+    [InlineData("make", true)]
+    [InlineData("trip", true)]
+    [InlineData("adult", true)]
+    [InlineData("virgin", true)]
+    [InlineData("sod", true)]
     [InlineData("jewish", true)] // neutral words for peoples, faiths and orientations
     [InlineData("jews", true)]
     [InlineData("muslim", true)]
@@ -126,6 +148,36 @@ public sealed class BonusWordsTests
             var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
             Assert.Contains("1 bonus words have no definition", fault.Message);
             Assert.Contains("nightstand", fault.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_pack_stops_on_a_bonus_word_that_is_a_form_of_a_refused_one()
+    {
+        var copy = Directory.CreateTempSubdirectory("tikklo-bonus-");
+        try
+        {
+            var workspace = new Workspace(copy.FullName);
+            foreach (string file in Directory.GetFiles(Checkout.Source("Words"), "*", SearchOption.AllDirectories))
+            {
+                string target = Path.Combine(workspace.Source("Words"), Path.GetRelativePath(Checkout.Source("Words"), file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+
+            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
+            string screening = workspace.Source("Words/screening.txt");
+            File.WriteAllText(screening, File.ReadAllText(screening).Replace("[Blocked]\n", "[Blocked]\nslay\n", StringComparison.Ordinal));
+
+            // "Slain" is no regular form of "slay", and so the screening doesn't follow "slay" there.
+            var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
+            Assert.Contains("forms of refused words", fault.Message);
+            Assert.Contains("slain (slay)", fault.Message);
+            Assert.DoesNotContain("cocked", fault.Message);
         }
         finally
         {

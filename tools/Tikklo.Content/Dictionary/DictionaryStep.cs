@@ -25,6 +25,13 @@ internal sealed class DictionaryStep : IPackStep
                 $"{unexplained.Count} bonus words have no definition; write their senses or leave them out: {string.Join(", ", unexplained)}.");
         }
 
+        if (FormsOfRefused(vocabulary, lexicon).ToList() is [_, ..] formsOfRefused)
+        {
+            throw new ContentException(
+                workspace.Source("Words/screening.txt"),
+                $"These are forms of refused words, and must be refused with them: {string.Join(", ", formsOfRefused)}.");
+        }
+
         if (SelfDefining(lexicon, answers).ToList() is [_, ..] selfDefining)
         {
             throw new ContentException(
@@ -40,6 +47,13 @@ internal sealed class DictionaryStep : IPackStep
             from order in lexicon.OrdersInThemes(word)
             select new SenseOrder(word, order.Theme, order.Order).ToLine())));
     }
+
+    /// <summary>The bonus words that are forms of a refused word: "hornier" goes with "horny", unless allowed by hand.</summary>
+    public static IEnumerable<string> FormsOfRefused(Vocabulary vocabulary, Lexicon lexicon) =>
+        from word in vocabulary.Words.Where(word => !vocabulary.Screening.IsAllowed(word)).Order(StringComparer.Ordinal)
+        let of = lexicon.BaseOf(word)
+        where of is not null && vocabulary.Screening.IsOffensive(of, vocabulary.Words)
+        select $"{word} ({of})";
 
     /// <summary>The answers that would open, in a theme of theirs or elsewhere, with a sense that explains them by themselves.</summary>
     public static IEnumerable<string> SelfDefining(Lexicon lexicon, IEnumerable<string> answers) =>

@@ -133,6 +133,9 @@ internal sealed class Lexicon
     public string? FirstSense(string word, string theme) =>
         (theme.Length == 0 ? Define(word) : Arrange(word, ranking.Rank(word, OwnSenses(word), theme), theme)).FirstOrDefault()?.Text;
 
+    /// <summary>The word that this one is a form or another spelling of, if any.</summary>
+    public string? BaseOf(string word) => LinkOf(word)?.Base;
+
     /// <summary>The themes that the word is an answer of.</summary>
     public IEnumerable<string> ThemesOf(string word) => themesOf[word];
 

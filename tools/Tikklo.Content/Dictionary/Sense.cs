@@ -4,7 +4,8 @@ namespace Tikklo.Content;
 /// <param name="Field">The broad field that it belongs to, such as animals or verbs of motion.</param>
 /// <param name="Rank">Its place among the word's senses of the same part of speech, from 1.</param>
 /// <param name="TimesSeen">How often it was met in a sample of prose.</param>
-internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Rank, int TimesSeen)
+/// <param name="IsDated">Whether it is out of date or slights people, and so comes after the plain senses.</param>
+internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Rank, int TimesSeen, bool IsDated = false)
 {
     public const string Noun = "noun";
     public const string Verb = "verb";

@@ -28,10 +28,13 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         .SelectMany(context => context.Answers, (context, word) => (word, context))
         .ToLookup(entry => entry.word, entry => entry.context);
 
-    /// <summary>The everyday order, which leans towards the themes that the word is an answer of.</summary>
+    /// <summary>
+    /// The everyday order, which leans towards the themes that the word is an answer of; a dated sense comes after the plain ones.
+    /// </summary>
     public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses) =>
         senses.OrderByDescending(sense => (
             choices.IsChosen(word, sense),
+            !sense.IsDated,
             !DefinesByItself(word, sense),
             Score(word, sense, Contexts[word])));
 
@@ -41,6 +44,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         ? Rank(word, senses).OrderByDescending(sense => choices.IsChosen(word, sense, theme))
         : senses.OrderByDescending(sense => (
             choices.IsChosen(word, sense, theme),
+            !sense.IsDated,
             !DefinesByItself(word, sense),
             choices.IsChosen(word, sense),
             Score(word, sense, [contextsByTheme[theme]])));

@@ -9,8 +9,11 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
     private const int LongDefinition = 110;
     private const string InstancePointer = " @i ";
 
-    /// <summary>The pointers to the usage classes "ethnic slur", "obscenity" and "disparagement".</summary>
-    private static readonly string[] OffensiveUsages = [";u 06731706", ";u 07139048", ";u 06730109"];
+    /// <summary>The pointers to the usage classes "ethnic slur", "obscenity", "disparagement" and "street name" (for a drug).</summary>
+    private static readonly string[] OffensiveUsages = [";u 06731706", ";u 07139048", ";u 06730109", ";u 06347907"];
+
+    /// <summary>The pointer to the usage class "archaism", which a sense may carry for only one of its words.</summary>
+    private const string Archaism = ";u 07087487";
 
     /// <summary>By the digit that stands for them in a sense key; the fifth kind is an adjective that leans on another.</summary>
     private static readonly (string Name, string File)[] PartsOfSpeech =
@@ -39,6 +42,9 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
+    /// <summary>Whether a record holds one word only: a usage class of several is that of one ("brainish", not "impetuous").</summary>
+    private static bool IsAlone(string synonyms) => synonyms.Split(' ')[3] == "01";
+
     /// <summary>The definition without its examples, as a sentence.</summary>
     private static string Tidy(string gloss)
     {
@@ -53,6 +59,7 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
     }
 
     /// <summary>A name is a last resort: "turkey" is the bird and not the country, but "cupid" is only ever a name.</summary>
+    /// <remarks>The unfit senses are gone first: "welsh" is no way to cheat, and so the word is left the Welsh people.</remarks>
     private List<Sense> ReadWord(string word, IEnumerable<string> indexLines)
     {
         var senses = indexLines.Select(line => ReadSense(word, line)).Where(entry => entry.Sense is not null).ToList();
@@ -69,10 +76,14 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         var data = dataFiles[part.File].AsSpan(Number(columns[1]));
         string[] record = Encoding.UTF8.GetString(data[..data.IndexOf((byte)'\n')]).Split("| ", 2);
 
-        var sense = new Sense(part.Name, Tidy(record[1]), Number(key[1]), Number(columns[2]), Number(columns[3]));
+        string text = Tidy(record[1]);
+        var words = Sense.WordsOf(text);
+        bool isDated = (record[0].Contains(Archaism) && IsAlone(record[0])) || vocabulary.Screening.IsDatedDefinition(words);
+        var sense = new Sense(part.Name, text, Number(key[1]), Number(columns[2]), Number(columns[3]), isDated);
+        string spelled = word.Replace("_", "", StringComparison.Ordinal).Replace("-", "", StringComparison.Ordinal);
         bool isUnfit = sense.Text.Length == 0
             || OffensiveUsages.Any(record[0].Contains)
-            || vocabulary.Screening.IsUnfitDefinition(sense.Words);
+            || vocabulary.Screening.IsUnfitDefinition(spelled, words);
         bool isLowerCase = record[0].Contains($" {word} ") || record[0].Contains($" {word}(");
         return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? 2 : 1);
     }

@@ -30,11 +30,15 @@ internal sealed class Screening
     private readonly HashSet<string> blocked;
     private readonly HashSet<string> followed;
     private readonly HashSet<string> unfitInDefinition;
+    private readonly string[] unfitPhrases;
+    private readonly ILookup<string, string> unfitSenses;
+    private readonly string[] datedPhrases;
     private readonly string[] roots;
 
     public Screening(Workspace workspace)
     {
-        var lists = Section.ReadAll(workspace.Source("Words/screening.txt")).ToDictionary(list => list.Title, list => list.Words);
+        var sections = Section.ReadAll(workspace.Source("Words/screening.txt"));
+        var lists = sections.ToDictionary(list => list.Title, list => list.Words);
         allowed = [.. lists["Allowed"], .. lists["Peoples, faiths and orientations"]];
         Accepted = [.. lists["Peoples, faiths and orientations"]];
         roots = [.. lists["Blocked inside any word"]];
@@ -43,7 +47,15 @@ internal sealed class Screening
         var heads = listed.Concat(lists["Blocked"]).Concat(roots).Except(allowed).ToList();
         blocked = [.. heads.SelectMany(WithInflections).Except(allowed)];
         followed = [.. heads.Except(innocentToo)];
-        unfitInDefinition = [.. blocked.Except(innocentToo), .. lists["Marks of an unfit sense"]];
+        var marks = lists["Marks of an unfit sense"].ToLookup(mark => mark.Count(letter => letter == '_') < 2);
+        unfitInDefinition = [.. blocked.Except(innocentToo), .. marks[true]];
+        unfitPhrases = [.. marks[false].Select(Phrase)];
+        unfitSenses = (
+            from line in sections.Single(list => list.Title == "Unfit senses").Lines
+            let words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            from phrase in words.Skip(1)
+            select (Word: words[0], Phrase: Phrase(phrase))).ToLookup(entry => entry.Word, entry => entry.Phrase);
+        datedPhrases = [.. lists["Marks of a dated or slighting sense"].Select(Phrase)];
     }
 
     /// <summary>The words for peoples, faiths and orientations, which the spelling lists lack because they are capitalised.</summary>
@@ -51,13 +63,33 @@ internal sealed class Screening
 
     public IReadOnlySet<string> BlockedWords => blocked;
 
+    /// <summary>Whether the word was allowed by hand, though it looks like a rude one or is a form of one ("cocked").</summary>
+    public bool IsAllowed(string word) => allowed.Contains(word);
+
     /// <summary>Whether the word must not be shown; the other words, when known, let a compound be recognised.</summary>
     public bool IsOffensive(string word, IReadOnlySet<string>? words = null) =>
         !allowed.Contains(word)
         && (blocked.Contains(word) || roots.Any(word.Contains) || IsMadeFromBlocked(word) || IsBlockedCompound(word, words));
 
-    public bool IsUnfitDefinition(string[] words) =>
-        words.Concat(words.Zip(words.Skip(1), (first, second) => $"{first}_{second}")).Any(unfitInDefinition.Contains);
+    /// <summary>
+    /// Whether a sense of the word speaks of sex, of what the body gets rid of, of taking drugs, or slights people: by the
+    /// words and phrases that mark such a sense anywhere, or by what was read and found unfit in this word's senses.
+    /// </summary>
+    public bool IsUnfitDefinition(string word, string[] words)
+    {
+        string text = Phrase(string.Join('_', words));
+        return words.Concat(words.Zip(words.Skip(1), (first, second) => $"{first}_{second}")).Any(unfitInDefinition.Contains)
+            || words.Any(gloss => roots.Any(gloss.Contains))
+            || unfitPhrases.Any(text.Contains)
+            || unfitSenses[word].Any(text.Contains);
+    }
+
+    /// <summary>Whether a sense is out of date, or speaks of people as less than others: "a member of an uncivilized people".</summary>
+    public bool IsDatedDefinition(string[] words)
+    {
+        string text = Phrase(string.Join('_', words));
+        return datedPhrases.Any(text.Contains);
+    }
 
     /// <summary>The words that this one may be made from by taking endings off, nearest first; not all of them are words.</summary>
     public static IEnumerable<string> Stems(string word) => Stems(word, MostEndings, isOutermost: true).Distinct();
@@ -92,7 +124,12 @@ internal sealed class Screening
         }
     }
 
-    private static IEnumerable<string> WithInflections(string word) => [word, Spelling.Plural(word), .. Spelling.VerbForms(word)];
+    /// <summary>A word in "y" may be an adjective, and "hornier" is as rude as "horny".</summary>
+    private static IEnumerable<string> WithInflections(string word) =>
+        [word, Spelling.Plural(word), .. Spelling.VerbForms(word), .. word.EndsWith('y') ? Spelling.Comparisons(word) : []];
+
+    /// <summary>Words joined by underscores and wrapped in them, so that a phrase is found only as whole words.</summary>
+    private static string Phrase(string words) => $"_{words.Trim('_')}_";
 
     private bool IsMadeFromBlocked(string word) => Stems(word).Any(IsFollowed);
 
