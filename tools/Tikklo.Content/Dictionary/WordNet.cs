@@ -57,7 +57,7 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
     {
         var senses = indexLines.Select(line => ReadSense(word, line)).Where(entry => entry.Sense is not null).ToList();
         int plainest = senses.Select(entry => entry.Properness).DefaultIfEmpty().Min();
-        return [.. senses.Where(entry => entry.Properness == plainest).Select(entry => entry.Sense!)];
+        return [.. senses.Where(entry => entry.Properness == plainest).Select(entry => entry.Sense! with { Properness = plainest })];
     }
 
     /// <summary>An index line reads "word%part:field:… offset rank count"; the offset leads to "synonyms and pointers | gloss".</summary>
@@ -74,6 +74,6 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
             || OffensiveUsages.Any(record[0].Contains)
             || vocabulary.Screening.IsUnfitDefinition(sense.Words);
         bool isLowerCase = record[0].Contains($" {word} ") || record[0].Contains($" {word}(");
-        return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? 2 : 1);
+        return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? Sense.NameOfOne : Sense.Capitalised);
     }
 }

@@ -31,7 +31,10 @@ internal static class Spelling
         _ => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing")],
     };
 
-    public static IEnumerable<string> Comparisons(string word) => [.. WithEnding(word, "er"), .. WithEnding(word, "est")];
+    /// <summary>"Pricey" and "homey" may drop the e as well, "pricier" and "homiest", but "grey" keeps it; a word list must agree.</summary>
+    public static IEnumerable<string> Comparisons(string word) => word is [.., var before, 'e', 'y'] && !Vocabulary.IsVowel(before)
+        ? [.. WithEnding(word, "er"), .. WithEnding(word, "est"), word[..^2] + "ier", word[..^2] + "iest"]
+        : [.. WithEnding(word, "er"), .. WithEnding(word, "est")];
 
     private static IEnumerable<string> WithEnding(string word, string ending)
     {
