@@ -88,6 +88,9 @@ public sealed class BonusWordsTests
     [InlineData("ageing", "aging", true)]
     [InlineData("meerkats", "meerkat", false)]     // forms of answers and of other words
     [InlineData("croutons", "crouton", false)]
+    [InlineData("wontons", "wonton", false)]
+    [InlineData("yurts", "yurt", false)]
+    [InlineData("haikus", "haiku", false)]
     [InlineData("cacti", "cactus", false)]
     [InlineData("outdid", "outdo", false)]
     [InlineData("panicking", "panic", false)]

@@ -38,14 +38,26 @@ internal sealed class Vocabulary
         // A plural or a verb form of an answer is a bonus word when it is written or often heard: "meerkats", "croutons".
         HashSet<string> misformed = [.. Section.ReadAll(workspace.Source("Words/irregular.txt")).Single(list => list.Title == "Not words").Words];
         var formsOfAnswers = themed
-            .SelectMany(word => (string[])[.. Spelling.Plurals(word), Spelling.Plural(word), .. Spelling.VerbForms(word)])
+            .SelectMany(FormsOf)
             .Where(form => (listed.Contains(form) || TimesSpoken(form) >= OftenHeard) && !misformed.Contains(form));
-        HashSet<string> candidates = [.. american, .. other.Values.SelectMany(words => words), .. themed, .. Screening.Accepted, .. formsOfAnswers];
+        HashSet<string> leftOut = [.. HandWritten.ReadLeftOut(workspace)];
+        HashSet<string> counted = [.. Section.ReadAll(workspace.Source("Words/irregular.txt")).Single(list => list.Title == "Counted").Words];
+
+        // A form of any other word is one when a list has it, however rare the list: "yurts" of "yurt".
+        HashSet<string> plain = [.. american, .. other.Values.SelectMany(words => words), .. themed];
+        var nouns = WordNet.Lemmas(workspace, "noun");
+        var verbs = WordNet.Lemmas(workspace, "verb");
+        var formsOfWords =
+            from word in plain.Where(word => !leftOut.Contains(word))
+            from form in (nouns.Contains(word) ? Spelling.Plurals(word) : [])
+                .Concat(verbs.Contains(word) ? [Spelling.Plural(word), .. Spelling.VerbForms(word)] : [])
+            where listed.Contains(form) && !plain.Contains(form) && !misformed.Contains(form)
+            select form;
+        HashSet<string> candidates = [.. plain, .. Screening.Accepted, .. formsOfAnswers, .. formsOfWords, .. counted];
         var parts = OtherSpellings.ReadParts(workspace);
         var otherSpelled = other.Values.SelectMany(words => words).ToHashSet();
 
         // "Faecal" is as unfit as "fecal".
-        HashSet<string> leftOut = [.. HandWritten.ReadLeftOut(workspace)];
         Words = candidates
             .Where(word => !leftOut.Contains(word) && !Screening.IsOffensive(word, candidates))
             .Where(word => !otherSpelled.Contains(word) || !OtherSpellings.Candidates(word, parts).Any(form => Screening.IsOffensive(form, candidates)))
@@ -90,6 +102,9 @@ internal sealed class Vocabulary
         from word in Listed(workspace, dialect, [list])
         where list <= LastCommonList || TimesSpoken(word) > 0
         select word;
+
+    private static IEnumerable<string> FormsOf(string word) =>
+        [.. Spelling.Plurals(word), Spelling.Plural(word), .. Spelling.VerbForms(word)];
 
     private static IEnumerable<string> Listed(Workspace workspace, string dialect, int[] lists, int shortest = ShortestWord) =>
         from list in lists
