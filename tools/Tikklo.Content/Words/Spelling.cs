@@ -73,9 +73,10 @@ internal static class Spelling
 
     private static bool EndsInConsonantY(string word) => word is [.., var before, 'y'] && !Vocabulary.IsVowel(before);
 
+    /// <summary>A consonant, one vowel and a consonant: "yap" and "quit" too, whose y and u are no vowels there.</summary>
     private static bool EndsInShortSyllable(string word) =>
         word is [.., var first, var vowel, var last and not ('w' or 'x')]
-        && (!Vocabulary.IsVowel(first) || word is [.., 'q', 'u', _, _])
+        && (!Vocabulary.IsVowel(first) || first == 'y' || word is [.., 'q', 'u', _, _])
         && Vocabulary.IsVowel(vowel)
         && !Vocabulary.IsVowel(last);
 }
