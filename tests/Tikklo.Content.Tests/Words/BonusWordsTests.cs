@@ -49,6 +49,13 @@ public sealed class BonusWordsTests
     [InlineData("lesbian", true)]
     [InlineData("bisexual", true)]
     [InlineData("homosexual", true)]
+    [InlineData("english", true)] // every nation and its language alike
+    [InlineData("chinese", true)]
+    [InlineData("germans", true)]
+    [InlineData("irish", true)]
+    [InlineData("french", true)]
+    [InlineData("kraut", false)] // while the slurs for them stay out
+    [InlineData("chinaman", false)]
     [InlineData("eke", true)] // plain words of the common lists, with senses written by hand
     [InlineData("amoral", true)]
     [InlineData("flirtation", true)]
