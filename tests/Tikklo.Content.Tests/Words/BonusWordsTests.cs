@@ -102,6 +102,7 @@ public sealed class BonusWordsTests
     [InlineData("wontons", "wonton", false)]
     [InlineData("yurts", "yurt", false)]
     [InlineData("haikus", "haiku", false)]
+    [InlineData("dodgier", "dodgy", false)]
     [InlineData("cacti", "cactus", false)]
     [InlineData("outdid", "outdo", false)]
     [InlineData("panicking", "panic", false)]

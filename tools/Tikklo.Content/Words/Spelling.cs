@@ -31,8 +31,9 @@ internal static class Spelling
         _ => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing")],
     };
 
-    /// <summary>"Pricey" and "homey" may drop the e as well, "pricier" and "homiest", but "grey" keeps it; a word list must agree.</summary>
-    public static IEnumerable<string> Comparisons(string word) => word is [.., var before, 'e', 'y'] && !Vocabulary.IsVowel(before)
+    /// <summary>"Pricey" and "homey" may drop the e as well, "pricier" and "homiest", but "grey" and "key" keep it; a word list
+    /// must agree.</summary>
+    public static IEnumerable<string> Comparisons(string word) => word is [_, _, .., var before, 'e', 'y'] && !Vocabulary.IsVowel(before)
         ? [.. WithEnding(word, "er"), .. WithEnding(word, "est"), word[..^2] + "ier", word[..^2] + "iest"]
         : [.. WithEnding(word, "er"), .. WithEnding(word, "est")];
 

@@ -43,14 +43,17 @@ internal sealed class Vocabulary
         HashSet<string> leftOut = [.. HandWritten.ReadLeftOut(workspace)];
         HashSet<string> counted = [.. Section.ReadAll(workspace.Source("Words/irregular.txt")).Single(list => list.Title == "Counted").Words];
 
-        // A form of any other word is one when a list has it, however rare the list: "yurts" of "yurt".
+        // A form of any other word is one when a list has it, however rare the list: "yurts" of "yurt", "dodgier" of
+        // "dodgy". Other words in -er are more often a doer than a comparison ("diffuser", "advancer").
         HashSet<string> plain = [.. american, .. other.Values.SelectMany(words => words), .. themed];
         var nouns = WordNet.Lemmas(workspace, "noun");
         var verbs = WordNet.Lemmas(workspace, "verb");
+        var adjectives = WordNet.Lemmas(workspace, "adj");
         var formsOfWords =
             from word in plain.Where(word => !leftOut.Contains(word))
             from form in (nouns.Contains(word) ? Spelling.Plurals(word) : [])
                 .Concat(verbs.Contains(word) ? [Spelling.Plural(word), .. Spelling.VerbForms(word)] : [])
+                .Concat(adjectives.Contains(word) && word.EndsWith('y') ? Spelling.Comparisons(word) : [])
             where listed.Contains(form) && !plain.Contains(form) && !misformed.Contains(form)
             select form;
         HashSet<string> candidates = [.. plain, .. Screening.Accepted, .. formsOfAnswers, .. formsOfWords, .. counted];
