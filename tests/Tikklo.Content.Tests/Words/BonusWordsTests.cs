@@ -71,6 +71,17 @@ public sealed class BonusWordsTests
     [InlineData("lesbian", true)]
     [InlineData("bisexual", true)]
     [InlineData("homosexual", true)]
+    [InlineData("english", true)] // every nation and its language alike
+    [InlineData("chinese", true)]
+    [InlineData("germans", true)]
+    [InlineData("irish", true)]
+    [InlineData("french", true)]
+    [InlineData("kraut", false)] // while the slurs for them stay out
+    [InlineData("chinaman", false)]
+    [InlineData("eke", true)] // plain words of the common lists, with senses written by hand
+    [InlineData("amoral", true)]
+    [InlineData("flirtation", true)]
+    [InlineData("gonna", false)] // contractions stay out
     public void Rude_words_are_refused_in_all_their_forms_and_innocent_ones_kept(string word, bool isBonus) =>
         Assert.Equal(isBonus, Bonus.Contains(word));
 
@@ -110,9 +121,17 @@ public sealed class BonusWordsTests
     [InlineData("ageing", "aging", true)]
     [InlineData("meerkats", "meerkat", false)]     // forms of answers and of other words
     [InlineData("croutons", "crouton", false)]
+    [InlineData("wontons", "wonton", false)]
+    [InlineData("yurts", "yurt", false)]
+    [InlineData("haikus", "haiku", false)]
+    [InlineData("dodgier", "dodgy", false)]
     [InlineData("cacti", "cactus", false)]
     [InlineData("outdid", "outdo", false)]
     [InlineData("panicking", "panic", false)]
+    [InlineData("slunk", "slink", false)]
+    [InlineData("smote", "smite", false)]
+    [InlineData("genera", "genus", false)]
+    [InlineData("yakked", "yak", false)]
     public void Another_spelling_or_a_form_of_a_word_earns_a_bonus_and_opens_with_the_word_that_it_leads_to(string word, string of, bool isSpelling)
     {
         Assert.Contains(word, Bonus);

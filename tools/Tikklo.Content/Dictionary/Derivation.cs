@@ -8,11 +8,11 @@ internal static class Derivation
     private static readonly Rule[] Rules =
     [
         new("", "ly", [""], Sense.Adjective, Sense.Adverb, "adverb"),
-        new("", "ily", ["y"], Sense.Adjective, Sense.Adverb, "adverb"),
+        new("", "ily", ["y", "ey"], Sense.Adjective, Sense.Adverb, "adverb"),
         new("", "ly", ["le"], Sense.Adjective, Sense.Adverb, "adverb"),
         new("", "ally", [""], Sense.Adjective, Sense.Adverb, "adverb"),
         new("", "ness", [""], Sense.Adjective, Sense.Noun, "quality"),
-        new("", "iness", ["y"], Sense.Adjective, Sense.Noun, "quality"),
+        new("", "iness", ["y", "ey"], Sense.Adjective, Sense.Noun, "quality"),
         new("", "less", [""], Sense.Noun, Sense.Adjective, "without"),
         new("re", "", [""], Sense.Verb, Sense.Verb, "again"),
         new("mis", "", [""], Sense.Verb, Sense.Verb, "wrongly"),

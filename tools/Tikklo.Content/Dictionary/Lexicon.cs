@@ -14,10 +14,21 @@ internal sealed class Lexicon
     private readonly SenseRanking ranking;
     private readonly SenseChoices choices;
     private readonly ILookup<string, string> themesOf;
+    private readonly Vocabulary vocabulary;
 
     public Lexicon(Workspace workspace, Vocabulary vocabulary)
     {
+        this.vocabulary = vocabulary;
+        HashSet<string> notForms = [.. Section.ReadAll(workspace.Source("Words/irregular.txt"))
+            .Where(section => section.Title is "Not words" or "Not forms").SelectMany(section => section.Words)];
         List<Inflection> irregular = [.. Inflection.ReadIrregular(workspace)];
+        if (irregular.Where(form => !IsWord(form.Base)).Select(form => form.Base).Distinct().ToList() is [_, ..] strangers)
+        {
+            throw new ContentException(
+                workspace.Source("Words/irregular.txt"),
+                $"A form leads only to a word of the spelling lists, and these are none: {string.Join(", ", strangers)}.");
+        }
+
         HashSet<string> known = [.. vocabulary.Words, .. irregular.Select(inflection => inflection.Base)];
         var choices = new SenseChoices(
             Section.ReadAll(workspace.Source("Words/senses.txt")),
@@ -30,7 +41,16 @@ internal sealed class Lexicon
 
         // Every word of the database, so that a form is led to its word even when the word itself is rare ("gametes").
         senses = new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
-        foreach (var (word, sense) in HandWritten.ReadSenses(workspace).Where(entry => known.Contains(entry.Word)))
+        var handWritten = HandWritten.ReadSenses(workspace).ToList();
+        if (handWritten.Select(entry => HandWritten.FormNoteBase(entry.Sense.Text)).OfType<string>().Where(stem => !IsWord(stem)).ToList()
+            is [_, ..] unknownBases)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"A form leads only to a word of the spelling lists, and these are none: {string.Join(", ", unknownBases)}.");
+        }
+
+        foreach (var (word, sense) in handWritten.Where(entry => known.Contains(entry.Word)))
         {
             senses[word] = [.. senses.GetValueOrDefault(word) ?? [], sense];
         }
@@ -44,7 +64,7 @@ internal sealed class Lexicon
         var unexplained = known.Where(word => !senses.ContainsKey(word)).Order(StringComparer.Ordinal).ToList();
         derivations = unexplained.Concat(unexplained.SelectMany(Uninflected)).Distinct()
             .Where(word => !senses.ContainsKey(word))
-            .Select(word => Derivation.Of(word, IsA))
+            .Select(word => Derivation.Of(word, (stem, partOfSpeech) => IsWord(stem) && IsA(stem, partOfSpeech)))
             .OfType<Inflection>()
             .ToDictionary(derived => derived.Form);
         var compounds =
@@ -52,20 +72,27 @@ internal sealed class Lexicon
             from form in irregular
             where word.Length > form.Form.Length + 1 && word.EndsWith(form.Form, StringComparison.Ordinal)
             let compound = form with { Form = word, Base = word[..^form.Form.Length] + form.Base }
-            where IsA(compound.Base, form.PartOfSpeech)
+            where IsWord(compound.Base) && IsA(compound.Base, form.PartOfSpeech)
             select compound;
 
         var partsOfSpeech = senses.Select(word => (word.Key, Parts: word.Value.Select(sense => sense.PartOfSpeech).Distinct()))
             .Concat(derivations.Values.Select(derived => (Key: derived.Form, Parts: (IEnumerable<string>)[derived.PartOfSpeech])));
+        // Only a word takes an ending: "raves" are no plural of the "RAF", nor "gas" of "Ga", nor "overrated" the past of
+        // "overrat". A word as short as "ad" or "be" takes only a plural ending; "bed" is no past of "be".
         var regular =
             from word in partsOfSpeech.OrderBy(word => word.Key, StringComparer.Ordinal)
+            where IsWord(word.Key)
             from partOfSpeech in word.Parts
+            where !IsName(word.Key, partOfSpeech)
             from inflection in Inflection.Regular(word.Key, partOfSpeech)
-            where known.Contains(inflection.Form) && inflection.Form != word.Key && !IsLookalike(inflection)
+            where known.Contains(inflection.Form) && inflection.Form != word.Key && !IsLookalike(inflection) && !notForms.Contains(inflection.Form)
+            where word.Key.Length >= Vocabulary.ShortestWord || Spelling.Plurals(word.Key).Contains(inflection.Form)
             select inflection;
 
         // Of several readings the plural wins ("leaves" are on a tree), and then the more common base.
-        var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, TimesSeen(form)));
+        // "Holier" is of "holy" rather than "holey".
+        var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, TimesSeen(form)))
+            .ThenBy(form => form.Base.EndsWith("ey", StringComparison.Ordinal) && !form.Form.StartsWith(form.Base[..^1], StringComparison.Ordinal));
         inflections = irregular.Concat(compounds).Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
 
         // The database knows "showcase" and "helicopter" only as nouns; "showcased" still leads there.
@@ -73,7 +100,7 @@ internal sealed class Lexicon
             from word in unexplained
             where !inflections.ContainsKey(word) && !derivations.ContainsKey(word)
             from stem in Uninflected(word)
-            where IsA(stem, Sense.Noun) && !IsA(stem, Sense.Verb) && Spelling.VerbForms(stem).Contains(word)
+            where IsWord(stem) && IsA(stem, Sense.Noun) && !IsA(stem, Sense.Verb) && Spelling.VerbForms(stem).Contains(word)
             select new Inflection(word, stem, Sense.Verb, $"{Inflection.VerbForm}/{Sense.Noun}");
         foreach (var form in verbsOfNouns)
         {
@@ -108,6 +135,9 @@ internal sealed class Lexicon
     }
 
     public IEnumerable<string> Words { get; }
+
+    /// <summary>The word that this one is a form or another spelling of, if any.</summary>
+    public Inflection? FormOf(string word) => LinkOf(word);
 
     /// <summary>Whether the dictionary says what the word means, itself or through the word that it is a form of.</summary>
     public bool Explains(string word) => Explains(word, DeepestLink);
@@ -178,6 +208,15 @@ internal sealed class Lexicon
         let rest = word[..^ending.Length]
         from stem in (string[])[rest, rest + "e", rest[^1] == rest[^2] ? rest[..^1] : rest, rest[^1] == 'i' ? rest[..^1] + "y" : rest]
         select stem;
+
+    /// <summary>Whether the word stands in a spelling list or among the game's own words, and so may have forms.</summary>
+    private bool IsWord(string word) => vocabulary.ListedWords.Contains(word) || vocabulary.Words.Contains(word);
+
+    /// <summary>Whether the database knows the word as this part of speech only as a name: "Ohio" for "oh", or "He" and
+    /// "IT" for a word too short to be a plural's base otherwise.</summary>
+    private bool IsName(string word, string partOfSpeech) =>
+        OwnSenses(word).Where(sense => sense.PartOfSpeech == partOfSpeech).ToList() is [_, ..] senses
+        && senses.TrueForAll(sense => sense.Properness >= (word.Length < Vocabulary.ShortestWord ? Sense.Capitalised : Sense.NameOfOne));
 
     private bool IsA(string word, string partOfSpeech) => OwnSenses(word).Exists(sense => sense.PartOfSpeech == partOfSpeech);
 

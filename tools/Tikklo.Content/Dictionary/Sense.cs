@@ -21,6 +21,13 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
 
     private static readonly char[] Punctuation = [.. " ,.;:()'`\"-!?/"];
 
+    /// <summary>0 for a word written in lower case, <see cref="Capitalised"/> for one such as "Arab" or "IT", and
+    /// <see cref="NameOfOne"/> for the name of one person, place or thing, such as "Ohio".</summary>
+    public int Properness { get; init; }
+
+    public const int Capitalised = 1;
+    public const int NameOfOne = 2;
+
     public string[] Words => WordsOf(Text);
 
     public static string[] WordsOf(string text) => text.ToLowerInvariant().Split(Punctuation, StringSplitOptions.RemoveEmptyEntries);

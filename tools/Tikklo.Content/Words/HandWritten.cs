@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Tikklo.Content;
 
 /// <summary>What was written by hand about the words that the dictionary data doesn't explain: senses, and the words left out.</summary>
-internal static class HandWritten
+internal static partial class HandWritten
 {
     private const string File = "Words/definitions.txt";
 
@@ -22,7 +24,13 @@ internal static class HandWritten
         }
     }
 
+    /// <summary>The word that a sense written as a form note leads to: "Plural of roadie." leads to "roadie".</summary>
+    public static string? FormNoteBase(string sense) => FormNote().Match(sense) is { Success: true } note ? note.Groups["base"].Value : null;
+
     /// <summary>Words of the lists that are no words, or none that a family should be rewarded for.</summary>
     public static IEnumerable<string> ReadLeftOut(Workspace workspace) =>
         Section.ReadAll(workspace.Source(File)).Single(list => list.Title == "Left out").Words;
+
+    [GeneratedRegex("^(Plural|Past tense|Past participle|Past tense and past participle|Present participle|Comparative|Superlative) of (?<base>[a-z]+)\\.$")]
+    private static partial Regex FormNote();
 }

@@ -31,7 +31,11 @@ internal static class Spelling
         _ => [.. WithEnding(word, "ed"), .. WithEnding(word, "ing")],
     };
 
-    public static IEnumerable<string> Comparisons(string word) => [.. WithEnding(word, "er"), .. WithEnding(word, "est")];
+    /// <summary>"Pricey" and "homey" may drop the e as well, "pricier" and "homiest", but "grey" and "key" keep it; a word list
+    /// must agree.</summary>
+    public static IEnumerable<string> Comparisons(string word) => word is [_, _, .., var before, 'e', 'y'] && !Vocabulary.IsVowel(before)
+        ? [.. WithEnding(word, "er"), .. WithEnding(word, "est"), word[..^2] + "ier", word[..^2] + "iest"]
+        : [.. WithEnding(word, "er"), .. WithEnding(word, "est")];
 
     private static IEnumerable<string> WithEnding(string word, string ending)
     {
@@ -70,9 +74,10 @@ internal static class Spelling
 
     private static bool EndsInConsonantY(string word) => word is [.., var before, 'y'] && !Vocabulary.IsVowel(before);
 
+    /// <summary>A consonant, one vowel and a consonant: "yap" and "quit" too, whose y and u are no vowels there.</summary>
     private static bool EndsInShortSyllable(string word) =>
         word is [.., var first, var vowel, var last and not ('w' or 'x')]
-        && (!Vocabulary.IsVowel(first) || word is [.., 'q', 'u', _, _])
+        && (!Vocabulary.IsVowel(first) || first == 'y' || word is [.., 'q', 'u', _, _])
         && Vocabulary.IsVowel(vowel)
         && !Vocabulary.IsVowel(last);
 }
