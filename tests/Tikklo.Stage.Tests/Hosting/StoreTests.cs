@@ -95,6 +95,21 @@ public sealed class StoreTests : StageTest
         }
     }
 
+    /// <summary>A crash in the middle of setting a text aside leaves half a line, and the next text must not join it.</summary>
+    [Fact]
+    public void A_text_set_aside_after_a_cut_line_starts_a_line_of_its_own()
+    {
+        string file = Path.Combine(Host.DataFolder, Store.SetAsideFileName);
+        Directory.CreateDirectory(Host.DataFolder);
+        File.WriteAllText(file, "{\"time\":\"2024-01-01T00:00:00Z\",\"key\":\"cut\",\"reason\":\"damaged\",\"text\":\"ha");
+        string text = new('x', 10_000);
+
+        Assert.True(Store.SetAside("record", text, "damaged"));
+
+        string last = File.ReadAllLines(file)[^1];
+        Assert.Equal(text, JsonDocument.Parse(last).RootElement.GetProperty("text").GetString());
+    }
+
     [Fact]
     public void A_preference_that_could_not_be_written_goes_out_with_the_next_frame_that_can()
     {

@@ -55,6 +55,12 @@ public static class Store
             if (kept + line.Length <= SetAsideBytes)
             {
                 using var stream = new FileStream(file, FileMode.Append, FileAccess.Write);
+                if (kept > 0 && !EndsALine(file))
+                {
+                    // A crash cut the last text short: it stays as it is, and this one starts on a line of its own.
+                    stream.WriteByte((byte)'\n');
+                }
+
                 stream.Write(line);
                 stream.Flush(flushToDisk: true);
             }
@@ -137,6 +143,10 @@ public static class Store
             foreach (var kept in old.Skip(firstKept))
             {
                 stream.Write(kept.Span);
+                if (kept.Span[^1] != (byte)'\n')
+                {
+                    stream.WriteByte((byte)'\n');
+                }
             }
 
             stream.Write(line);
@@ -150,6 +160,13 @@ public static class Store
                 $"{SetAsideFileName} keeps to {SetAsideBytes >> 20} MB, and drops its {firstKept} oldest texts for a newer one: "
                 + string.Join(", ", old.Take(firstKept).Select(Describe)) + ".");
         }
+    }
+
+    private static bool EndsALine(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte() == '\n';
     }
 
     private static List<ReadOnlyMemory<byte>> SplitLines(byte[] bytes)
