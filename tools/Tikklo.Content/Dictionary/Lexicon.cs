@@ -173,7 +173,7 @@ internal sealed class Lexicon
         var form = FormLine(inflection);
         // "The act of venting" says less than "A form of vent".
         bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
-        bool ownComesFirst = (isChosen || StandsAlone(inflection)) && !SenseRanking.DefinesByItself(word, own[0].Text);
+        bool ownComesFirst = (isChosen || StandsAlone(inflection)) && !SenseRanking.RestatesItself(word, own[0].Text);
         return ownComesFirst ? [.. own, form] : [form, .. own];
     }
 
