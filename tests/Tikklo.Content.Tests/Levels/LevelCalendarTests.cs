@@ -148,6 +148,13 @@ public sealed class LevelCalendarTests
     [InlineData("winter easy", true, "winter")]
     [InlineData("autumn", false, "autumn")]
     [InlineData("december", false, "december")]
+    [InlineData("december 31", false, "december 31")]
+    [InlineData("easy back-to-school", true, "back-to-school")]
+    [InlineData("easter", false, "easter")]
+    [InlineData("mothers-day", false, "mothers-day")]
+    [InlineData("december 32", false, null)]
+    [InlineData("easter 4", false, null)]
+    [InlineData("31 december", false, null)]
     [InlineData("Easy", false, null)]
     [InlineData("xmas", false, null)]
     [InlineData("winter december", false, null)]
@@ -163,6 +170,60 @@ public sealed class LevelCalendarTests
 
         var theme = WordTheme.Read(section, 1);
         Assert.Equal((easy, season), (theme.IsEasy, theme.Season.Name));
+    }
+
+    /// <summary>The feasts of one day, each with a theme of its own on it.</summary>
+    [Theory]
+    [InlineData(12, 31, "New Year's Eve")]
+    [InlineData(4, 1, "April Fools' Day")]
+    [InlineData(2, 14, "february")]
+    [InlineData(10, 31, "october")]
+    [InlineData(12, 25, "december")]
+    [InlineData(11, 26, "november")]
+    public void A_feast_has_one_of_its_themes_on_its_own_day(int month, int feast, string themeOrTags)
+    {
+        var day = Days.Single(day => day.Day == new DateOnly(2020, month, feast));
+        var themes = day.Levels.Select(level => Themes[level.ThemeName]).ToList();
+        Assert.Contains(themes, theme => theme.Name == themeOrTags || (theme.Season.IsHoliday && theme.Season.Name == themeOrTags));
+    }
+
+    /// <summary>A feast that moves, or a time of year, keeps its themes to the days it may fall on, in every year.</summary>
+    [Theory]
+    [InlineData("Easter Egg Hunt", "03-08", "04-25")]
+    [InlineData("Mother's Day", "04-20", "05-14")]
+    [InlineData("Back to School", "08-01", "09-30")]
+    [InlineData("New Year's Eve", "12-26", "12-31")]
+    [InlineData("April Fools' Day", "04-01", "04-01")]
+    public void A_holiday_theme_comes_only_in_its_window(string name, string first, string last)
+    {
+        var days = Days.Where(day => day.Levels.Any(level => level.ThemeName == name)).Select(day => day.Day.ToString("MM-dd")).ToList();
+        Assert.NotEmpty(days);
+        Assert.All(days, day => Assert.InRange(day, first, last));
+    }
+
+    [Theory]
+    [InlineData("New Year's Eve", "december 31", true)]
+    [InlineData("New Year's Eve", "winter", false)]
+    [InlineData("New Year's Eve", "december", false)]
+    [InlineData("Easter Egg Hunt", "spring", false)]
+    [InlineData("Easter Egg Hunt", "easter", true)]
+    [InlineData("Mother's Day", "spring", false)]
+    [InlineData("Back to School", "autumn", false)]
+    [InlineData("Be My Valentine", "february", true)]
+    [InlineData("Be My Valentine", "", false)]
+    [InlineData("Halloween Costumes", "autumn", false)]
+    public void A_theme_that_names_a_feast_has_its_tags(string name, string tags, bool fits)
+    {
+        List<string> words = [.. Enumerable.Range(0, 20).Select(i => new string((char)('a' + i), 3))];
+        var section = new Section("themes.txt", name, tags.Split(' ', StringSplitOptions.RemoveEmptyEntries), words);
+        if (fits)
+        {
+            Assert.Equal(tags, WordTheme.Read(section, 1).Season.Name);
+        }
+        else
+        {
+            Assert.Throws<ContentException>(() => WordTheme.Read(section, 1));
+        }
     }
 
     private static IEnumerable<string> AnswersOf(LexiwayLevelConfigData level) => level.AllKeyWords.Split('|');

@@ -15,16 +15,25 @@ public static class ThemeLevels
         { "Double E Words", "STEEL", "(noun) An alloy of iron with small amounts of carbon" },
     };
 
-    /// <summary>The first main level of the theme whose answers hold the word, or else the first of the theme.</summary>
+    /// <summary>
+    /// The first main level of the theme whose answers hold the word, or else the first of the theme; a theme that no main
+    /// level has, as a holiday's, is looked for among the daily puzzles in the same way.
+    /// </summary>
     public static (int Level, bool IsAnswer) Find(string theme, string word)
     {
         using var host = new HeadlessHost();
         LevelDataAllThemeMgr.Instance.LoadDictData();
-        var levels = Enumerable.Range(1, LevelDataAllThemeMgr.Instance.GetTotalLevelCount())
+        var main = Enumerable.Range(1, LevelDataAllThemeMgr.Instance.GetTotalLevelCount())
             .Where(id => LevelDataAllThemeMgr.Instance.GetThemeName(id) == theme)
-            .Select(id => (Level: id, IsAnswer: LevelDataLoadMgr.Instance.GetMainLevelData(id)!.AllKeyWords.Split('|').Contains(word)))
-            .ToList();
-        return levels.Find(level => level.IsAnswer) is { Level: > 0 } answer ? answer : levels[0];
+            .Select(id => LevelDataLoadMgr.Instance.GetMainLevelData(id)!);
+        var daily =
+            from day in Enumerable.Range(0, 366).Select(days => new DateOnly(2020, 1, 1).AddDays(days))
+            from step in Enumerable.Range(0, 3)
+            let id = LevelDataLoadMgr.Instance.GetDailyPuzzleLevelID((day.Year * 10000) + (day.Month * 100) + day.Day, step, firstDayID: 0)
+            select LevelDataLoadMgr.Instance.GetDailyLevelData(id)!;
+        var levels = main.ToList() is { Count: > 0 } found ? found : [.. daily.Where(level => level.ThemeName == theme)];
+        var answers = levels.ConvertAll(level => (Level: level.LevelID, IsAnswer: level.AllKeyWords.Split('|').Contains(word)));
+        return answers.Find(level => level.IsAnswer) is { Level: > 0 } answer ? answer : answers[0];
     }
 
     public static string[] AnswersOf(int mainLevel)

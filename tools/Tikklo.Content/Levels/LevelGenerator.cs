@@ -49,6 +49,7 @@ internal sealed class LevelGenerator
     private readonly Dictionary<int, int> capacities = [];
     private readonly HashSet<int> todaysThemes = [];
     private readonly HashSet<string> todaysAnswers = [];
+    private readonly List<(LevelPlan Plan, WordTheme Theme)> shown = [];
     private DateOnly? today;
     private bool hasSeasonalToday;
 
@@ -125,19 +126,21 @@ internal sealed class LevelGenerator
         throw new ContentException("content/Words/Themes", $"No theme and map make level {plan.Id}.");
     }
 
-    /// <summary>The themes of each holiday take the days up to its feast, one a day, the last of them on the feast itself.</summary>
+    /// <summary>
+    /// The themes of a feast take the days up to it, one a day, the last of them on the feast itself; those of a feast that
+    /// moves are spread evenly across the days it may fall on.
+    /// </summary>
     private static Dictionary<int, DateOnly> HolidayCalendar(IReadOnlyList<WordTheme> themes, int year)
     {
         Dictionary<int, DateOnly> due = [];
-        foreach (var holiday in themes.Where(theme => theme.Season.IsHoliday).GroupBy(theme => theme.Season.Months.Single()))
+        foreach (var holiday in themes.Where(theme => theme.Season.IsHoliday).GroupBy(theme => theme.Season))
         {
-            int days = DateTime.DaysInMonth(year, holiday.Key);
+            var days = holiday.Key.Days().ToList();
             var list = holiday.ToList();
             foreach (var (index, theme) in list.Index())
             {
-                // Without a feast the month's themes are spread across it.
-                int day = list[0].Season.FeastDay is { } feast ? feast - (index % feast) : 1 + (index * days / list.Count);
-                due[theme.Id] = new DateOnly(year, holiday.Key, day);
+                var day = holiday.Key.FeastDay is null ? days[((2 * index) + 1) * days.Count / (2 * list.Count)] : days[^(1 + (index % days.Count))];
+                due[theme.Id] = new DateOnly(year, day.Month, day.Day);
             }
         }
 
@@ -192,7 +195,8 @@ internal sealed class LevelGenerator
 
     /// <summary>
     /// A day's themes are in season and differ, and each has rested a month since its last day in any year. A holiday's
-    /// themes come on their own days; the themes of a season come more often in it.
+    /// themes come on their own days; the themes of a season come more often in it, even after a board that one of them
+    /// could not fill, for a season has too few days to pass one by.
     /// </summary>
     private IEnumerable<WordTheme> OnTheDay(DateOnly day, LevelPlan plan)
     {
@@ -205,16 +209,16 @@ internal sealed class LevelGenerator
         return rested
             .Where(pair => !pair.theme.Season.IsHoliday || IsHolidayTime(pair.theme, day))
             .OrderByDescending(pair => pair.theme.Season.IsHoliday)
-            .ThenBy(pair => Fit(pair.theme, plan) == 2)
             .ThenByDescending(pair => !pair.theme.Season.IsAllYear && pair.rest >= InSeasonRest && !hasSeasonalToday)
+            .ThenBy(pair => Fit(pair.theme, plan) == 2)
             .ThenByDescending(pair => (pair.theme.Season.IsAllYear ? pair.rest : Math.Min(pair.rest, InSeasonRest))
                 + Dice.Range(0, DailyWhim))
             .Select(pair => pair.theme);
     }
 
-    /// <summary>From its own day until the feast, should an earlier day have failed to make it.</summary>
+    /// <summary>From its own day to the last of its season, should an earlier day have failed to make it.</summary>
     private bool IsHolidayTime(WordTheme theme, DateOnly day) =>
-        day >= holidayDue[theme.Id] && day.Day <= (theme.Season.FeastDay ?? DateTime.DaysInMonth(day.Year, day.Month));
+        theme.Season.Holds(day) && theme.Season.DayOf(day) >= theme.Season.DayOf(holidayDue[theme.Id]);
 
     private bool IsNewToday(IReadOnlyList<Cut> answers, Cut cut) => !todaysAnswers.Contains(cut.Word);
 
@@ -233,8 +237,41 @@ internal sealed class LevelGenerator
             + Dice.Range(0, MapWhim));
     }
 
+    /// <summary>
+    /// Fails unless every level keeps its theme's season: no holiday's theme is a main level, every daily theme comes in its
+    /// season, and every feast's own day has one of its themes.
+    /// </summary>
+    public void CheckCalendar()
+    {
+        if (shown.FirstOrDefault(level => level.Plan.IsMain && level.Theme.Season.IsHoliday) is { Theme: not null } main)
+        {
+            throw new ContentException("content/Words/Themes", $"Level {main.Plan.Id} is of \"{main.Theme.Name}\", which waits for its holiday.");
+        }
+
+        if (shown.FirstOrDefault(level => level.Plan.Day is { } day && !level.Theme.Season.Holds(day)) is { Theme: not null } early)
+        {
+            throw new ContentException("content/Words/Themes", $"\"{early.Theme.Name}\" falls on {early.Plan.Day:d MMMM}, out of its season.");
+        }
+
+        var feasts = vocabulary.Themes.Select(theme => theme.Season).Where(season => season.FeastDay is not null).Distinct();
+        foreach (var feast in feasts)
+        {
+            var day = feast.FeastDay!.Value;
+            if (!shown.Any(level => level.Theme.Season == feast && level.Plan.Day is { } date && (date.Month, date.Day) == (day.Month, day.Day)))
+            {
+                throw new ContentException("content/Words/Themes", $"No theme of \"{feast.Name}\" falls on {day:d MMMM}, its feast.");
+            }
+        }
+    }
+
     private void Remember(LevelDraft draft, LevelPlan plan)
     {
+        var theme = vocabulary.Themes.FirstOrDefault(theme => theme.Id == draft.ThemeId);
+        if (theme is not null)
+        {
+            shown.Add((plan, theme));
+        }
+
         picker.MarkUsed(draft.ThemeId, draft.Answers);
         lastUseOfTheme[draft.ThemeId] = made.Count;
         made.Add(draft);
@@ -242,8 +279,7 @@ internal sealed class LevelGenerator
         {
             (daysOfTheme.TryGetValue(draft.ThemeId, out var days) ? days : daysOfTheme[draft.ThemeId] = []).Add(day);
             todaysThemes.Add(draft.ThemeId);
-            var season = vocabulary.Themes.First(theme => theme.Id == draft.ThemeId).Season;
-            hasSeasonalToday |= season is { IsAllYear: false, IsHoliday: false };
+            hasSeasonalToday |= theme?.Season is { IsAllYear: false, IsHoliday: false };
             todaysAnswers.UnionWith(draft.Answers.Select(answer => answer.Word));
         }
         else if (plan.IsMain)

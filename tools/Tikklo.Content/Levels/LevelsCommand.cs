@@ -32,6 +32,7 @@ internal static class LevelsCommand
             Make(progress, "Main levels", [.. LevelPlan.MainLevels(generator.Opening.Count + 1)]),
             Make(progress, "Daily levels", [.. LevelPlan.DailyLevels()])));
         main.InsertRange(0, generator.Opening);
+        generator.CheckCalendar();
 
         Write(LevelDataLoadMgr.MAP_TEMPLATE_DATA_FILE_FORMAT, generator.MapsInUse);
         Write(LevelDataAllThemeMgr.TablePath, main.Select(level => new DictLevelTheme { id = level.LevelID, theme = level.ThemeName }));

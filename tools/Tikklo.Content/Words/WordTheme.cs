@@ -27,6 +27,11 @@ internal sealed record WordTheme(int Id, string Name, bool IsEasy, Season Season
             throw section.Fault($"\"{repeated}\" is listed twice.");
         }
 
+        if (words.FirstOrDefault(word => Echo.Of(word.Text, section.Title) is not null) is { } echo)
+        {
+            throw section.Fault($"\"{echo.Text}\" repeats the clue's \"{Echo.Of(echo.Text, section.Title)}\".");
+        }
+
         if (words.Count < FewestWords)
         {
             throw section.Fault($"A theme needs {FewestWords} words or more.");
@@ -37,18 +42,20 @@ internal sealed record WordTheme(int Id, string Name, bool IsEasy, Season Season
 
     private static Season SeasonOf(Section section)
     {
-        if (section.Tags.FirstOrDefault(tag => tag != EasyTag && Season.Named(tag) is null) is { } unknown)
+        var tags = section.Tags.Where(tag => tag != EasyTag).Distinct().ToList();
+        var season = tags.Count == 0 ? Season.AllYear : Season.Named(tags);
+        if (season is null)
         {
             throw section.Fault(
-                $"\"{unknown}\" is no tag: a theme may be \"easy\" and have one season (winter, spring, summer, autumn or a month).");
+                $"\"{string.Join(' ', tags)}\" is no season: a theme may be \"easy\" and have one season (winter, spring, summer, "
+                + "autumn, a month, a month and its feast day, back-to-school, easter or mothers-day).");
         }
 
-        var seasons = section.Tags.Where(tag => tag != EasyTag).Distinct().ToList();
-        return seasons.Count switch
+        if (Season.TagsFor(section.Title) is { } due && due != season.Name)
         {
-            0 => Season.AllYear,
-            1 => Season.Named(seasons[0])!,
-            _ => throw section.Fault($"A theme has one season at most, not {string.Join(" and ", seasons)}."),
-        };
+            throw section.Fault($"The theme belongs to \"{due}\", not to \"{(season.IsAllYear ? "all year" : season.Name)}\".");
+        }
+
+        return season;
     }
 }
