@@ -65,7 +65,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
 
     public static bool RestatesItself(string word, string text)
     {
-        const int MostOtherWords = 2;
+        const int MostOtherWords = 1;
         if (DefinesByItself(word, text))
         {
             return true;
