@@ -46,6 +46,8 @@ public sealed class SenseTests
     [InlineData("laugh", "Produce laughter.", true)]
     [InlineData("exactly", "Indicating exactness.", true)]
     [InlineData("punishment", "The act of punishing.", true)]
+    [InlineData("happiness", "Being happy.", true)]
+    [InlineData("swiftly", "In a swift manner.", true)]
     [InlineData("farmer", "A person who operates a farm.", false)]
     [InlineData("mixer", "A kitchen utensil that is used for mixing foods.", false)]
     [InlineData("welder", "Joins pieces of metal by welding them together.", false)]

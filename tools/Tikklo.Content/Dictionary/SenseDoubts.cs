@@ -28,7 +28,8 @@ internal static class SenseDoubts
 
     /// <summary>One answer in one theme, with the sense that it opens with and the one that seems to fit better.</summary>
     /// <param name="ForcedEverywhere">Whether the first sense is the one chosen for every level.</param>
-    public sealed record Doubt(string Theme, string Word, Sense First, Sense Better, bool ForcedEverywhere);
+    /// <param name="Margin">How much better the other sense fits.</param>
+    public sealed record Doubt(string Theme, string Word, Sense First, Sense Better, bool ForcedEverywhere, double Margin);
 
     /// <summary>The doubtful answers of every theme that says something of their senses, and how many answers were weighed.</summary>
     public static (List<Doubt> Doubts, int Weighed) Find(Lexicon lexicon, IEnumerable<WordTheme> themes)
@@ -49,9 +50,10 @@ internal static class SenseDoubts
                 weighed++;
                 var better = senses.Where(sense => sense.PartOfSpeech == first.PartOfSpeech).MaxBy(sense => fit.Of(word, sense))!;
                 bool forced = lexicon.IsChosen(word, "");
-                if (fit.Of(word, better) - fit.Of(word, first) >= (forced ? MarginOfChosen : Margin))
+                double margin = fit.Of(word, better) - fit.Of(word, first);
+                if (margin >= (forced ? MarginOfChosen : Margin))
                 {
-                    doubts.Add(new Doubt(theme.Name, word, first, better, forced));
+                    doubts.Add(new Doubt(theme.Name, word, first, better, forced, margin));
                 }
             }
         }
@@ -59,7 +61,8 @@ internal static class SenseDoubts
         return (doubts, weighed);
     }
 
-    /// <summary>Prints the doubtful answers, a theme at a time, and the count; a star marks a sense chosen for every level.</summary>
+    /// <summary>Prints the doubtful answers, a theme at a time, with how much better the other sense fits, and the count; a
+    /// star marks a sense chosen for every level.</summary>
     public static void Print(Workspace workspace, TextWriter output)
     {
         var vocabulary = new Vocabulary(workspace);
@@ -67,7 +70,8 @@ internal static class SenseDoubts
         var (doubts, weighed) = Find(lexicon, vocabulary.Themes);
         foreach (var doubt in doubts)
         {
-            output.WriteLine($"{doubt.Word}{(doubt.ForcedEverywhere ? "*" : "")} [{doubt.Theme}] {doubt.First.Text} | {doubt.Better.Text}");
+            output.WriteLine(FormattableString.Invariant(
+                $"{doubt.Word}{(doubt.ForcedEverywhere ? "*" : "")} [{doubt.Theme}] {doubt.Margin:0.0} {doubt.First.Text} | {doubt.Better.Text}"));
         }
 
         output.WriteLine($"{doubts.Count} doubtful of {weighed} answers weighed in their themes.");

@@ -71,10 +71,13 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             return true;
         }
 
-        // "A person who operates a farm" explains a farmer by the plain word that it comes from.
+        // "A person who operates a farm" explains a farmer by the plain word that it comes from, but "in a swift manner"
+        // says nothing of swiftly.
         var stems = Stems(word).ToHashSet();
+        var bases = Stems(word, DerivingEndings).ToHashSet();
         var words = Sense.WordsOf(text);
-        bool IsOfStem(string other) => other != word && !stems.Contains(other) && Stems(other, DerivingEndings).Any(stems.Contains);
+        bool IsOfStem(string other) => other != word
+            && (bases.Contains(other) || (!stems.Contains(other) && Stems(other, DerivingEndings).Any(stems.Contains)));
         return words.Any(IsOfStem)
             && words.Count(other => other.Length >= 3 && !Filler.Contains(other) && !IsOfStem(other) && !stems.Contains(other)) <= MostOtherWords;
     }
