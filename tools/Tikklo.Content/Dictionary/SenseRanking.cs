@@ -86,7 +86,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
     private static readonly HashSet<string> Filler =
         ["the", "and", "for", "with", "from", "that", "this", "into", "onto", "act", "acts", "make", "makes", "cause", "become", "have",
          "has", "give", "take", "something", "someone", "person", "thing", "state", "quality", "being", "manner", "way", "often", "used",
-         "one", "who", "which", "what", "any", "all", "very", "more", "not", "are", "is", "its", "their", "them", "done"];
+         "one", "who", "which", "what", "any", "all", "very", "more", "not", "are", "its", "their", "them", "done"];
 
     /// <summary>What a word may be without one ending that makes a word from another: "exactness" and "exactly" may be
     /// "exact", "laughing" "laugh", and "happiness" "happy".</summary>
@@ -103,6 +103,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
                select stem;
     }
 
+    /// <summary>The endings of a word's forms and of its doer, which its plain word explains well: "farms", "farmer".</summary>
     private static readonly string[] InflectingEndings = ["s", "es", "d", "ed", "er", "ers", "est"];
 
     /// <summary>The endings that make a word of another kind, or a noun of a doing: "laughing", "subtraction", "exactness".</summary>

@@ -62,6 +62,10 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         return [.. kin.SelectMany(lemma => lemma.ToLowerInvariant().Split('_', '-', '(', ')')).Where(word => word.Length > 2).Distinct()];
     }
 
+    /// <summary>The words of the quoted examples that follow a definition: "the scale of the map".</summary>
+    private static string[] ExampleWords(string gloss) =>
+        Sense.WordsOf(string.Join(' ', gloss.Split('"').Where((_, index) => index % 2 == 1)));
+
     private IEnumerable<string> SynonymsAt(string file, int offset)
     {
         var data = dataFiles[file].AsSpan(offset);
@@ -99,7 +103,10 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         var data = dataFiles[part.File].AsSpan(Number(columns[1]));
         string[] record = Encoding.UTF8.GetString(data[..data.IndexOf((byte)'\n')]).Split("| ", 2);
 
-        var sense = new Sense(part.Name, Tidy(record[1]), Number(key[1]), Number(columns[2]), Number(columns[3])) { Kin = [.. KinOf(record[0]), .. Sense.WordsOf(string.Join(' ', record[1].Split('"').Where((_, index) => index % 2 == 1)))] };
+        var sense = new Sense(part.Name, Tidy(record[1]), Number(key[1]), Number(columns[2]), Number(columns[3]))
+        {
+            Kin = [.. KinOf(record[0]), .. ExampleWords(record[1])],
+        };
         bool isUnfit = sense.Text.Length == 0
             || OffensiveUsages.Any(record[0].Contains)
             || vocabulary.Screening.IsUnfitDefinition(sense.Words);
