@@ -24,7 +24,7 @@ public sealed class SenseTests
     [InlineData("school", "Main Street", "A building where young people receive education.")]
     [InlineData("school", "", "An educational institution.")]
     [InlineData("pitch", "Soccer Match", "A sports field with predetermined dimensions for playing soccer.")]
-    [InlineData("batter", "Play Ball!", "(baseball) a ballplayer who is batting.")]
+    [InlineData("batter", "Play Ball!", "The player whose turn it is to stand beside home plate")]
     [InlineData("batter", "Baking a Cake", "A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
     [InlineData("catcher", "Play Ball!", "The position on a baseball team of the player who is stationed behind home plate")]
     [InlineData("stinger", "Busy Bees", "A sharp organ of offense or defense")]
@@ -32,8 +32,46 @@ public sealed class SenseTests
     [InlineData("knitting", "Weekend Hobbies", "Creating knitted wear.")]
     [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]
     [InlineData("mint", "Pocket Change", "A plant where money is coined")]
+    [InlineData("crane", "Construction Site", "Lifts and moves heavy objects.")]
+    [InlineData("crane", "Water Birds", "Large long-necked wading bird")]
+    [InlineData("formula", "In the Lab", "A representation of a substance")]
+    [InlineData("match", "Tennis Court", "A formal contest")]
+    [InlineData("match", "Let There Be Light", "Lighter consisting of a thin piece of wood")]
+    [InlineData("scale", "On the Map", "The ratio between the size of something")]
+    [InlineData("club", "Sandwich Shop", "A sandwich of three slices of toast")]
     public void A_theme_opens_its_answer_with_the_sense_that_it_means(string word, string theme, string first) =>
         Assert.StartsWith(first, Lexicon.FirstSense(word, theme));
+
+    [Theory]
+    [InlineData("subtract", "Make a subtraction.", true)]
+    [InlineData("laugh", "The sound of laughing.", true)]
+    [InlineData("laugh", "Produce laughter.", true)]
+    [InlineData("exactly", "Indicating exactness.", true)]
+    [InlineData("punishment", "The act of punishing.", true)]
+    [InlineData("happiness", "Being happy.", true)]
+    [InlineData("swiftly", "In a swift manner.", true)]
+    [InlineData("farmer", "A person who operates a farm.", false)]
+    [InlineData("mixer", "A kitchen utensil that is used for mixing foods.", false)]
+    [InlineData("welder", "Joins pieces of metal by welding them together.", false)]
+    [InlineData("note", "A notation representing the pitch and duration of a musical sound.", false)]
+    public void A_sense_that_only_turns_its_word_into_another_of_its_stem_restates_it(string word, string sense, bool restates) =>
+        Assert.Equal(restates, SenseRanking.RestatesItself(word, sense));
+
+    [Fact]
+    public void The_senses_check_doubts_a_sense_chosen_for_every_level_in_a_theme_that_means_another()
+    {
+        string[] settled = ["crane:lifts_and_moves", "formula:representation_of_a_substance", "match:formal_contest", "scale:ratio_between"];
+        using var copy = new CopiedWords(senses => string.Join('\n', senses.Split('\n').Select(line => string.Join(' ', line.Split(' ').Except(settled)))));
+        var vocabulary = new Vocabulary(copy.Workspace);
+        var (doubts, _) = SenseDoubts.Find(new Lexicon(copy.Workspace, vocabulary), vocabulary.Themes);
+
+        var found = doubts.Where(doubt => doubt.ForcedEverywhere).Select(doubt => (doubt.Word, doubt.Theme)).ToList();
+        Assert.Contains(("crane", "Construction Site"), found);
+        Assert.Contains(("formula", "In the Lab"), found);
+        Assert.Contains(("match", "Tennis Court"), found);
+        Assert.Contains(("scale", "On the Map"), found);
+        Assert.DoesNotContain(("crane", "Water Birds"), found);
+    }
 
     [Theory]
     [InlineData("Double O Words")]
@@ -103,27 +141,17 @@ public sealed class SenseTests
     }
 
     [Fact]
-    public void The_pack_stops_on_an_answer_that_would_open_with_its_own_word()
+    public void The_pack_stops_on_an_answer_that_would_open_with_its_own_word_or_another_of_its_stem()
     {
-        var copy = Directory.CreateTempSubdirectory("tikklo-words-");
-        try
-        {
-            var workspace = new Workspace(copy.FullName);
-            CopyFolder(Checkout.Source("Words"), workspace.Source("Words"));
-            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
-            string written = workspace.Source("Words/written-senses.txt");
-            File.WriteAllLines(written, File.ReadAllLines(written).Where(line => !line.StartsWith("reindeer ", StringComparison.Ordinal)));
-            File.WriteAllText(workspace.Source("Words/senses.txt"), File.ReadAllText(Checkout.Source("Words/senses.txt")) + "\n[Fruit Bowl]\nlime:lime_trees\n");
+        using var copy = new CopiedWords(senses => senses + "\n[Fruit Bowl]\nlime:lime_trees\n\n[Ways to Change]\nmutate:undergo_mutation\n");
+        string written = copy.Workspace.Source("Words/written-senses.txt");
+        File.WriteAllLines(written, File.ReadAllLines(written).Where(line => !line.StartsWith("reindeer ", StringComparison.Ordinal)));
 
-            var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
-            Assert.Contains("reindeer", fault.Message);
-            Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
-            Assert.DoesNotContain("catcher", fault.Message);
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, new PackOutput(Path.Combine(copy.Workspace.Root, "out"))));
+        Assert.Contains("reindeer", fault.Message);
+        Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
+        Assert.Contains("mutate in \"Ways to Change\"", fault.Message);
+        Assert.DoesNotContain("catcher", fault.Message);
     }
 
     internal static void CopyFolder(string from, string to)
@@ -134,5 +162,25 @@ public sealed class SenseTests
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
+    }
+
+    /// <summary>A copy of the word lists, with its table of senses changed, that the dictionary can be built from.</summary>
+    private sealed class CopiedWords : IDisposable
+    {
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tikklo-words-");
+
+        public CopiedWords(Func<string, string> changeSenses)
+        {
+            Workspace = new Workspace(folder.FullName);
+            CopyFolder(Checkout.Source("Words"), Workspace.Source("Words"));
+
+            Directory.CreateSymbolicLink(Path.Combine(Workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
+            string senses = Workspace.Source("Words/senses.txt");
+            File.WriteAllText(senses, changeSenses(File.ReadAllText(senses)));
+        }
+
+        public Workspace Workspace { get; }
+
+        public void Dispose() => folder.Delete(recursive: true);
     }
 }

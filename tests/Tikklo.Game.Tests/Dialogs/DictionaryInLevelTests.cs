@@ -14,7 +14,7 @@ public sealed class DictionaryInLevelTests
         GameViewController.Instance.ShowDictionaryUI(["BATTER"], DictOpenType.word, 0);
         string text = DictionaryWindowTests.SheetText(player.WaitFor<DictionaryUIController>());
 
-        Assert.StartsWith("1. (noun) (baseball) a ballplayer who is batting.", text);
+        Assert.StartsWith("1. (noun) The player whose turn it is to stand beside home plate", text);
         Assert.Contains("(noun) A liquid or semiliquid mixture, as of flour", text);
         Assert.Contains("5. (", text);
         player.Verify();

@@ -9,10 +9,12 @@ public static class ThemeLevels
         { "Animal Groups", "SCHOOL", "(noun) A large group of fish." },
         { "Main Street", "SCHOOL", "(noun) A building where young people receive education." },
         { "Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer." },
-        { "Play Ball!", "BATTER", "(noun) (baseball) a ballplayer who is batting." },
+        { "Play Ball!", "BATTER", "(noun) The player whose turn it is to stand beside home plate" },
         { "Baking a Cake", "BATTER", "(noun) A liquid or semiliquid mixture, as of flour" },
         { "Grains and Beans", "barley", "(noun) A cereal grass grown since ancient times for its grain" },
         { "Double E Words", "STEEL", "(noun) An alloy of iron with small amounts of carbon" },
+        { "Construction Site", "CRANE", "(noun) Lifts and moves heavy objects." },
+        { "Tennis Court", "MATCH", "(noun) A formal contest in which two or more persons or teams compete." },
     };
 
     /// <summary>

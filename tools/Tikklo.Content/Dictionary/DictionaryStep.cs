@@ -36,7 +36,7 @@ internal sealed class DictionaryStep : IPackStep
         {
             throw new ContentException(
                 workspace.Source("Words/written-senses.txt"),
-                $"These would open with a sense that holds the word itself: {string.Join(", ", selfDefining)}.");
+                $"These would open with a sense that holds the word itself or another word of its stem: {string.Join(", ", selfDefining)}.");
         }
 
         var words = lexicon.Words.Order(StringComparer.Ordinal).ToList();
@@ -55,11 +55,12 @@ internal sealed class DictionaryStep : IPackStep
         where of is not null && vocabulary.Screening.IsOffensive(of, vocabulary.Words)
         select $"{word} ({of})";
 
-    /// <summary>The answers that would open, in a theme of theirs or elsewhere, with a sense that explains them by themselves.</summary>
+    /// <summary>The answers that would open, in a theme of theirs or elsewhere, with a sense that explains them by themselves
+    /// or by another word of their stem.</summary>
     public static IEnumerable<string> SelfDefining(Lexicon lexicon, IEnumerable<string> answers) =>
         from word in answers
         from theme in lexicon.ThemesOf(word).Prepend("")
         let first = lexicon.FirstSense(word, theme)
-        where first is not null && SenseRanking.DefinesByItself(word, first)
+        where first is not null && SenseRanking.RestatesItself(word, first)
         select theme.Length == 0 ? word : $"{word} in \"{theme}\"";
 }

@@ -169,6 +169,20 @@ internal sealed class Lexicon
     /// <summary>The themes that the word is an answer of.</summary>
     public IEnumerable<string> ThemesOf(string word) => themesOf[word];
 
+    /// <summary>The word's own senses, or those of the word that it is a form of, in the database's order.</summary>
+    public List<Sense> SensesOf(string word) => OwnSenses(word) is [_, ..] own ? own : [.. InheritedSenses(word)];
+
+    /// <summary>The own sense that the word opens with in a theme, or null when it opens with what it is a form of.</summary>
+    public Sense? FirstOwnSense(string word, string theme) =>
+        FirstSense(word, theme) is { } text ? OwnSenses(word).Find(sense => sense.Text == text) : null;
+
+    /// <summary>Whether a sense was chosen by hand to open the word in this theme, or in every level for "".</summary>
+    public bool IsChosen(string word, string theme) =>
+        OwnSenses(word).Exists(sense => theme.Length == 0 ? choices.IsChosen(word, sense) : choices.IsChosen(word, sense, theme));
+
+    /// <summary>Whether the theme is about how its answers are spelled or sound.</summary>
+    public bool KeepsEverydayOrder(string theme) => choices.KeepsEverydayOrder(theme);
+
     /// <param name="theme">The theme whose levels the order is for, or "" for the everyday order.</param>
     private List<Definition> Arrange(string word, IEnumerable<Sense> ranked, string theme = "")
     {
@@ -192,7 +206,7 @@ internal sealed class Lexicon
         var form = FormLine(inflection);
         // "The act of venting" says less than "A form of vent".
         bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
-        bool ownComesFirst = (isChosen || StandsAlone(inflection)) && !SenseRanking.DefinesByItself(word, own[0].Text);
+        bool ownComesFirst = (isChosen || StandsAlone(inflection)) && !SenseRanking.RestatesItself(word, own[0].Text);
         return ownComesFirst ? [.. own, form] : [form, .. own];
     }
 

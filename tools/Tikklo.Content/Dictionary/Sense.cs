@@ -30,5 +30,9 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
 
     public string[] Words => WordsOf(Text);
 
+    /// <summary>The words of its synonyms, of the broader senses that it is a kind or an instance of, of its topic and of its
+    /// examples: "crane" the machine is a "lifting device", "scale" of notes belongs to "music", and a map has a "scale".</summary>
+    public string[] Kin { get; init; } = [];
+
     public static string[] WordsOf(string text) => text.ToLowerInvariant().Split(Punctuation, StringSplitOptions.RemoveEmptyEntries);
 }

@@ -35,7 +35,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         senses.OrderByDescending(sense => (
             choices.IsChosen(word, sense),
             !sense.IsDated,
-            !DefinesByItself(word, sense),
+            !RestatesItself(word, sense),
             Score(word, sense, Contexts[word])));
 
     /// <summary>The order in the levels of one theme: what the theme means comes first.</summary>
@@ -45,7 +45,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         : senses.OrderByDescending(sense => (
             choices.IsChosen(word, sense, theme),
             !sense.IsDated,
-            !DefinesByItself(word, sense),
+            !RestatesItself(word, sense),
             choices.IsChosen(word, sense),
             Score(word, sense, [contextsByTheme[theme]])));
 
@@ -59,6 +59,61 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         HashSet<string> forms = [word, .. Spelling.Plurals(word)];
         return Sense.WordsOf(text).Any(forms.Contains);
     }
+
+    /// <summary>
+    /// Whether a sense only turns its word into another of the same stem, and so explains nothing: "make a subtraction",
+    /// "produce laughter", "indicating exactness". One that says more around that word, as "a kitchen utensil used for
+    /// mixing foods" does, explains its word.
+    /// </summary>
+    public static bool RestatesItself(string word, Sense sense) => RestatesItself(word, sense.Text);
+
+    public static bool RestatesItself(string word, string text)
+    {
+        const int MostOtherWords = 1;
+        if (DefinesByItself(word, text))
+        {
+            return true;
+        }
+
+        // "A person who operates a farm" explains a farmer by the plain word that it comes from, but "in a swift manner"
+        // says nothing of swiftly.
+        var stems = Stems(word).ToHashSet();
+        var bases = Stems(word, DerivingEndings).ToHashSet();
+        var words = Sense.WordsOf(text);
+        bool IsOfStem(string other) => other != word
+            && (bases.Contains(other) || (!stems.Contains(other) && Stems(other, DerivingEndings).Any(stems.Contains)));
+        return words.Any(IsOfStem)
+            && words.Count(other => other.Length >= 3 && !Filler.Contains(other) && !IsOfStem(other) && !stems.Contains(other)) <= MostOtherWords;
+    }
+
+    /// <summary>Words that any sense may hold, and that explain nothing by themselves.</summary>
+    private static readonly HashSet<string> Filler =
+        ["the", "and", "for", "with", "from", "that", "this", "into", "onto", "act", "acts", "make", "makes", "cause", "become", "have",
+         "has", "give", "take", "something", "someone", "person", "thing", "state", "quality", "being", "manner", "way", "often", "used",
+         "one", "who", "which", "what", "any", "all", "very", "more", "not", "are", "its", "their", "them", "done"];
+
+    /// <summary>What a word may be without one ending that makes a word from another: "exactness" and "exactly" may be
+    /// "exact", "laughing" "laugh", and "happiness" "happy".</summary>
+    private static IEnumerable<string> Stems(string word) => Stems(word, [.. InflectingEndings, .. DerivingEndings, ""]);
+
+    private static IEnumerable<string> Stems(string word, IEnumerable<string> endings)
+    {
+        const int ShortestStem = 4;
+        return from ending in endings
+               where word.Length >= ending.Length + ShortestStem - 1 && word.EndsWith(ending, StringComparison.Ordinal)
+               let rest = word[..^ending.Length]
+               from stem in (string[])[rest, rest + "e", rest[^1] == rest[^2] ? rest[..^1] : rest, rest[^1] == 'i' ? rest[..^1] + "y" : rest]
+               where stem.Length >= ShortestStem
+               select stem;
+    }
+
+    /// <summary>The endings of a word's forms and of its doer, which its plain word explains well: "farms", "farmer".</summary>
+    private static readonly string[] InflectingEndings = ["s", "es", "d", "ed", "er", "ers", "est"];
+
+    /// <summary>The endings that make a word of another kind, or a noun of a doing: "laughing", "subtraction", "exactness".</summary>
+    private static readonly string[] DerivingEndings =
+        ["ing", "ly", "ness", "ion", "ation", "ter", "ment", "ity", "ful", "less", "able", "ible", "ive", "al", "ance", "ence", "ous", "ism",
+         "ist", "ize", "ise"];
 
     /// <summary>The sample of prose is old and bookish; players think of fruit before timber, and of an animal before its meat.</summary>
     private static double Homeliness(Sense sense) => sense.Field switch

@@ -9,6 +9,9 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
     private const int LongDefinition = 110;
     private const string InstancePointer = " @i ";
 
+    /// <summary>The pointers to a broader sense, to the one that this is an instance of, and to a topic.</summary>
+    private static readonly string[] KinPointers = ["@", "@i", ";c"];
+
     /// <summary>The pointers to the usage classes "ethnic slur", "obscenity", "disparagement" and "street name" (for a drug).</summary>
     private static readonly string[] OffensiveUsages = [";u 06731706", ";u 07139048", ";u 06730109", ";u 06347907"];
 
@@ -51,6 +54,37 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
     /// <summary>Whether a record holds one word only: a usage class of several is that of one ("brainish", not "impetuous").</summary>
     private static bool IsAlone(string synonyms) => synonyms.Split(' ')[3] == "01";
 
+    /// <summary>A record's head reads "offset field part count word id word id … count pointer offset part source/target …".</summary>
+    private string[] KinOf(string head)
+    {
+        string[] columns = head.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        int synonyms = Convert.ToInt32(columns[3], 16);
+        int pointersAt = 4 + (2 * synonyms);
+        var kin = Enumerable.Range(0, synonyms).Select(index => columns[4 + (2 * index)]).ToList();
+        for (int index = 0; index < Number(columns[pointersAt]); index++)
+        {
+            int at = pointersAt + 1 + (4 * index);
+            string? file = columns[at + 2] switch { "n" => "noun", "v" => "verb", _ => null };
+            if (KinPointers.Contains(columns[at]) && file is not null)
+            {
+                kin.AddRange(SynonymsAt(file, Number(columns[at + 1])));
+            }
+        }
+
+        return [.. kin.SelectMany(lemma => lemma.ToLowerInvariant().Split('_', '-', '(', ')')).Where(word => word.Length > 2).Distinct()];
+    }
+
+    /// <summary>The words of the quoted examples that follow a definition: "the scale of the map".</summary>
+    private static string[] ExampleWords(string gloss) =>
+        Sense.WordsOf(string.Join(' ', gloss.Split('"').Where((_, index) => index % 2 == 1)));
+
+    private IEnumerable<string> SynonymsAt(string file, int offset)
+    {
+        var data = dataFiles[file].AsSpan(offset);
+        string[] columns = Encoding.UTF8.GetString(data[..data.IndexOf((byte)'|')]).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return Enumerable.Range(0, Convert.ToInt32(columns[3], 16)).Select(index => columns[4 + (2 * index)]);
+    }
+
     /// <summary>The definition without its examples, as a sentence.</summary>
     private static string Tidy(string gloss)
     {
@@ -85,7 +119,10 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         string text = Tidy(record[1]);
         var words = Sense.WordsOf(text);
         bool isDated = (record[0].Contains(Archaism) && IsAlone(record[0])) || vocabulary.Screening.IsDatedDefinition(words);
-        var sense = new Sense(part.Name, text, Number(key[1]), Number(columns[2]), Number(columns[3]), isDated);
+        var sense = new Sense(part.Name, text, Number(key[1]), Number(columns[2]), Number(columns[3]), isDated)
+        {
+            Kin = [.. KinOf(record[0]), .. ExampleWords(record[1])],
+        };
         string spelled = word.Replace("_", "", StringComparison.Ordinal).Replace("-", "", StringComparison.Ordinal);
         bool isUnfit = sense.Text.Length == 0
             || OffensiveUsages.Any(record[0].Contains)

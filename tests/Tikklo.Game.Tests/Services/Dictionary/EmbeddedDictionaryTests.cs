@@ -25,7 +25,7 @@ public sealed class EmbeddedDictionaryTests : IDisposable
     [InlineData("THEATRE", "British and Canadian spelling of theater. A building where")]
     [InlineData("REALISE", "British spelling of realize.")]
     [InlineData("ACIDLY", "In a way that is acid. Harsh or corrosive")]
-    [InlineData("REINVESTING", "A form of reinvest. To invest again. Make an investment")]
+    [InlineData("REINVESTING", "A form of reinvest. To invest again. To put money into something")]
     [InlineData("CACTI", "Plural of cactus.")]
     [InlineData("SHOWCASED", "A form of showcase. A setting in which")]
     [InlineData("ANYBODY", "Any person at all.")]
