@@ -95,6 +95,16 @@ internal sealed class Lexicon
             .ThenBy(form => form.Base.EndsWith("ey", StringComparison.Ordinal) && !form.Form.StartsWith(form.Base[..^1], StringComparison.Ordinal));
         inflections = irregular.Concat(compounds).Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
 
+        // A form note written by hand for a form that the rules already make would show the same line twice.
+        if (handWritten.Where(entry => HandWritten.FormNoteBase(entry.Sense.Text) is { } stem
+                && inflections.TryGetValue(entry.Word, out var made) && made.Base == stem)
+            .Select(entry => entry.Word).ToList() is [_, ..] repeated)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"The dictionary already shows these as forms of their words; take their notes out: {string.Join(", ", repeated)}.");
+        }
+
         // The database knows "showcase" and "helicopter" only as nouns; "showcased" still leads there.
         var verbsOfNouns =
             from word in unexplained
