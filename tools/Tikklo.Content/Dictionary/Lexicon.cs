@@ -254,10 +254,11 @@ internal sealed class Lexicon
         && (form.PartOfSpeech == Sense.Adjective || form.Form.EndsWith("eed", StringComparison.Ordinal));
 
     /// <summary>Whether the word is better known in its own right ("rose", "pants") than as a form ("wings", "eyes").</summary>
+    /// <remarks>A person or a place of the same name doesn't count: "drew" is the past of "draw" before it is an actor.</remarks>
     private bool StandsAlone(Inflection form)
     {
         const int MuchMoreCommon = 8;
-        var own = OwnSenses(form.Form);
+        var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne);
         return form.PartOfSpeech == Sense.Noun
             ? own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + 0.5) * MuchMoreCommon > TimesSeen(form)
             : own.Count > 0;
