@@ -97,6 +97,7 @@ public sealed class SenseTests
     [InlineData("idiot", "A person of subnormal intelligence.")]
     [InlineData("papoose", "An American Indian infant.")]
     [InlineData("brave", "A North American Indian warrior.")]
+    [InlineData("iroquois", "Any member of the warlike")]
     public void A_dated_or_slighting_sense_comes_after_the_plain_ones(string word, string dated)
     {
         var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
