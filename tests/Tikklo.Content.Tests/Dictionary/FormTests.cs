@@ -25,6 +25,14 @@ public sealed class FormTests
         Assert.Equal(of, Lexicon.FormOf(word)?.Base);
 
     [Theory]
+    [InlineData("drew", "draw")] // not first an actor
+    [InlineData("burns", "burn")]
+    [InlineData("sellers", "seller")]
+    [InlineData("watts", "watt")]
+    public void A_form_opens_with_its_word_before_a_person_of_the_same_name(string word, string of) =>
+        Assert.Equal(of, Lexicon.Define(word)[0].Base);
+
+    [Theory]
     [InlineData("irregular.txt", "[noun]", "raf:raves", "raf")]
     [InlineData("irregular.txt", "[verb]", "overrat:overrated", "overrat")]
     [InlineData("definitions.txt", "[Senses]", "gas (noun) Plural of ga.", "ga")]

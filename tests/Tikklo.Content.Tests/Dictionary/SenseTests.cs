@@ -101,6 +101,11 @@ public sealed class SenseTests
     [InlineData("welsh", "gambling debt", "A native or resident of Wales")]
     [InlineData("pill", "contraceptive", "Something that resembles a tablet of medicine")]
     [InlineData("pickup", "sexual relationships", "A light truck")]
+    [InlineData("prick", "insulting terms", "Make a small hole")]
+    [InlineData("cracker", "poor White person", "A thin crisp wafer")]
+    [InlineData("colored", "melanin", "Having color")]
+    [InlineData("knocker", "glandular organs", "A device")]
+    [InlineData("preventive", "prevent conception", "Remedy that prevents")]
     public void A_sense_of_sex_the_toilet_drugs_or_a_slur_is_left_out_and_the_word_keeps_the_rest(string word, string unfit, string kept)
     {
         var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
@@ -124,6 +129,13 @@ public sealed class SenseTests
     [InlineData("legion", "Archaic terms for army.")]
     [InlineData("lunacy", "Obsolete terms for legal insanity.")]
     [InlineData("corker", "(dated slang)")]
+    [InlineData("cripple", "Someone who is unable to walk normally")]
+    [InlineData("disabled", "People collectively who are crippled")]
+    [InlineData("dwarf", "A person who is markedly small.")]
+    [InlineData("idiot", "A person of subnormal intelligence.")]
+    [InlineData("papoose", "An American Indian infant.")]
+    [InlineData("brave", "A North American Indian warrior.")]
+    [InlineData("iroquois", "Any member of the warlike")]
     public void A_dated_or_slighting_sense_comes_after_the_plain_ones(string word, string dated)
     {
         var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
@@ -152,6 +164,29 @@ public sealed class SenseTests
         Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
         Assert.Contains("mutate in \"Ways to Change\"", fault.Message);
         Assert.DoesNotContain("catcher", fault.Message);
+    }
+
+    [Fact]
+    public void The_pack_stops_on_a_form_note_that_the_rules_already_make()
+    {
+        var copy = Directory.CreateTempSubdirectory("tikklo-words-");
+        try
+        {
+            var workspace = new Workspace(copy.FullName);
+            CopyFolder(Checkout.Source("Words"), workspace.Source("Words"));
+            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
+            string definitions = workspace.Source("Words/definitions.txt");
+            File.WriteAllText(
+                definitions,
+                File.ReadAllText(definitions).Replace("[Senses]\n", "[Senses]\nspores (noun) Plural of spore.\n", StringComparison.Ordinal));
+
+            var fault = Assert.Throws<ContentException>(() => new Lexicon(workspace, new Vocabulary(workspace)));
+            Assert.Contains("spores", fault.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
     }
 
     internal static void CopyFolder(string from, string to)

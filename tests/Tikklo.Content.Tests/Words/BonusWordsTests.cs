@@ -82,6 +82,17 @@ public sealed class BonusWordsTests
     [InlineData("amoral", true)]
     [InlineData("flirtation", true)]
     [InlineData("gonna", false)] // contractions stay out
+    [InlineData("prick", true)] // everyday words whose rude sense is left out of the dictionary
+    [InlineData("butt", true)]
+    [InlineData("nipple", true)]
+    [InlineData("panties", true)]
+    [InlineData("adultery", false)] // as unfit as "adulterer"
+    [InlineData("adulterous", false)]
+    [InlineData("extramarital", false)]
+    [InlineData("sodomise", false)] // with the British spellings
+    [InlineData("sodomises", false)]
+    [InlineData("spermatozoa", false)] // as unfit as "sperm", though the words that it explains stay
+    [InlineData("zygote", true)]
     public void Rude_words_are_refused_in_all_their_forms_and_innocent_ones_kept(string word, bool isBonus) =>
         Assert.Equal(isBonus, Bonus.Contains(word));
 
@@ -206,4 +217,15 @@ public sealed class BonusWordsTests
 
     private static bool Explained(string word, int depth) =>
         Dictionary[word].FirstOrDefault() is [_, _, var of] && (of.Length == 0 || (depth > 0 && Explained(of, depth - 1)));
+
+    [Fact]
+    public void No_word_shows_the_same_line_twice()
+    {
+        var repeated = Dictionary
+            .Where(lines => lines.Select(line => line[1]).Distinct().Count() < lines.Count()
+                || lines.Any(line => line[2].Length > 0 && lines.Any(other => HandWritten.FormNoteBase(other[1]) == line[2])))
+            .Select(lines => lines.Key)
+            .ToList();
+        Assert.Empty(repeated);
+    }
 }

@@ -95,6 +95,16 @@ internal sealed class Lexicon
             .ThenBy(form => form.Base.EndsWith("ey", StringComparison.Ordinal) && !form.Form.StartsWith(form.Base[..^1], StringComparison.Ordinal));
         inflections = irregular.Concat(compounds).Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
 
+        // A form note written by hand for a form that the rules already make would show the same line twice.
+        if (handWritten.Where(entry => HandWritten.FormNoteBase(entry.Sense.Text) is { } stem
+                && inflections.TryGetValue(entry.Word, out var made) && made.Base == stem)
+            .Select(entry => entry.Word).ToList() is [_, ..] repeated)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"The dictionary already shows these as forms of their words; take their notes out: {string.Join(", ", repeated)}.");
+        }
+
         // The database knows "showcase" and "helicopter" only as nouns; "showcased" still leads there.
         var verbsOfNouns =
             from word in unexplained
@@ -258,10 +268,11 @@ internal sealed class Lexicon
         && (form.PartOfSpeech == Sense.Adjective || form.Form.EndsWith("eed", StringComparison.Ordinal));
 
     /// <summary>Whether the word is better known in its own right ("rose", "pants") than as a form ("wings", "eyes").</summary>
+    /// <remarks>A person or a place of the same name doesn't count: "drew" is the past of "draw" before it is an actor.</remarks>
     private bool StandsAlone(Inflection form)
     {
         const int MuchMoreCommon = 8;
-        var own = OwnSenses(form.Form);
+        var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne);
         return form.PartOfSpeech == Sense.Noun
             ? own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + 0.5) * MuchMoreCommon > TimesSeen(form)
             : own.Count > 0;
