@@ -10,6 +10,9 @@ internal static class Echo
 {
     private const int ShortestStem = 3;
 
+    /// <summary>The verbs short enough to be taken for words of grammar: "going" repeats "Time to Go", "toes" no "to".</summary>
+    private static readonly HashSet<string> ShortVerbs = ["go", "do", "be"];
+
     /// <summary>Longest first, so that "flies" loses "ies" before it loses "s".</summary>
     private static readonly string[] Endings =
         ["iest", "ness", "ers", "est", "ies", "ied", "ier", "ily", "ing", "ed", "en", "er", "es", "ly", "d", "s", "y"];
@@ -17,15 +20,17 @@ internal static class Echo
     /// <summary>The clue's word that the answer repeats, or null when it repeats none.</summary>
     public static string? Of(string answer, string clue)
     {
-        var stems = Stems(answer);
-        return Words(clue).FirstOrDefault(word => word.Length >= ShortestStem && Stems(word).Overlaps(stems));
+        var stems = Stems(answer, ShortestStem);
+        var shortStems = Stems(answer, shortest: 2);
+        return Words(clue).FirstOrDefault(word =>
+            word.Length >= ShortestStem ? Stems(word, ShortestStem).Overlaps(stems) : ShortVerbs.Contains(word) && shortStems.Contains(word));
     }
 
     private static IEnumerable<string> Words(string clue) =>
         Regex.Split(clue.ToLowerInvariant().Replace("'s", "", StringComparison.Ordinal), "[^a-z]+");
 
     /// <summary>The word and every stem that one ending taken off may leave, with the spelling that the ending changed.</summary>
-    private static HashSet<string> Stems(string word)
+    private static HashSet<string> Stems(string word, int shortest)
     {
         HashSet<string> stems = [word];
         foreach (string ending in Endings.Where(ending => word.EndsWith(ending, StringComparison.Ordinal)))
@@ -49,7 +54,7 @@ internal static class Echo
             }
         }
 
-        stems.RemoveWhere(stem => stem.Length < ShortestStem);
+        stems.RemoveWhere(stem => stem.Length < shortest);
         return stems;
     }
 }
