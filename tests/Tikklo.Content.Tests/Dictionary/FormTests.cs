@@ -38,22 +38,11 @@ public sealed class FormTests
     [InlineData("definitions.txt", "[Senses]", "gas (noun) Plural of ga.", "ga")]
     public void The_pack_stops_on_a_form_whose_word_is_in_no_spelling_list(string file, string section, string line, string stranger)
     {
-        var copy = Directory.CreateTempSubdirectory("tikklo-forms-");
-        try
-        {
-            var workspace = new Workspace(copy.FullName);
-            SenseTests.CopyFolder(Checkout.Source("Words"), workspace.Source("Words"));
-            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
-            string path = workspace.Source($"Words/{file}");
-            File.WriteAllText(path, File.ReadAllText(path).Replace(section + "\n", $"{section}\n{line}\n", StringComparison.Ordinal));
+        using var copy = new CopiedWords();
+        string path = copy.Insert(file, section, line);
 
-            var fault = Assert.Throws<ContentException>(() => new Lexicon(workspace, new Vocabulary(workspace)));
-            Assert.Equal(path, fault.File);
-            Assert.EndsWith($"these are none: {stranger}.", fault.Message);
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        var fault = Assert.Throws<ContentException>(() => new Lexicon(copy.Workspace, new Vocabulary(copy.Workspace)));
+        Assert.Equal(path, fault.File);
+        Assert.EndsWith($"these are none: {stranger}.", fault.Message);
     }
 }

@@ -61,7 +61,8 @@ public sealed class SenseTests
     public void The_senses_check_doubts_a_sense_chosen_for_every_level_in_a_theme_that_means_another()
     {
         string[] settled = ["crane:lifts_and_moves", "formula:representation_of_a_substance", "match:formal_contest", "scale:ratio_between"];
-        using var copy = new CopiedWords(senses => string.Join('\n', senses.Split('\n').Select(line => string.Join(' ', line.Split(' ').Except(settled)))));
+        using var copy = new CopiedWords();
+        copy.Change("senses.txt", senses => string.Join('\n', senses.Split('\n').Select(line => string.Join(' ', line.Split(' ').Except(settled)))));
         var vocabulary = new Vocabulary(copy.Workspace);
         var (doubts, _) = SenseDoubts.Find(new Lexicon(copy.Workspace, vocabulary), vocabulary.Themes);
 
@@ -155,11 +156,11 @@ public sealed class SenseTests
     [Fact]
     public void The_pack_stops_on_an_answer_that_would_open_with_its_own_word_or_another_of_its_stem()
     {
-        using var copy = new CopiedWords(senses => senses + "\n[Fruit Bowl]\nlime:lime_trees\n\n[Ways to Change]\nmutate:undergo_mutation\n");
-        string written = copy.Workspace.Source("Words/written-senses.txt");
-        File.WriteAllLines(written, File.ReadAllLines(written).Where(line => !line.StartsWith("reindeer ", StringComparison.Ordinal)));
+        using var copy = new CopiedWords();
+        copy.Change("senses.txt", senses => senses + "\n[Fruit Bowl]\nlime:lime_trees\n\n[Ways to Change]\nmutate:undergo_mutation\n");
+        copy.Drop("written-senses.txt", "reindeer ");
 
-        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, new PackOutput(Path.Combine(copy.Workspace.Root, "out"))));
+        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, copy.Output));
         Assert.Contains("reindeer", fault.Message);
         Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
         Assert.Contains("mutate in \"Ways to Change\"", fault.Message);
@@ -169,53 +170,10 @@ public sealed class SenseTests
     [Fact]
     public void The_pack_stops_on_a_form_note_that_the_rules_already_make()
     {
-        var copy = Directory.CreateTempSubdirectory("tikklo-words-");
-        try
-        {
-            var workspace = new Workspace(copy.FullName);
-            CopyFolder(Checkout.Source("Words"), workspace.Source("Words"));
-            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
-            string definitions = workspace.Source("Words/definitions.txt");
-            File.WriteAllText(
-                definitions,
-                File.ReadAllText(definitions).Replace("[Senses]\n", "[Senses]\nspores (noun) Plural of spore.\n", StringComparison.Ordinal));
+        using var copy = new CopiedWords();
+        copy.Insert("definitions.txt", "[Senses]", "spores (noun) Plural of spore.");
 
-            var fault = Assert.Throws<ContentException>(() => new Lexicon(workspace, new Vocabulary(workspace)));
-            Assert.Contains("spores", fault.Message);
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
-    }
-
-    internal static void CopyFolder(string from, string to)
-    {
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
-
-    /// <summary>A copy of the word lists, with its table of senses changed, that the dictionary can be built from.</summary>
-    private sealed class CopiedWords : IDisposable
-    {
-        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tikklo-words-");
-
-        public CopiedWords(Func<string, string> changeSenses)
-        {
-            Workspace = new Workspace(folder.FullName);
-            CopyFolder(Checkout.Source("Words"), Workspace.Source("Words"));
-
-            Directory.CreateSymbolicLink(Path.Combine(Workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
-            string senses = Workspace.Source("Words/senses.txt");
-            File.WriteAllText(senses, changeSenses(File.ReadAllText(senses)));
-        }
-
-        public Workspace Workspace { get; }
-
-        public void Dispose() => folder.Delete(recursive: true);
+        var fault = Assert.Throws<ContentException>(() => new Lexicon(copy.Workspace, new Vocabulary(copy.Workspace)));
+        Assert.Contains("spores", fault.Message);
     }
 }

@@ -160,59 +160,25 @@ public sealed class BonusWordsTests
     [Fact]
     public void The_pack_stops_on_a_bonus_word_that_nothing_defines()
     {
-        var copy = Directory.CreateTempSubdirectory("tikklo-bonus-");
-        try
-        {
-            var workspace = new Workspace(copy.FullName);
-            foreach (string file in Directory.GetFiles(Checkout.Source("Words"), "*", SearchOption.AllDirectories))
-            {
-                string target = Path.Combine(workspace.Source("Words"), Path.GetRelativePath(Checkout.Source("Words"), file));
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Copy(file, target);
-            }
+        using var copy = new CopiedWords();
+        copy.Drop("definitions.txt", "nightstand ");
 
-            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
-            string written = workspace.Source("Words/definitions.txt");
-            File.WriteAllLines(written, File.ReadAllLines(written).Where(line => !line.StartsWith("nightstand ", StringComparison.Ordinal)));
-
-            var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
-            Assert.Contains("1 bonus words have no definition", fault.Message);
-            Assert.Contains("nightstand", fault.Message);
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, copy.Output));
+        Assert.Contains("1 bonus words have no definition", fault.Message);
+        Assert.Contains("nightstand", fault.Message);
     }
 
     [Fact]
     public void The_pack_stops_on_a_bonus_word_that_is_a_form_of_a_refused_one()
     {
-        var copy = Directory.CreateTempSubdirectory("tikklo-bonus-");
-        try
-        {
-            var workspace = new Workspace(copy.FullName);
-            foreach (string file in Directory.GetFiles(Checkout.Source("Words"), "*", SearchOption.AllDirectories))
-            {
-                string target = Path.Combine(workspace.Source("Words"), Path.GetRelativePath(Checkout.Source("Words"), file));
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                File.Copy(file, target);
-            }
+        using var copy = new CopiedWords();
+        copy.Insert("screening.txt", "[Blocked]", "slay");
 
-            Directory.CreateSymbolicLink(Path.Combine(workspace.Content, "node_modules"), Path.Combine(Checkout.Content, "node_modules"));
-            string screening = workspace.Source("Words/screening.txt");
-            File.WriteAllText(screening, File.ReadAllText(screening).Replace("[Blocked]\n", "[Blocked]\nslay\n", StringComparison.Ordinal));
-
-            // "Slain" is no regular form of "slay", and so the screening doesn't follow "slay" there.
-            var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(workspace, new PackOutput(Path.Combine(copy.FullName, "out"))));
-            Assert.Contains("forms of refused words", fault.Message);
-            Assert.Contains("slain (slay)", fault.Message);
-            Assert.DoesNotContain("cocked", fault.Message);
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        // "Slain" is no regular form of "slay", and so the screening doesn't follow "slay" there.
+        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, copy.Output));
+        Assert.Contains("forms of refused words", fault.Message);
+        Assert.Contains("slain (slay)", fault.Message);
+        Assert.DoesNotContain("cocked", fault.Message);
     }
 
     private static bool Explained(string word, int depth) =>
