@@ -41,7 +41,7 @@ public sealed class FormTests
         using var copy = new CopiedWords();
         string path = copy.Insert(file, section, line);
 
-        var fault = Assert.Throws<ContentException>(() => new Lexicon(copy.Workspace, new Vocabulary(copy.Workspace)));
+        var fault = copy.LexiconFault();
         Assert.Equal(path, fault.File);
         Assert.EndsWith($"these are none: {stranger}.", fault.Message);
     }

@@ -160,7 +160,7 @@ public sealed class SenseTests
         copy.Change("senses.txt", senses => senses + "\n[Fruit Bowl]\nlime:lime_trees\n\n[Ways to Change]\nmutate:undergo_mutation\n");
         copy.Drop("written-senses.txt", "reindeer ");
 
-        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, copy.Output));
+        var fault = copy.PackFault();
         Assert.Contains("reindeer", fault.Message);
         Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
         Assert.Contains("mutate in \"Ways to Change\"", fault.Message);
@@ -173,7 +173,7 @@ public sealed class SenseTests
         using var copy = new CopiedWords();
         copy.Insert("definitions.txt", "[Senses]", "spores (noun) Plural of spore.");
 
-        var fault = Assert.Throws<ContentException>(() => new Lexicon(copy.Workspace, new Vocabulary(copy.Workspace)));
+        var fault = copy.LexiconFault();
         Assert.Contains("spores", fault.Message);
     }
 }

@@ -163,7 +163,7 @@ public sealed class BonusWordsTests
         using var copy = new CopiedWords();
         copy.Drop("definitions.txt", "nightstand ");
 
-        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, copy.Output));
+        var fault = copy.PackFault();
         Assert.Contains("1 bonus words have no definition", fault.Message);
         Assert.Contains("nightstand", fault.Message);
     }
@@ -175,7 +175,7 @@ public sealed class BonusWordsTests
         copy.Insert("screening.txt", "[Blocked]", "slay");
 
         // "Slain" is no regular form of "slay", and so the screening doesn't follow "slay" there.
-        var fault = Assert.Throws<ContentException>(() => new DictionaryStep().Run(copy.Workspace, copy.Output));
+        var fault = copy.PackFault();
         Assert.Contains("forms of refused words", fault.Message);
         Assert.Contains("slain (slay)", fault.Message);
         Assert.DoesNotContain("cocked", fault.Message);

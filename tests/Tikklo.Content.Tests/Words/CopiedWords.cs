@@ -40,5 +40,11 @@ internal sealed class CopiedWords : IDisposable
     public string Insert(string file, string section, string line) =>
         Change(file, text => text.Replace(section + "\n", $"{section}\n{line}\n", StringComparison.Ordinal));
 
+    /// <summary>The fault on which reading the lists stops.</summary>
+    public ContentException LexiconFault() => Assert.Throws<ContentException>(() => new Lexicon(Workspace, new Vocabulary(Workspace)));
+
+    /// <summary>The fault on which packing the dictionary stops.</summary>
+    public ContentException PackFault() => Assert.Throws<ContentException>(() => new DictionaryStep().Run(Workspace, Output));
+
     public void Dispose() => folder.Delete(recursive: true);
 }

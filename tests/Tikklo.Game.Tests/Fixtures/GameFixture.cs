@@ -101,6 +101,23 @@ public sealed class GameFixture : IDisposable
         }
     });
 
+    /// <summary>Moves every setting, flag and daily claim away from a new player's, so that a save that loses one shows it.</summary>
+    public void ChangeEverySetting()
+    {
+        var ctrl = Ctrl;
+        ctrl.SetChooseThemeId(2);
+        ctrl.SetSoundState(false);
+        ctrl.SetNotificationState(false);
+        ctrl.SetGDPRPrivacyState(GDPRPrivacyState.Accept);
+        ctrl.SetGroupId(77);
+        ctrl.AppServiceSetCountry("NZ");
+        ctrl.MardShowPlayRVTip();
+        ctrl.ShowVersionUpgradeTipsNoAgree();
+        ctrl.RecieveDailyReward(ctrl.GetDailyRewardDic()!);
+        GuideCtrl.Instance.StartGuideStep(GuideCtrl.Instance.GetFirstStepIDOfEventType(GuideEventType.UseItemShuffle));
+        GuideCtrl.Instance.FinishGuideStep();
+    }
+
     /// <summary>Changes a feature value for this run and all later ones; controllers that have copied it keep the old one.</summary>
     public void SetFeature(FeatureName feature, FeatureProName property, object value)
     {

@@ -57,18 +57,8 @@ public sealed class DamagedSaveTests : IDisposable
         game.StartMainLevel(FrontierLevel).FindNextAnswer();
         ctrl.BonusUpdateDataAfterSendReward();
         ctrl.AddItem(ItemId.CardHint, 4, ItemGotSourceType.backdoor, isAddTemp: false);
-        ctrl.SetChooseThemeId(2);
-        ctrl.SetSoundState(false);
-        ctrl.SetNotificationState(false);
-        ctrl.SetGDPRPrivacyState(GDPRPrivacyState.Accept);
-        ctrl.SetGroupId(77);
-        ctrl.AppServiceSetCountry("NZ");
-        ctrl.MardShowPlayRVTip();
-        ctrl.ShowVersionUpgradeTipsNoAgree();
         ctrl.PurchaseShopItemSuccess(ctrl.GetNoAdsItem());
-        ctrl.RecieveDailyReward(ctrl.GetDailyRewardDic()!);
-        GuideCtrl.Instance.StartGuideStep(GuideCtrl.Instance.GetFirstStepIDOfEventType(GuideEventType.UseItemShuffle));
-        GuideCtrl.Instance.FinishGuideStep();
+        game.ChangeEverySetting();
     }
 
     /// <summary>By save key, something that the player would miss if that record were lost.</summary>

@@ -194,17 +194,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             ctrl.PurchaseShopItemSuccess(ctrl.GetNoAdsItem());
             ctrl.PurchaseShopItemSuccess(ctrl.GetAllShopItem().First(item => !ctrl.IsShopItemNoAds(item)));
             ctrl.BonusUpdateDataAfterSendReward();
-            ctrl.SetChooseThemeId(2);
-            ctrl.SetSoundState(false);
-            ctrl.SetNotificationState(false);
-            ctrl.SetGDPRPrivacyState(GDPRPrivacyState.Accept);
-            ctrl.SetGroupId(77);
-            ctrl.AppServiceSetCountry("NZ");
-            ctrl.MardShowPlayRVTip();
-            ctrl.ShowVersionUpgradeTipsNoAgree();
-            ctrl.RecieveDailyReward(ctrl.GetDailyRewardDic()!);
-            GuideCtrl.Instance.StartGuideStep(GuideCtrl.Instance.GetFirstStepIDOfEventType(GuideEventType.UseItemShuffle));
-            GuideCtrl.Instance.FinishGuideStep();
+            game.ChangeEverySetting();
             game.StoreRecord(SaveModleName.ADS, """{"Version":1,"WatchRewardAdCount":3,"WatchInterstitialAdCount":5}""");
             game.StoreRecord(SaveModleName.GAME_LOG_3RD_EVENT, """{"appInstallTimeInSecs":1718452800,"UseCoinCount":6,"UseShuffleCount":2}""");
         }
