@@ -99,10 +99,6 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         {
             outcome = RecoverAbsent(key, iSaveDelegate, absence) ? Store.PreviousFileName : "anew";
         }
-        else if (isDoubted && content.Length > 0)
-        {
-            Store.Vouch(key);
-        }
 
         if (isDoubted)
         {
@@ -328,6 +324,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             {
                 doubted.Add(key);
             }
+
             if (Store.ReadPrevious(key) is { Length: > 0 } earlier && earlier != stored)
             {
                 // Until its owner has read it, the text in the store may be the damaged one, and that save its only good copy.
@@ -349,6 +346,12 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             if (TryUnscramble(stored, out string content, out string fault))
             {
                 saveData[key] = content;
+
+                // It stands as any record of the store does, until its owner finds it no record, and a write before that keeps it.
+                if (doubted.Contains(key))
+                {
+                    Store.Vouch(key);
+                }
             }
             else
             {

@@ -33,7 +33,7 @@ internal sealed class KeyValueFile
     /// <summary>Keys whose texts were put back from the file before, in place of the ones on disk that are damaged.</summary>
     private readonly HashSet<string> putBack = [];
 
-    /// <summary>Texts of a file that failed its checksum, where they differ from the file before, until their readers vouch for them.</summary>
+    /// <summary>Texts of a file that is not whole, where they differ from the file before, until their readers vouch for them.</summary>
     private readonly Dictionary<string, string> doubted = [];
 
     /// <summary>Whether the file on disk is as a save of this class leaves it; one that is not is rewritten whole by the next save.</summary>
@@ -68,7 +68,7 @@ internal sealed class KeyValueFile
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
-    /// <summary>The text of a file that failed its checksum, where it differs from the copy before; <see cref="Get"/> gives that copy.</summary>
+    /// <summary>The text of a file that is not whole, where it differs from the copy before; <see cref="Get"/> gives that copy.</summary>
     public string? GetDoubted(string key) => doubted.GetValueOrDefault(key);
 
     /// <summary>Takes the doubted text of the key as good: its reader has found it whole.</summary>
@@ -223,7 +223,7 @@ internal sealed class KeyValueFile
         }
     }
 
-    /// <summary>Copies a file that failed its checksum beside it, unless a copy is there already; gives the copy's name.</summary>
+    /// <summary>Copies a file that is not whole beside it, unless a copy is there already; gives the copy's name.</summary>
     /// <remarks>Its texts are read one by one and the next save replaces it, which would take the ones that fail with it.</remarks>
     private static string KeepCopy(string file, byte[] bytes)
     {

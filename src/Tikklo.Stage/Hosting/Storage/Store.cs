@@ -30,7 +30,7 @@ public static class Store
     public static string? Read(string key) => Records.Get(key);
 
     /// <summary>
-    /// The text that the store's file holds where that fails its checksum and the file before holds another; null for any other.
+    /// The text that the store's file holds where that is not whole and the file before holds another; null for any other.
     /// <see cref="Read"/> then gives the copy before, or nothing, until the text is vouched for.
     /// </summary>
     public static string? ReadDoubted(string key) => Records.GetDoubted(key);
@@ -38,7 +38,7 @@ public static class Store
     /// <summary>Takes the doubted text of the key as good, since its reader finds it whole; the next write keeps it.</summary>
     public static void Vouch(string key) => Records.Vouch(key);
 
-    /// <summary>The lines that the store logs when it sets a file aside, or reads one that fails its checksum text by text.</summary>
+    /// <summary>The lines that the store logs when it sets a file aside, or reads one that is not whole text by text.</summary>
     /// <remarks>Each is a composite format, whose holes stand for the file and what is wrong with it.</remarks>
     public static IReadOnlyList<string> RecoveryMessages { get; } = [KeyValueFile.SetAsideMessage, KeyValueFile.DoubtedMessage];
 

@@ -134,6 +134,8 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         });
         game.Boot();
 
+        // A write before the owners of the levels' boards have come keeps their records too.
+        Store.Write("early", "");
         Assert.Equal(save.Stored, StoredAfterAStart(game));
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.DataFolder, file + ".damaged-1")));
         Assert.Single(game.Log, line => line.StartsWith($"The file {file} is not whole ({FlawOf(fault)}), and {file}.damaged-1 keeps it", StringComparison.Ordinal));
@@ -145,6 +147,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
 
         // The write after the start makes a whole file of what the game now holds, and the next start finds nothing wrong.
         game.Restart();
+        Assert.Equal(save.Stored[SaveModleName.DAILY_PUZZLE_PLAY], SaveLoadMgr.ReadFromStore(SaveModleName.DAILY_PUZZLE_PLAY, ""));
         Assert.Equal(save.Stored.Keys, save.Stored.Keys.Where(key => !game.Log.Exists(line => Names(line, key))));
         Assert.DoesNotContain(game.Log, line => line.Contains("not whole", StringComparison.Ordinal));
     }
