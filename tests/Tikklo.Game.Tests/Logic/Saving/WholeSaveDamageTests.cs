@@ -172,7 +172,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             var before = Listing(folder);
 
             var refusal = Assert.Throws<UnreadableFileException>(() => new HeadlessHost(folder));
-            Assert.Contains($"can't read its saves in {folder} (", refusal.Message, StringComparison.Ordinal);
+            Assert.Contains($"can't read its saves in {folder}, and leaves them as they are: ", refusal.Message, StringComparison.Ordinal);
             Assert.Equal(before, Listing(folder));
 
             // Once it can be read again, the game goes on where it was.
