@@ -100,6 +100,17 @@ explains_damaged_content() {
   rm -r "$copy"
 }
 
+# The saves are a link to memory, which the system refuses to read to anybody, root too, as it would another user's file.
+explains_unreadable_saves() {
+  local saves=$results/unreadable
+  mkdir -p "$saves"
+  ln -sfn /proc/self/mem "$saves/store.json"
+  launch_game unreadable "$1"
+  wait_until "$patience" grep -q "can't read its saves in $saves," "$data/console.txt" || fail "The game did not say that it can't read its saves."
+  wait_until "$patience" shows_a_message "$data/message.png" || fail "No message was shown."
+  [[ -L $saves/store.json ]] && ! compgen -G "$saves/store.json?*" >/dev/null || fail "The saves were touched:" "$(ls "$saves")"
+}
+
 # The game's own window has closed by then, and the bare display has one colour.
 shows_a_message() {
   is_running && import -silent -window root "$1" && (($(identify -format %k "$1") > 1))

@@ -24,7 +24,16 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
     /// <exception cref="StartException">The game has given up.</exception>
     public void Run(Action startGame)
     {
-        World.Start(this);
+        try
+        {
+            World.Start(this);
+        }
+        catch (UnreadableFileException unreadable)
+        {
+            // As with a second copy on the same saves, the game doesn't begin anew over them; the window is open by now.
+            throw new StartException(unreadable.Message) { IsAfterOpening = true };
+        }
+
         try
         {
             startGame();

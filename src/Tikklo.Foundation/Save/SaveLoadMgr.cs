@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tikklo.Foundation;
 
 /// <summary>Restores each save record to its owner, and stores the changed ones when it matters.</summary>
@@ -10,6 +12,13 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     /// <summary>What follows a record's key in the name under which the store keeps its damaged text while that can't be set aside.</summary>
     public const string DamagedSuffix = ".damaged";
+
+    private const string TakenFromBeforeMessage = "The record {0} can't be read ({1}); it is set aside in {2}, and the copy in the save before is taken.";
+    private const string SetAsideAnewMessage =
+        "The record {0} can't be read ({1}), and the save before has no good copy; it is set aside in {2}, and starts anew.";
+    private const string KeptAnewMessage =
+        "The record {0} can't be read ({1}), and the save before has no good copy; it is kept in the store as {2} until it can be set aside, and starts anew.";
+    private const string AbsentTakenMessage = "The record {0} can't be read ({1}); the copy in the save before is taken.";
 
     /// <summary>The records whose loss a player would feel; a change to one of them is stored during play.</summary>
     private static readonly string[] impontPoint =
@@ -42,6 +51,12 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     /// <summary>The stored texts of the save before, where they differ, as they were when the store was read: a later write replaces that save.</summary>
     private readonly Dictionary<string, string> earlierTexts = [];
 
+    /// <summary>Keys whose texts come from a file that is not whole, and are judged as their owners read them.</summary>
+    private readonly HashSet<string> doubted = [];
+
+    /// <summary>Where each doubted record was taken from, for the one line that tells it at the end of start-up.</summary>
+    private readonly Dictionary<string, string> doubtedOutcomes = [];
+
     private DateTime lastSaveTime = Clock.UtcNow;
     private bool initFinish;
     private float saveTimer;
@@ -50,6 +65,10 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         Store.Read(key) is { } stored ? EncryptUtility.DecryptWithStringContent(stored) : defaultContent;
 
     public static void WriteToStore(string key, string content) => Store.Write(key, EncryptUtility.EncryptWithStringResult(content));
+
+    /// <summary>Every error that the saves log when they bring a record or a file back, as composite formats whose holes stand for its key, file or fault.</summary>
+    public static IReadOnlyList<string> RecoveryMessages { get; } =
+        [TakenFromBeforeMessage, SetAsideAnewMessage, KeptAnewMessage, AbsentTakenMessage, .. Store.RecoveryMessages];
 
     /// <summary>Files the owner under its key, in place of any earlier one, and hands it its stored record at once.</summary>
     public void RegisterAutoSave(ISaveDelegate? iSaveDelegate, bool isLoadNow = true)
@@ -70,13 +89,20 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         string? fault = unreadable.Remove(key, out string? scrambleFault) ? scrambleFault
             : !isTaken && content.Length > 0 ? "it does not read as its record"
             : null;
+        bool isDoubted = doubted.Remove(key);
+        string outcome = content.Length > 0 ? Store.FileName : "anew";
         if (fault is not null)
         {
-            RecoverDamaged(key, iSaveDelegate, fault);
+            outcome = RecoverDamaged(key, iSaveDelegate, fault) ? Store.PreviousFileName : "anew";
         }
         else if (content.Length == 0 && absent.Remove(key, out string? absence))
         {
-            RecoverAbsent(key, iSaveDelegate, absence);
+            outcome = RecoverAbsent(key, iSaveDelegate, absence) ? Store.PreviousFileName : "anew";
+        }
+
+        if (isDoubted)
+        {
+            doubtedOutcomes[key] = outcome;
         }
 
         restored.Add(key);
@@ -137,7 +163,11 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     }
 
     /// <summary>Ends start-up: from now on changes are stored during play too.</summary>
-    public void InitFinish() => initFinish = true;
+    public void InitFinish()
+    {
+        initFinish = true;
+        TellDoubted();
+    }
 
     /// <summary>Stores every changed record; one that fails is logged and tried again by the next pass.</summary>
     public void SaveAll()
@@ -284,7 +314,17 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
                 continue;
             }
 
-            string? stored = Store.Read(key);
+            // A text of a file that is not whole is judged as any other; Read gives the copy that stands in for it.
+            string? stored = Store.ReadDoubted(key);
+            if (stored is null)
+            {
+                stored = Store.Read(key);
+            }
+            else
+            {
+                doubted.Add(key);
+            }
+
             if (Store.ReadPrevious(key) is { Length: > 0 } earlier && earlier != stored)
             {
                 // Until its owner has read it, the text in the store may be the damaged one, and that save its only good copy.
@@ -306,6 +346,12 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             if (TryUnscramble(stored, out string content, out string fault))
             {
                 saveData[key] = content;
+
+                // It stands as any record of the store does, until its owner finds it no record, and a write before that keeps it.
+                if (doubted.Contains(key))
+                {
+                    Store.Vouch(key);
+                }
             }
             else
             {
@@ -319,37 +365,75 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     /// Either way the damaged text is set aside, and the store lets go of it with its next write. When it can't be set aside and
     /// nothing takes its place, the store keeps it under a name of its own, since the owner's next save would write over it.
     /// </remarks>
-    private void RecoverDamaged(string key, ISaveDelegate owner, string fault)
+    /// <returns>Whether the copy of the save before is taken.</returns>
+    private bool RecoverDamaged(string key, ISaveDelegate owner, string fault)
     {
-        string damaged = Store.Read(key) ?? "";
+        string damaged = Store.ReadDoubted(key) ?? Store.Read(key) ?? "";
         bool isKept = Store.SetAside(key, damaged, fault);
         if (TakeEarlier(key, owner))
         {
-            StageLog.Error($"The record {key} can't be read ({fault}); it is set aside in {Store.SetAsideFileName}, and the copy in the save before is taken.");
-            return;
+            Log(TakenFromBeforeMessage, key, fault, Store.SetAsideFileName);
+            return true;
         }
 
         saveData.Remove(key);
         Store.Forget(key);
         if (isKept)
         {
-            StageLog.Error($"The record {key} can't be read ({fault}), and the save before has no good copy; it is set aside in {Store.SetAsideFileName}, and starts anew.");
-            return;
+            Log(SetAsideAnewMessage, key, fault, Store.SetAsideFileName);
+            return false;
         }
 
         string stash = Enumerable.Range(1, int.MaxValue).Select(n => DamagedKey(key, n)).First(name => !Store.Contains(name));
         Store.Keep(stash, damaged);
-        StageLog.Error($"The record {key} can't be read ({fault}), and the save before has no good copy; it is kept in the store as {stash} until it can be set aside, and starts anew.");
+        Log(KeptAnewMessage, key, fault, stash);
+        return false;
     }
 
     /// <summary>A record that the store lost or holds as nothing comes back from the save before, when that has a good copy.</summary>
     /// <remarks>Without one it is a new record; a damaged copy there was set aside when it was found in the store.</remarks>
-    private void RecoverAbsent(string key, ISaveDelegate owner, string absence)
+    private bool RecoverAbsent(string key, ISaveDelegate owner, string absence)
     {
         if (TakeEarlier(key, owner))
         {
-            StageLog.Error($"The record {key} can't be read ({absence}); the copy in the save before is taken.");
+            Log(AbsentTakenMessage, key, absence, "");
+            return true;
         }
+
+        return false;
+    }
+
+    private static void Log(string message, string key, string fault, string place) =>
+        StageLog.Error(string.Format(CultureInfo.InvariantCulture, message, key, fault, place));
+
+    /// <summary>Says in one line where each record of a file that is not whole came from, as far as its owner has had it.</summary>
+    private void TellDoubted()
+    {
+        if (doubtedOutcomes.Count == 0)
+        {
+            return;
+        }
+
+        var parts = new List<string>();
+        foreach (var (place, what) in new[]
+        {
+            (Store.FileName, "kept as they are"), (Store.PreviousFileName, $"taken from {Store.PreviousFileName}"), ("anew", "begun anew"),
+        })
+        {
+            string[] keys = [.. doubtedOutcomes.Where(outcome => outcome.Value == place).Select(outcome => outcome.Key)];
+            if (keys.Length > 0)
+            {
+                parts.Add($"{what}: {string.Join(", ", keys)}");
+            }
+        }
+
+        if (doubted.Count > 0)
+        {
+            parts.Add($"not yet read: {string.Join(", ", doubted)}");
+        }
+
+        StageLog.Warning($"The saves are not whole, and their records are read one by one; {string.Join("; ", parts)}.");
+        doubtedOutcomes.Clear();
     }
 
     private bool TakeEarlier(string key, ISaveDelegate owner)

@@ -21,6 +21,7 @@ public static class World
 
     internal static IHost Host => host ?? throw new InvalidOperationException("The stage has not been started.");
 
+    /// <exception cref="UnreadableFileException">The saves can't be read; the stage is then not started.</exception>
     public static void Start(IHost newHost)
     {
         if (host is not null)
@@ -34,8 +35,16 @@ public static class World
         App.Reset();
         Input.Reset();
         Resources.Reset();
-        Store.Open(newHost.DataFolder);
-        Preferences.Open(newHost.DataFolder);
+        try
+        {
+            Store.Open(newHost.DataFolder);
+            Preferences.Open(newHost.DataFolder);
+        }
+        catch (UnreadableFileException)
+        {
+            host = null;
+            throw;
+        }
     }
 
     /// <summary>Runs one frame that comes <paramref name="seconds"/> of real time after the last.</summary>

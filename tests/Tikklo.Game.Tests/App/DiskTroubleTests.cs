@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Tikklo.Playtest;
 
 namespace Tikklo.Game.Tests;
@@ -48,6 +50,55 @@ public sealed class DiskTroubleTests : PlayScreenTest
 
         Assert.Equal(nextLevel, new Player(Player).Solve());
         Assert.Equal(stump, File.ReadAllText(StoreFile + ".damaged-1"));
+    }
+
+    /// <summary>Damage to the saves that the game mends, each way of mending it; the record is the inventory.</summary>
+    public static TheoryData<string> Mendings => [.. Mending.Keys];
+
+    private static readonly Dictionary<string, Action<string>> Mending = new()
+    {
+        ["an empty record, from the save before"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, "", Store.FileName),
+        ["a missing record, from the save before"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, null, Store.FileName),
+        ["a damaged record, from the save before"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName),
+        ["a damaged record, begun anew"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName, Store.PreviousFileName),
+        ["a file cut short, for the one before"] = folder => File.WriteAllText(Path.Combine(folder, Store.FileName), "{\"Prop"),
+        ["a file with a wrong checksum, record by record"] = folder =>
+        {
+            string file = Path.Combine(folder, Store.FileName);
+            File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), "\"#checksum\": \"[0-9a-f]{8}\"", "\"#checksum\": \"00000000\""));
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Mendings))]
+    public void What_the_game_logs_as_it_mends_its_saves_is_no_fault_to_the_playtest(string damage)
+    {
+        Open(Level);
+        Player.Host.Dispose();
+        Mending[damage](Player.Host.DataFolder);
+
+        Player.Restart();
+
+        Assert.NotEmpty(Player.Host.Errors);
+        Assert.Empty(Player.Faults);
+    }
+
+    /// <summary>Sets a record's text in the files, or takes it out of them with null, as another program would.</summary>
+    private static void SetOnDisk(string folder, string key, string? text, params string[] files)
+    {
+        foreach (string name in files)
+        {
+            string file = Path.Combine(folder, name);
+            var entries = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            entries.Remove("#checksum");
+            entries.Remove(key);
+            if (text is not null)
+            {
+                entries[key] = text;
+            }
+
+            File.WriteAllText(file, entries.ToJsonString());
+        }
     }
 
     [Theory]

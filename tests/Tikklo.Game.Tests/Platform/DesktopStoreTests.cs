@@ -175,6 +175,38 @@ public sealed class DesktopStoreTests : IDisposable
         Assert.Empty(Estate.Of(game.Ctrl).Differences(expected));
     }
 
+    /// <summary>No ads is bought, and then the record of purchases is lost from the save, or not.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_the_start_the_store_brings_back_what_lasts_when_the_save_has_lost_it_and_only_then(bool isLost)
+    {
+        GameViewController.Instance.PurchaseShopItem(game.Ctrl.GetNoAdsItem(), null);
+        game.Host.Run(1);
+        game.TapStandIn("Buy");
+        game.Host.Run(1);
+        var owned = Owned();
+        Assert.Equal((true, 1), owned);
+
+        game.Restart(beforeStart: folder =>
+        {
+            foreach (string file in isLost ? new[] { Store.FileName, Store.PreviousFileName } : [])
+            {
+                var entries = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(folder, file)))!.AsObject();
+                entries.Remove("#checksum");
+                entries.Remove(SaveModleName.IAP);
+                File.WriteAllText(Path.Combine(folder, file), entries.ToJsonString());
+            }
+        });
+        game.Host.Run(1);
+
+        Assert.Equal(owned, Owned());
+        game.Restart();
+        Assert.Equal(owned, Owned());
+
+        (bool, int) Owned() => (game.Ctrl.HasPurchaseNoAds(), game.Ctrl.GetPurchasedDict().Values.Sum());
+    }
+
     [Fact]
     public void A_store_that_cannot_keep_its_books_sells_nothing()
     {

@@ -17,15 +17,15 @@ public sealed partial class Session
         // Now and then no new deal is found for what is left of a board, and the shuffle falls back on swapping cards.
         "Shuffle try too many times and failed",
         "error in LevelError: shuffle_error",
-
-        // A damaged record of the save is set aside, and taken from the save before or begun anew.
-        "; it is set aside in store.json.set-aside, and the copy in the save before is taken.",
-        "), and the save before has no good copy; it is set aside in store.json.set-aside, and starts anew.",
     ];
+
+    /// <summary>The errors that the saves log when they bring a record or a file back, which is what they should do with damage.</summary>
+    private static readonly Regex[] Recoveries = [.. SaveLoadMgr.RecoveryMessages.Select(Pattern)];
 
     /// <summary>Every unexpected error and every text shown as its key so far.</summary>
     public IEnumerable<string> Faults =>
-        Host.Errors.Where(error => !ExpectedErrors.Exists(error.Contains)).Concat(rawKeys.Select(key => $"A text is shown as {key}")).Distinct();
+        Host.Errors.Where(error => !ExpectedErrors.Exists(error.Contains) && !Array.Exists(Recoveries, recovery => recovery.IsMatch(error)))
+            .Concat(rawKeys.Select(key => $"A text is shown as {key}")).Distinct();
 
     /// <summary>The labels that are on the screen, from back to front; some may lie under a pop-up.</summary>
     public static List<Label> VisibleLabels()
@@ -108,6 +108,9 @@ public sealed partial class Session
 
     /// <summary>A failure that tells where the game stands, and what it has logged.</summary>
     public PlaytestException Failure(string reason) => new(string.Join('\n', [reason, Dump(), .. Faults.Take(10)]));
+
+    /// <summary>A composite format as a pattern, in which each hole matches any text.</summary>
+    private static Regex Pattern(string format) => new(Regex.Replace(Regex.Escape(format), @"\\\{\d+}", ".*"));
 
     [GeneratedRegex(@"^-([A-Za-z][\w. ]*)?-$")]
     private static partial Regex RawKey();

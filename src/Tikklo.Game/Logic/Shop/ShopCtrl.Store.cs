@@ -37,7 +37,7 @@ public sealed partial class ShopCtrl
             return;
         }
 
-        if (IsCredited(transactionId))
+        if (IsCredited(transactionId) || IsOwned(item))
         {
             Debugger.Log(LogTag.Iap, $"Replenishment {productId} {transactionId} was credited before, and is not credited again");
             return;
@@ -48,6 +48,10 @@ public sealed partial class ShopCtrl
         NoteCredited(transactionId);
         Report(item, row => GameLogController.PurchaseFinished(row, transactionId));
     }
+
+    /// <summary>Whether the purchase is one that lasts and is on record already: it is bought once, so another delivery brings it back.</summary>
+    private bool IsOwned(ShopItemData item) =>
+        item.ProductTypeOn(Channel) != SDKProductType.eProductType_Normal && purchasedDict.GetValueOrDefault(item.productId) > 0;
 
     private IapUserDefineData GetSDKInitUserData() => new()
     {

@@ -24,7 +24,11 @@ public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
         NextFrame.Run(() =>
         {
             client.OnInitialized(this, this);
-            DeliverAll(ledger.Undelivered);
+            List<Sale> handedOver = [.. ledger.Undelivered];
+            DeliverAll(handedOver);
+
+            // A real store brings back what lasts whenever it is asked; asked at every start, it restores what the save has lost.
+            DeliverAll([.. ledger.Owned.Except(handedOver)]);
         });
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -9,6 +10,13 @@ internal sealed class KeyValueFile
 {
     /// <summary>The last entry, which finds damage that leaves the JSON whole. A file written by hand may leave it out.</summary>
     private const string ChecksumKey = "#checksum";
+
+    internal const string SetAsideMessage = "The file {0} can't be read and is set aside: {1}";
+    internal const string DoubtedMessage =
+        "The file {0} is not whole ({1}), and {2} keeps it as it was; each of its texts that its reader finds whole is kept, and the file before stands in for the others.";
+    internal const string UnreadableMessage = "The file {0} can't be read, and is left as it is: {1}";
+
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
 
     private readonly string path;
     private readonly OrderedDictionary<string, string> entries;
@@ -25,11 +33,33 @@ internal sealed class KeyValueFile
     /// <summary>Keys whose texts were put back from the file before, in place of the ones on disk that are damaged.</summary>
     private readonly HashSet<string> putBack = [];
 
+    /// <summary>Texts of a file that is not whole, where they differ from the file before, until their readers vouch for them.</summary>
+    private readonly Dictionary<string, string> doubted = [];
+
+    /// <summary>Whether the file on disk is as a save of this class leaves it; one that is not is rewritten whole by the next save.</summary>
+    private bool isWrittenWhole = true;
+
+    /// <exception cref="UnreadableFileException">The system refuses to read the file or the one before it; neither is touched.</exception>
     public KeyValueFile(string path)
     {
         this.path = path;
-        written = Load(path);
-        entries = written is null ? Load(BackupPath) ?? [] : new(written);
+        var current = Load(path);
+        var before = Load(BackupPath);
+        backup = before?.Texts ?? [];
+        if (current is null)
+        {
+            // With no readable file, the one before takes its place, and a whole one is as good as a file of this run.
+            written = null;
+            entries = before is { IsWhole: true } ? new(before.Texts) : Doubt(before?.Texts ?? [], []);
+        }
+        else
+        {
+            written = current.IsWhole ? current.Texts : Doubt(current.Texts, backup);
+            entries = new(written);
+            isWrittenWhole = current.IsWhole;
+        }
+
+        hasUnsavedChanges = !isWrittenWhole;
     }
 
     private string BackupPath => path + ".previous";
@@ -38,8 +68,21 @@ internal sealed class KeyValueFile
 
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
+    /// <summary>The text of a file that is not whole, where it differs from the copy before; <see cref="Get"/> gives that copy.</summary>
+    public string? GetDoubted(string key) => doubted.GetValueOrDefault(key);
+
+    /// <summary>Takes the doubted text of the key as good: its reader has found it whole.</summary>
+    public void Vouch(string key)
+    {
+        if (doubted.Remove(key, out string? text))
+        {
+            Set(key, text);
+            written?[key] = text;
+        }
+    }
+
     /// <summary>The value in the file that the last completed save replaced; null when that has none or can't be read.</summary>
-    public string? GetFromBackup(string key) => (backup ??= Load(BackupPath) ?? []).GetValueOrDefault(key);
+    public string? GetFromBackup(string key) => (backup ??= Load(BackupPath)?.Texts ?? []).GetValueOrDefault(key);
 
     /// <summary>Sets a value that was taken from the file before; the next save keeps it there too, in place of the one on disk.</summary>
     public void PutBack(string key, string value)
@@ -94,33 +137,67 @@ internal sealed class KeyValueFile
         return !isFailing;
     }
 
-    private static OrderedDictionary<string, string>? Load(string file)
+    /// <summary>The texts of a file, or null when there is none or it doesn't parse, in which case it is set aside.</summary>
+    /// <exception cref="UnreadableFileException">The system refuses to read it.</exception>
+    private static Loaded? Load(string file)
     {
         if (!File.Exists(file))
         {
             return null;
         }
 
+        byte[] bytes;
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            bytes = File.ReadAllBytes(file);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException || IsDiskFault(fault))
+        catch (Exception fault) when (IsDiskFault(fault))
         {
-            StageLog.Error($"The file {Path.GetFileName(file)} can't be read and is set aside: {fault.Message}");
+            // Nothing is wrong with its text that anybody knows of, and it is the player's: it stays as it is.
+            StageLog.Error(string.Format(CultureInfo.InvariantCulture, UnreadableMessage, Path.GetFileName(file), fault.Message));
+            throw new UnreadableFileException(file, fault);
+        }
+
+        try
+        {
+            var loaded = Parse(bytes);
+            if (loaded.Flaw is { } flaw)
+            {
+                string copy = KeepCopy(file, bytes);
+                StageLog.Error(string.Format(CultureInfo.InvariantCulture, DoubtedMessage, Path.GetFileName(file), flaw, Path.GetFileName(copy)));
+            }
+
+            return loaded;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
+        {
+            StageLog.Error(string.Format(CultureInfo.InvariantCulture, SetAsideMessage, Path.GetFileName(file), fault.Message));
             SetAside(file);
             return null;
         }
     }
 
-    private static OrderedDictionary<string, string> Parse(byte[] json)
+    /// <summary>
+    /// Reads the one JSON object of texts at the start of the file. A byte-order mark before it, bytes after it or a wrong
+    /// checksum leave it readable, but not whole: each of its texts must then be found whole by its reader.
+    /// </summary>
+    private static Loaded Parse(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
+        var bytes = json.AsSpan();
+        bool hasMark = bytes.StartsWith(Utf8Mark);
+        var reader = new Utf8JsonReader(hasMark ? bytes[Utf8Mark.Length..] : bytes);
+        using var document = JsonDocument.ParseValue(ref reader);
+        bool hasTail = reader.BytesConsumed < bytes.Length - (hasMark ? Utf8Mark.Length : 0);
         var stored = new OrderedDictionary<string, string>(
             document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetString() ?? "")));
-        return stored.Remove(ChecksumKey, out string? checksum) && checksum != ChecksumOf(stored)
-            ? throw new JsonException("Its checksum is wrong.")
-            : stored;
+        bool isSound = !stored.Remove(ChecksumKey, out string? checksum) || checksum == ChecksumOf(stored);
+        string[] flaws =
+        [
+            .. isSound ? [] : new[] { "its checksum is wrong" },
+            .. hasMark ? ["it begins with a byte-order mark"] : Array.Empty<string>(),
+            .. hasTail ? ["bytes follow its end"] : Array.Empty<string>(),
+        ];
+        return new Loaded(stored, flaws.Length == 0 ? null : string.Join(", ", flaws));
     }
 
     private static string ChecksumOf(OrderedDictionary<string, string> texts)
@@ -138,12 +215,70 @@ internal sealed class KeyValueFile
     {
         try
         {
-            File.Move(file, Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name)));
+            File.Move(file, FreeDamagedName(file));
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             StageLog.Error($"The file {Path.GetFileName(file)} can't be set aside: {fault.Message}");
         }
+    }
+
+    /// <summary>Copies a file that is not whole beside it, unless a copy is there already; gives the copy's name.</summary>
+    /// <remarks>Its texts are read one by one and the next save replaces it, which would take the ones that fail with it.</remarks>
+    private static string KeepCopy(string file, byte[] bytes)
+    {
+        try
+        {
+            var copies = Enumerable.Range(1, int.MaxValue).Select(n => DamagedName(file, n)).TakeWhile(File.Exists).ToList();
+            if (copies.Find(copy => new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes)) is { } kept)
+            {
+                return kept;
+            }
+
+            string name = FreeDamagedName(file);
+            File.WriteAllBytes(name, bytes);
+            return name;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            StageLog.Error($"The file {Path.GetFileName(file)} can't be copied aside: {fault.Message}");
+            return Path.GetFileName(file);
+        }
+    }
+
+    private static string DamagedName(string file, int n) => $"{file}.damaged-{n}";
+
+    private static string FreeDamagedName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => DamagedName(file, n)).First(name => !File.Exists(name));
+
+    /// <summary>
+    /// The texts of a file that is not whole that its readers may take as they are: those that are the same in the file before.
+    /// Each of the others is doubted, and its copy before, where there is one, stands in for it until it is vouched for.
+    /// </summary>
+    private OrderedDictionary<string, string> Doubt(OrderedDictionary<string, string> texts, OrderedDictionary<string, string> before)
+    {
+        var trusted = new OrderedDictionary<string, string>();
+        foreach (var (key, text) in texts)
+        {
+            string? copy = before.GetValueOrDefault(key);
+            if (copy != text)
+            {
+                doubted[key] = text;
+            }
+
+            if (copy is not null)
+            {
+                trusted[key] = copy;
+            }
+        }
+
+        // A key that the damage may have renamed keeps its copy too.
+        foreach (var (key, copy) in before)
+        {
+            trusted.TryAdd(key, copy);
+        }
+
+        return trusted;
     }
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
@@ -158,15 +293,16 @@ internal sealed class KeyValueFile
             [
                 .. unvouched.Union(putBack).Where(key => GetFromBackup(key) is { } kept && written.GetValueOrDefault(key) != kept),
             ];
-            if (held.Count == 0)
+            if (held.Count == 0 && isWrittenWhole)
             {
                 // Between these two moves there is only the backup, which is then the last completed save.
                 File.Move(path, BackupPath, overwrite: true);
-                backup = null;
+                backup = written;
             }
             else
             {
-                // The last completed save becomes the one before, except for the texts that only the old one has good.
+                // The last completed save becomes the one before, except for the texts that only the old one has good; written
+                // anew, it is whole even where the file on disk was not.
                 var previous = new OrderedDictionary<string, string>(written!);
                 foreach (string key in held)
                 {
@@ -182,8 +318,15 @@ internal sealed class KeyValueFile
 
         File.Move(draft, path, overwrite: true);
         written = new(entries);
+        isWrittenWhole = true;
         putBack.Clear();
         Step(WriteStep.Replaced);
+    }
+
+    /// <summary>The texts of a file, and what keeps it from being as a save leaves it, if anything.</summary>
+    private sealed record Loaded(OrderedDictionary<string, string> Texts, string? Flaw)
+    {
+        public bool IsWhole => Flaw is null;
     }
 
     private void Step(WriteStep step) => WriteSteps.Heard?.Invoke(Path.GetFileName(path), step);

@@ -49,5 +49,10 @@ public static class Preferences
         return !changed;
     }
 
-    internal static void Open(string folder) => file = new KeyValueFile(Path.Combine(folder, "preferences.json"));
+    /// <exception cref="UnreadableFileException">The system refuses to read the preferences; nothing of them is touched.</exception>
+    internal static void Open(string folder)
+    {
+        file = null;
+        file = new KeyValueFile(Path.Combine(folder, "preferences.json"));
+    }
 }

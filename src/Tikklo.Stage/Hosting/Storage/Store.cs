@@ -9,6 +9,9 @@ public static class Store
 {
     public const string FileName = "store.json";
 
+    /// <summary>The file that the last completed write replaced, which the store falls back on.</summary>
+    public const string PreviousFileName = FileName + ".previous";
+
     /// <summary>Texts that were taken out of the store's way, one JSON line each, with their key, the time and why.</summary>
     public const string SetAsideFileName = FileName + ".set-aside";
 
@@ -25,6 +28,19 @@ public static class Store
     public static IReadOnlyList<string> Keys => [.. Records.Keys];
 
     public static string? Read(string key) => Records.Get(key);
+
+    /// <summary>
+    /// The text that the store's file holds where that is not whole and the file before holds another; null for any other.
+    /// <see cref="Read"/> then gives the copy before, or nothing, until the text is vouched for.
+    /// </summary>
+    public static string? ReadDoubted(string key) => Records.GetDoubted(key);
+
+    /// <summary>Takes the doubted text of the key as good, since its reader finds it whole; the next write keeps it.</summary>
+    public static void Vouch(string key) => Records.Vouch(key);
+
+    /// <summary>The lines that the store logs when it sets a file aside, or reads one that is not whole text by text.</summary>
+    /// <remarks>Each is a composite format, whose holes stand for the file and what is wrong with it.</remarks>
+    public static IReadOnlyList<string> RecoveryMessages { get; } = [KeyValueFile.SetAsideMessage, KeyValueFile.DoubtedMessage];
 
     /// <summary>The text as the file before the last save held it; null when that file has none or can't be read.</summary>
     public static string? ReadPrevious(string key) => Records.GetFromBackup(key);
@@ -198,9 +214,11 @@ public static class Store
         }
     }
 
+    /// <exception cref="UnreadableFileException">The system refuses to read the store; nothing of it is touched.</exception>
     internal static void Open(string dataFolder)
     {
         folder = dataFolder;
+        file = null;
         file = new KeyValueFile(Path.Combine(dataFolder, FileName));
     }
 }

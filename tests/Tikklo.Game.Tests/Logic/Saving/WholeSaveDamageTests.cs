@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Newtonsoft.Json.Linq;
 
@@ -84,6 +85,173 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.Equal(save.Stored[SaveModleName.DAILY_PUZZLE_PLAY], game.StoredRecord(SaveModleName.DAILY_PUZZLE_PLAY));
         Assert.Equal(3, game.Log.Count(line => line.Contains("the copy in the save before is taken")));
     }
+
+    /// <summary>Damage that leaves a file's records whole, done to the store or to the file before it.</summary>
+    public static TheoryData<FileFault, string> FileFaults
+    {
+        get
+        {
+            var cases = new TheoryData<FileFault, string>();
+            foreach (var fault in Enum.GetValues<FileFault>())
+            {
+                cases.Add(fault, Store.FileName);
+                cases.Add(fault, Previous);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// In the store, a bit of the level's progress is flipped, and the file before holds only a good copy of it, or nothing for the
+    /// other faults; in the file before, the bit is flipped there, and the store's inventory is damaged, to be taken from it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FileFaults))]
+    public void A_file_that_fails_its_checksum_keeps_every_record_that_reads(FileFault fault, string file)
+    {
+        byte[] damaged = [];
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder =>
+        {
+            RewriteWhole(folder);
+            if (file == Store.FileName && fault == FileFault.FlippedBit)
+            {
+                string progress = Entries(folder, Store.FileName)[SaveModleName.LEVEL_PROGRESS_MAIN]!.GetValue<string>();
+                File.WriteAllText(Path.Combine(folder, Previous), new JsonObject { [SaveModleName.LEVEL_PROGRESS_MAIN] = progress }.ToJsonString());
+            }
+            else if (file == Store.FileName)
+            {
+                File.Delete(Path.Combine(folder, Previous));
+            }
+            else
+            {
+                SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName);
+            }
+
+            string path = Path.Combine(folder, file);
+            damaged = Damage(File.ReadAllBytes(path), fault);
+            File.WriteAllBytes(path, damaged);
+        });
+        game.Boot();
+
+        // A write before the owners of the levels' boards have come keeps their records too.
+        Store.Write("early", "");
+        Assert.Equal(save.Stored, StoredAfterAStart(game));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.DataFolder, file + ".damaged-1")));
+        Assert.Single(game.Log, line => line.StartsWith($"The file {file} is not whole ({FlawOf(fault)}), and {file}.damaged-1 keeps it", StringComparison.Ordinal));
+        if (file == Store.FileName)
+        {
+            string told = Assert.Single(game.Log, line => line.Contains("read one by one", StringComparison.Ordinal));
+            Assert.True(told.Contains(fault == FileFault.FlippedBit ? $"taken from {Previous}: {SaveModleName.LEVEL_PROGRESS_MAIN};" : "kept as they are: ", StringComparison.Ordinal), told);
+        }
+
+        // The write after the start makes a whole file of what the game now holds, and the next start finds nothing wrong.
+        game.Restart();
+        Assert.Equal(save.Stored[SaveModleName.DAILY_PUZZLE_PLAY], SaveLoadMgr.ReadFromStore(SaveModleName.DAILY_PUZZLE_PLAY, ""));
+        Assert.Equal(save.Stored.Keys, save.Stored.Keys.Where(key => !game.Log.Exists(line => Names(line, key))));
+        Assert.DoesNotContain(game.Log, line => line.Contains("not whole", StringComparison.Ordinal));
+    }
+
+    /// <summary>The file is a link to memory that the system refuses to read to anybody, as it would a file of another user's.</summary>
+    [Theory]
+    [InlineData(Store.FileName)]
+    [InlineData(Previous)]
+    public void A_file_that_the_system_refuses_to_read_stops_the_start_and_is_left_as_it_is(string file)
+    {
+        string folder = Directory.CreateTempSubdirectory("tikklo-").FullName;
+        try
+        {
+            foreach (string saved in Directory.GetFiles(save.Folder))
+            {
+                File.Copy(saved, Path.Combine(folder, Path.GetFileName(saved)));
+            }
+
+            string path = Path.Combine(folder, file);
+            File.Move(path, path + ".aside");
+            File.CreateSymbolicLink(path, "/proc/self/mem");
+            var before = Listing(folder);
+
+            var refusal = Assert.Throws<UnreadableFileException>(() => new HeadlessHost(folder));
+            Assert.Contains($"can't read its saves in {folder}, and leaves them as they are: ", refusal.Message, StringComparison.Ordinal);
+            Assert.Equal(before, Listing(folder));
+
+            // Once it can be read again, the game goes on where it was.
+            File.Delete(path);
+            File.Move(path + ".aside", path);
+            using var game = new GameFixture(savesFrom: folder);
+            game.Boot();
+            Assert.Equal(save.Stored, StoredAfterAStart(game));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static List<string> Listing(string folder) =>
+            [.. Directory.GetFiles(folder).Order().Select(file => new FileInfo(file).LinkTarget is { } target ? $"{file} -> {target}" : $"{file}: {File.ReadAllText(file)}")];
+    }
+
+    /// <summary>Kinds of damage after which every record of a file is whole, and only the file is not.</summary>
+    public enum FileFault
+    {
+        ChecksumLine,
+        FlippedBit,
+        ByteOrderMark,
+        BytesAfterTheEnd,
+    }
+
+    /// <summary>The file with the damage; a flipped bit lands in the text of the level's progress.</summary>
+    private static byte[] Damage(byte[] file, FileFault fault)
+    {
+        switch (fault)
+        {
+            case FileFault.ChecksumLine:
+                int sum = IndexAfter(file, "\"#checksum\": \"");
+                byte[] wrong = [.. file];
+                wrong[sum] = (byte)(file[sum] == '0' ? '1' : '0');
+                return wrong;
+            case FileFault.FlippedBit:
+                // A letter from c to j turns into a sign that JSON takes and Base64 doesn't, so the file parses and the record fails.
+                byte[] flipped = [.. file];
+                int at = IndexAfter(file, $"\"{SaveModleName.LEVEL_PROGRESS_MAIN}\": \"");
+                at += file.AsSpan(at).IndexOfAnyInRange((byte)'c', (byte)'j');
+                flipped[at] ^= 0x40;
+                return flipped;
+            case FileFault.ByteOrderMark:
+                return [0xEF, 0xBB, 0xBF, .. file];
+            default:
+                return [.. file, .. "\n}\0"u8];
+        }
+    }
+
+    private static string FlawOf(FileFault fault) => fault switch
+    {
+        FileFault.ByteOrderMark => "it begins with a byte-order mark",
+        FileFault.BytesAfterTheEnd => "bytes follow its end",
+        _ => "its checksum is wrong",
+    };
+
+    private static int IndexAfter(byte[] file, string text)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        int at = file.AsSpan().IndexOf(bytes);
+        Assert.True(at >= 0, $"The file holds no {text}");
+        return at + bytes.Length;
+    }
+
+    /// <summary>Makes both files of the save whole ones, with their checksums, as the game writes them.</summary>
+    private static void RewriteWhole(string folder)
+    {
+        using (new HeadlessHost(folder))
+        {
+            Store.Write("rewritten", "");
+            Store.Delete("rewritten");
+        }
+
+        File.Copy(Path.Combine(folder, Store.FileName), Path.Combine(folder, Previous), overwrite: true);
+    }
+
+    private static JsonObject Entries(string folder, string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(folder, file)))!.AsObject();
 
     private static TheoryData<string, string?> Kinds(string?[] kinds)
     {
