@@ -7,11 +7,17 @@ public class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>
+    /// The height of text that is painted as one picture. A longer text is painted in bands of lines, and only the bands
+    /// in view are drawn: one picture of a long entry would be taller than a picture may be, and mostly out of sight.
+    /// </summary>
+    private const float BandHeight = 480;
+
     [NotCloned]
     private TextLayout? layout;
 
     [NotCloned]
-    private TextSprite? sprite;
+    private TextSprite[]? bands;
 
     private Vector2 laidOutFor;
 
@@ -125,16 +131,29 @@ public class Label : Graphic
         }
 
         var corner = TextCorner;
-        if (sprite?.Color != Color.WithAlpha(1))
+        if (bands is null || bands[0].Color != Color.WithAlpha(1))
         {
             ForgetSprite();
-            sprite = new TextSprite(Layout, Color.WithAlpha(1));
+            bands = Bands(Layout, Color.WithAlpha(1));
         }
 
-        painter.DrawSprite(sprite!, SKRect.Create(corner.X, corner.Y, sprite!.Size.X, sprite.Size.Y), Color.White.WithAlpha(Alpha));
+        foreach (var band in bands)
+        {
+            var area = SKRect.Create(corner.X, corner.Y + band.Top, band.Size.X, band.Size.Y);
+            if (bands.Length == 1 || painter.Shows(area, band.Bleed))
+            {
+                painter.DrawSprite(band, area, Color.White.WithAlpha(Alpha));
+            }
+        }
     }
 
     protected override void OnDestroy() => ForgetSprite();
+
+    private static TextSprite[] Bands(TextLayout layout, Color color)
+    {
+        int rows = (int)Math.Clamp(BandHeight / layout.LinePitch, 1, layout.LineCount);
+        return [.. Enumerable.Range(0, Math.Max(1, (layout.LineCount + rows - 1) / rows)).Select(band => new TextSprite(layout, color, band * rows, rows))];
+    }
 
     private TextLayout LayOut(Vector2 box)
     {
@@ -150,10 +169,11 @@ public class Label : Graphic
 
     private void ForgetSprite()
     {
-        if (sprite is not null)
+        foreach (var band in bands ?? [])
         {
-            RasterCache.Forget(sprite);
-            sprite = null;
+            RasterCache.Forget(band);
         }
+
+        bands = null;
     }
 }

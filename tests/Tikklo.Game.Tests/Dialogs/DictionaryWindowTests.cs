@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tikklo.Playtest;
 
 namespace Tikklo.Game.Tests;
@@ -66,14 +67,35 @@ public sealed class DictionaryWindowTests : DialogTest
 
         var view = sheet.GetScrollRect();
         Assert.Equal(runsOn, view.FindByName("ScrollThumb") is { IsActiveInScene: true });
+        ScrolledLines.AssertNoneCut(view, view.FindInChildren<Label>()!);
+    }
+
+    [Fact]
+    public void The_longest_entry_scrolled_to_its_end_shows_its_last_sense()
+    {
+        var (word, text) = LongestEntry.Find();
+        var window = Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = [word] });
+        Session.Wait(1);
+        var view = window.FindInChildren<DictionaryItemController>()!.GetScrollRect();
         var label = view.FindInChildren<Label>()!;
-        var frame = view.Node.ScreenRect;
-        foreach (var letter in label.LetterRects().Select(cell => cell.Transform(label.Node.LocalToScreen)))
-        {
-            bool inside = letter.Top <= frame.Top + 0.5f && letter.Bottom >= frame.Bottom - 0.5f;
-            bool outside = letter.Bottom >= frame.Top - 0.5f || letter.Top <= frame.Bottom + 0.5f;
-            Assert.True(inside || outside, $"A line from {letter.Bottom} to {letter.Top} is cut at {frame.Bottom}.");
-        }
+        Assert.Equal(text, label.Text);
+        view.Progress = Vector2.UnitY;
+        Session.Wait(0.5f);
+        using var atEnd = Session.Host.Picture();
+
+        // The same label, with the last sense alone and at the top, shows what the reader must find at the end.
+        label.Text = text[(text.LastIndexOf("\n\n", StringComparison.Ordinal) + 2)..];
+        label.Node.Height = label.PreferredHeight;
+        view.Offset = Vector2.Zero;
+        Session.Wait(0.5f);
+        using var alone = Session.Host.Picture();
+
+        var sense = PixelsOf(label.Node.ScreenRect);
+        var frame = PixelsOf(view.Node.ScreenRect);
+        var (row, difference) = Enumerable.Range(frame.Top, frame.Height - sense.Height + 1)
+            .Select(top => (Row: top, Difference: Difference(alone, sense, atEnd, top)))
+            .MinBy(match => match.Difference);
+        Assert.True(difference < 2, $"The last sense of {word} is nowhere on its sheet; the nearest likeness, at row {row}, is {difference} apart.");
     }
 
     [Fact]
@@ -97,6 +119,26 @@ public sealed class DictionaryWindowTests : DialogTest
         var window = Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = [word.ToUpperInvariant()], Theme = theme });
         Session.Wait(0.5f);
         Assert.StartsWith("1. " + firstSense, SheetText(window));
+    }
+
+    private static SKRectI PixelsOf(Rect area) => SKRectI.Round(SKRect.Create(area.Left, Screen.Height - area.Top, area.Width, area.Height));
+
+    /// <summary>How far, on average and in shades of each colour, an area of one picture is from a row of another.</summary>
+    private static double Difference(SKBitmap from, SKRectI area, SKBitmap to, int top)
+    {
+        var a = from.GetPixelSpan();
+        var b = to.GetPixelSpan();
+        long sum = 0;
+        for (int y = 0; y < area.Height; y++)
+        {
+            int rowA = ((area.Top + y) * from.RowBytes) + (area.Left * 4), rowB = ((top + y) * to.RowBytes) + (area.Left * 4);
+            for (int i = 0; i < area.Width * 4; i++)
+            {
+                sum += i % 4 == 3 ? 0 : Math.Abs(a[rowA + i] - b[rowB + i]);
+            }
+        }
+
+        return sum / (3.0 * area.Width * area.Height);
     }
 
     internal static string SheetText(DictionaryUIController window) =>
