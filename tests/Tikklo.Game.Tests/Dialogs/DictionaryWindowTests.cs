@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tikklo.Playtest;
 
 namespace Tikklo.Game.Tests;
@@ -90,11 +89,7 @@ public sealed class DictionaryWindowTests : DialogTest
         Session.Wait(0.5f);
         using var alone = Session.Host.Picture();
 
-        var sense = PixelsOf(label.Node.ScreenRect);
-        var frame = PixelsOf(view.Node.ScreenRect);
-        var (row, difference) = Enumerable.Range(frame.Top, frame.Height - sense.Height + 1)
-            .Select(top => (Row: top, Difference: Difference(alone, sense, atEnd, top)))
-            .MinBy(match => match.Difference);
+        var (row, difference) = Pictures.NearestLikeness(alone, label.Node.ScreenRect, atEnd, view.Node.ScreenRect);
         Assert.True(difference < 2, $"The last sense of {word} is nowhere on its sheet; the nearest likeness, at row {row}, is {difference} apart.");
     }
 
@@ -119,26 +114,6 @@ public sealed class DictionaryWindowTests : DialogTest
         var window = Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = [word.ToUpperInvariant()], Theme = theme });
         Session.Wait(0.5f);
         Assert.StartsWith("1. " + firstSense, SheetText(window));
-    }
-
-    private static SKRectI PixelsOf(Rect area) => SKRectI.Round(SKRect.Create(area.Left, Screen.Height - area.Top, area.Width, area.Height));
-
-    /// <summary>How far, on average and in shades of each colour, an area of one picture is from a row of another.</summary>
-    private static double Difference(SKBitmap from, SKRectI area, SKBitmap to, int top)
-    {
-        var a = from.GetPixelSpan();
-        var b = to.GetPixelSpan();
-        long sum = 0;
-        for (int y = 0; y < area.Height; y++)
-        {
-            int rowA = ((area.Top + y) * from.RowBytes) + (area.Left * 4), rowB = ((top + y) * to.RowBytes) + (area.Left * 4);
-            for (int i = 0; i < area.Width * 4; i++)
-            {
-                sum += i % 4 == 3 ? 0 : Math.Abs(a[rowA + i] - b[rowB + i]);
-            }
-        }
-
-        return sum / (3.0 * area.Width * area.Height);
     }
 
     internal static string SheetText(DictionaryUIController window) =>
