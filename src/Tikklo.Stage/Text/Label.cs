@@ -17,6 +17,10 @@ public class Label : Graphic
     private TextLayout? layout;
 
     [NotCloned]
+    private TextSprite? sprite;
+
+    /// <summary>The bands of a long text, which has no <see cref="sprite"/>.</summary>
+    [NotCloned]
     private TextSprite[]? bands;
 
     private Vector2 laidOutFor;
@@ -131,16 +135,30 @@ public class Label : Graphic
         }
 
         var corner = TextCorner;
-        if (bands is null || bands[0].Color != Color.WithAlpha(1))
+        var color = Color.WithAlpha(1);
+        if ((sprite ?? bands?[0])?.Color != color)
         {
             ForgetSprite();
-            bands = Bands(Layout, Color.WithAlpha(1));
+            if (Layout.Size.Y <= BandHeight)
+            {
+                sprite = new TextSprite(Layout, color);
+            }
+            else
+            {
+                bands = Bands(Layout, color);
+            }
         }
 
-        foreach (var band in bands)
+        if (sprite is not null)
+        {
+            painter.DrawSprite(sprite, SKRect.Create(corner.X, corner.Y, sprite.Size.X, sprite.Size.Y), Color.White.WithAlpha(Alpha));
+            return;
+        }
+
+        foreach (var band in bands!)
         {
             var area = SKRect.Create(corner.X, corner.Y + band.Top, band.Size.X, band.Size.Y);
-            if (bands.Length == 1 || painter.Shows(area, band.Bleed))
+            if (painter.Shows(area, band.Bleed))
             {
                 painter.DrawSprite(band, area, Color.White.WithAlpha(Alpha));
             }
@@ -169,11 +187,16 @@ public class Label : Graphic
 
     private void ForgetSprite()
     {
+        if (sprite is not null)
+        {
+            RasterCache.Forget(sprite);
+        }
+
         foreach (var band in bands ?? [])
         {
             RasterCache.Forget(band);
         }
 
-        bands = null;
+        (sprite, bands) = (null, null);
     }
 }
