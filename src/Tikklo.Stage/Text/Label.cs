@@ -7,11 +7,21 @@ public class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>
+    /// The height of text that is painted as one picture. A longer text is painted in bands of lines, and only the bands
+    /// in view are drawn: one picture of a long entry would be taller than a picture may be, and mostly out of sight.
+    /// </summary>
+    private const float BandHeight = 480;
+
     [NotCloned]
     private TextLayout? layout;
 
     [NotCloned]
     private TextSprite? sprite;
+
+    /// <summary>The bands of a long text, which has no <see cref="sprite"/>.</summary>
+    [NotCloned]
+    private TextSprite[]? bands;
 
     private Vector2 laidOutFor;
 
@@ -125,16 +135,43 @@ public class Label : Graphic
         }
 
         var corner = TextCorner;
-        if (sprite?.Color != Color.WithAlpha(1))
+        var color = Color.WithAlpha(1);
+        if ((sprite ?? bands?[0])?.Color != color)
         {
             ForgetSprite();
-            sprite = new TextSprite(Layout, Color.WithAlpha(1));
+            if (Layout.Size.Y <= BandHeight)
+            {
+                sprite = new TextSprite(Layout, color);
+            }
+            else
+            {
+                bands = Bands(Layout, color);
+            }
         }
 
-        painter.DrawSprite(sprite!, SKRect.Create(corner.X, corner.Y, sprite!.Size.X, sprite.Size.Y), Color.White.WithAlpha(Alpha));
+        if (sprite is not null)
+        {
+            painter.DrawSprite(sprite, SKRect.Create(corner.X, corner.Y, sprite.Size.X, sprite.Size.Y), Color.White.WithAlpha(Alpha));
+            return;
+        }
+
+        foreach (var band in bands!)
+        {
+            var area = SKRect.Create(corner.X, corner.Y + band.Top, band.Size.X, band.Size.Y);
+            if (painter.Shows(area, band.Bleed))
+            {
+                painter.DrawSprite(band, area, Color.White.WithAlpha(Alpha));
+            }
+        }
     }
 
     protected override void OnDestroy() => ForgetSprite();
+
+    private static TextSprite[] Bands(TextLayout layout, Color color)
+    {
+        int rows = (int)Math.Clamp(BandHeight / layout.LinePitch, 1, layout.LineCount);
+        return [.. Enumerable.Range(0, Math.Max(1, (layout.LineCount + rows - 1) / rows)).Select(band => new TextSprite(layout, color, band * rows, rows))];
+    }
 
     private TextLayout LayOut(Vector2 box)
     {
@@ -153,7 +190,13 @@ public class Label : Graphic
         if (sprite is not null)
         {
             RasterCache.Forget(sprite);
-            sprite = null;
         }
+
+        foreach (var band in bands ?? [])
+        {
+            RasterCache.Forget(band);
+        }
+
+        (sprite, bands) = (null, null);
     }
 }

@@ -44,7 +44,7 @@ internal sealed class TextLayout
 
     public float PictureHeight => FontSize * 1.1f;
 
-    private float LinePitch => FontSize * Style.LineHeight;
+    public float LinePitch => FontSize * Style.LineHeight;
 
     public SKFont CreateFont() => new(Resources.LoadFont(Style.Font) ?? SKTypeface.Default, FontSize)
     {
@@ -59,9 +59,12 @@ internal sealed class TextLayout
         !BreaksAWord && (box.X <= 0 || Size.X <= box.X + 0.5f) && (box.Y <= 0 || Size.Y - LinePitch + (FontSize * CapHeight) <= box.Y + 0.5f);
 
     /// <summary>Each letter's place in the text, its cell, and its baseline.</summary>
-    public IEnumerable<(int Index, SKRect Cell, float Baseline)> Placed()
+    public IEnumerable<(int Index, SKRect Cell, float Baseline)> Placed() => Placed(0, lines.Count);
+
+    /// <summary>The letters of some lines only, placed as they are in the whole text.</summary>
+    public IEnumerable<(int Index, SKRect Cell, float Baseline)> Placed(int firstRow, int rowCount)
     {
-        for (int row = 0; row < lines.Count; row++)
+        for (int row = Math.Max(firstRow, 0); row < Math.Min(firstRow + rowCount, lines.Count); row++)
         {
             var (start, end, width) = lines[row];
             float x = (Size.X - width) * Style.Align.X;

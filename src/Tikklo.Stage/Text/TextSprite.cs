@@ -2,10 +2,24 @@ using SkiaSharp;
 
 namespace Tikklo.Stage;
 
-/// <summary>A laid-out text as a sprite, so that it is painted once and then moved, scaled and faded like any picture.</summary>
-internal sealed class TextSprite(TextLayout layout, Color color) : Sprite("Text", Vector2.Max(layout.Size, Vector2.One))
+/// <summary>
+/// A laid-out text, or a band of its lines, as a sprite, so that it is painted once and then moved, scaled and faded like any
+/// picture.
+/// </summary>
+internal sealed class TextSprite(TextLayout layout, Color color, int firstRow, int rowCount)
+    : Sprite("Text", Vector2.Max(new Vector2(layout.Size.X, Math.Min(rowCount, layout.LineCount - firstRow) * layout.LinePitch), Vector2.One))
 {
+    public TextSprite(TextLayout layout, Color color)
+        : this(layout, color, 0, layout.LineCount)
+    {
+    }
+
     public Color Color => color;
+
+    /// <summary>How far the band's top lies below the text's.</summary>
+    public float Top => firstRow * layout.LinePitch;
+
+    private bool IsBand => firstRow > 0 || rowCount < layout.LineCount;
 
     public override float Bleed =>
         (layout.FontSize * 0.2f) + Style.OutlineWidth + (Style.ShadowColor.A > 0 ? Style.ShadowOffset.Length() + (2.5f * Style.ShadowBlur) : 0);
@@ -16,7 +30,16 @@ internal sealed class TextSprite(TextLayout layout, Color color) : Sprite("Text"
     {
         using var font = layout.CreateFont();
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * Style.OutlineWidth };
-        var placed = layout.Placed().ToList();
+
+        // What reaches over a band's edge, a tall letter or a shadow, is painted by both bands and cut where they meet, so
+        // that every pixel comes from one of them.
+        if (IsBand)
+        {
+            canvas.ClipRect(SKRect.Create(-Bleed, 0, size.Width + (2 * Bleed), size.Height));
+            canvas.Translate(0, -Top);
+        }
+
+        var placed = layout.Placed(firstRow - 1, rowCount + 2).ToList();
         var runs = placed
             .Where(letter => layout.Glyphs[letter.Index] != 0 && layout.Letters[letter.Index].Picture is null)
             .GroupBy(letter => layout.Letters[letter.Index].Color ?? color)

@@ -164,6 +164,33 @@ public sealed class ConsoleTests : IDisposable
         (bool, bool, bool) Shown() => (session.Shows("too early"), session.Shows("a warning"), session.Shows("from a worker"));
     }
 
+    [Fact]
+    public void A_log_entry_of_any_length_is_shown_down_to_its_last_line()
+    {
+        const string last = "the last line of a long entry";
+        var log = DebuggerLog.Instance;
+        log.m_IsVisible = true;
+        StageLog.Warning(string.Concat(Enumerable.Range(1, 300).Select(line => $"line {line}\n")) + last);
+        session.Host.Step();
+        var list = log.FindInChildren<ScrollArea>()!;
+        list.Progress = Vector2.UnitY;
+        session.Wait(0.5f);
+        using var atEnd = session.Host.Picture();
+
+        // The same line as an entry of its own, at the top of the list, is what must be found at the end of the long one.
+        session.TapText("Clear");
+        StageLog.Warning(last);
+        session.Host.Step();
+        list.Offset = Vector2.Zero;
+        session.Wait(0.5f);
+        using var alone = session.Host.Picture();
+
+        var line = list.Content.FindAllInChildren<Label>().Single().Node.ScreenRect;
+        var (row, difference) = Pictures.NearestLikeness(alone, line, atEnd, list.Node.ScreenRect);
+        Assert.True(difference < 2, $"The entry's last line is nowhere in the list; the nearest likeness, at row {row}, is {difference} apart.");
+        session.Verify();
+    }
+
     [Theory]
     [InlineData(true, 10, "Level 59")]
     [InlineData(false, 0, "Level 58")]

@@ -66,14 +66,31 @@ public sealed class DictionaryWindowTests : DialogTest
 
         var view = sheet.GetScrollRect();
         Assert.Equal(runsOn, view.FindByName("ScrollThumb") is { IsActiveInScene: true });
+        ScrolledLines.AssertNoneCut(view, view.FindInChildren<Label>()!);
+    }
+
+    [Fact]
+    public void The_longest_entry_scrolled_to_its_end_shows_its_last_sense()
+    {
+        var (word, text) = LongestEntry.Find();
+        var window = Open<DictionaryUIController>(GameViewConfigEnum.DictionaryUI, new DictionaryUIData { AllWords = [word] });
+        Session.Wait(1);
+        var view = window.FindInChildren<DictionaryItemController>()!.GetScrollRect();
         var label = view.FindInChildren<Label>()!;
-        var frame = view.Node.ScreenRect;
-        foreach (var letter in label.LetterRects().Select(cell => cell.Transform(label.Node.LocalToScreen)))
-        {
-            bool inside = letter.Top <= frame.Top + 0.5f && letter.Bottom >= frame.Bottom - 0.5f;
-            bool outside = letter.Bottom >= frame.Top - 0.5f || letter.Top <= frame.Bottom + 0.5f;
-            Assert.True(inside || outside, $"A line from {letter.Bottom} to {letter.Top} is cut at {frame.Bottom}.");
-        }
+        Assert.Equal(text, label.Text);
+        view.Progress = Vector2.UnitY;
+        Session.Wait(0.5f);
+        using var atEnd = Session.Host.Picture();
+
+        // The same label, with the last sense alone and at the top, shows what the reader must find at the end.
+        label.Text = text[(text.LastIndexOf("\n\n", StringComparison.Ordinal) + 2)..];
+        label.Node.Height = label.PreferredHeight;
+        view.Offset = Vector2.Zero;
+        Session.Wait(0.5f);
+        using var alone = Session.Host.Picture();
+
+        var (row, difference) = Pictures.NearestLikeness(alone, label.Node.ScreenRect, atEnd, view.Node.ScreenRect);
+        Assert.True(difference < 2, $"The last sense of {word} is nowhere on its sheet; the nearest likeness, at row {row}, is {difference} apart.");
     }
 
     [Fact]

@@ -50,6 +50,26 @@ public sealed class PictureTests : StageTest
         Assert.NotEqual(still.Bytes, changedAgain.Bytes);
     }
 
+    [Theory]
+    [InlineData(100, 6000)]
+    [InlineData(9000, 100)]
+    public void A_picture_larger_than_a_raster_may_be_is_drawn_whole(float width, float height)
+    {
+        var painted = Sprite.Painted("Large", new Vector2(width, height), (canvas, size) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(size), paint);
+        });
+
+        // Its far corner, the last part painted, lies on the screen.
+        Scenes.Root.Add(Image.Of(painted).Pivoted(Anchor.BottomRight).At(100, -100));
+        using var picture = Host.Picture();
+
+        var corner = new SKPointI((Screen.Width / 2) + 100, (Screen.Height / 2) + 100);
+        Assert.Equal(SKColors.Red, picture.GetPixel(corner.X - 6, corner.Y - 6));
+        Assert.NotEqual(SKColors.Red, picture.GetPixel(corner.X + 2, corner.Y + 2));
+    }
+
     /// <summary>One frame drawn, where a picture taken by the host is drawn twice to let things settle.</summary>
     private static SKBitmap DrawnOnce()
     {

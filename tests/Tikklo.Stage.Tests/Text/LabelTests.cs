@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tikklo.Stage.Tests;
 
 public sealed class LabelTests : StageTest
@@ -32,4 +34,41 @@ public sealed class LabelTests : StageTest
         Assert.Equal("terms", label.LinkAt(label.Node.ToScreen(new Vector2(50, 0))));
         Assert.Null(label.LinkAt(label.Node.ToScreen(new Vector2(-50, 0))));
     }
+
+    [Theory]
+    [InlineData(Screen.Width)]
+    [InlineData(2 * Screen.Width)]
+    public void A_text_of_any_length_is_drawn_down_to_its_last_line(int pictureWidth)
+    {
+        var style = Style with { Align = Anchor.BottomLeft };
+        string last = "The last of four hundred lines";
+        var tall = Scenes.Root.Add(Label.Of(string.Concat(Enumerable.Range(1, 399).Select(n => $"Line {n}\n")) + last, style));
+        var alone = Scenes.Root.Add(Label.Of(last, style));
+        foreach (var label in (Label[])[tall, alone])
+        {
+            label.Pivoted(Anchor.BottomLeft).At(-300, -200).Node.Size = label.TextSize;
+        }
+
+        alone.Node.SetActive(false);
+        using var whole = Host.Picture(pictureWidth);
+        tall.Node.SetActive(false);
+        alone.Node.SetActive(true);
+        using var expected = Host.Picture(pictureWidth);
+
+        float scale = (float)pictureWidth / Screen.Width;
+        var line = alone.Node.ScreenRect;
+        var pixels = SKRectI.Round(SKRect.Create(line.Left * scale, (Screen.Height - line.Top) * scale, line.Width * scale, line.Height * scale));
+        Assert.True(tall.Node.ScreenRect.Height > 4096, "The text is no taller than a picture may be.");
+        Assert.True(Ink(expected, pixels) > 0, "The last line alone shows nothing.");
+        for (int y = pixels.Top; y < pixels.Bottom; y++)
+        {
+            for (int x = pixels.Left; x < pixels.Right; x++)
+            {
+                Assert.Equal(expected.GetPixel(x, y), whole.GetPixel(x, y));
+            }
+        }
+    }
+
+    private static int Ink(SKBitmap picture, SKRectI area) =>
+        Enumerable.Range(area.Top, area.Height).Sum(y => Enumerable.Range(area.Left, area.Width).Count(x => picture.GetPixel(x, y).Red > 128));
 }

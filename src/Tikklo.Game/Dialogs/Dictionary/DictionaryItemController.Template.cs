@@ -5,6 +5,8 @@ public sealed partial class DictionaryItemController
     private static readonly TextStyle Headword = TextStyles.Heading.OfSize(60).In(Palette.Indigo).Aligned(Anchor.Left);
     private static readonly TextStyle Definition = TextStyles.Body with { Align = Anchor.TopLeft, MinSize = 0, LineHeight = 1.25f };
 
+    private const float TextWidth = 556;
+
     [Template(TemplatePath)]
     public static DictionaryItemController Build() => new Node().Attach<DictionaryItemController>().With(sheet =>
     {
@@ -15,7 +17,7 @@ public sealed partial class DictionaryItemController
 
         var page = sheet.Add(Kit.Well(0, 0).Stretched(new Insets(4, HeadingHeight, 4, 0)));
         sheet.scrollRect = page.Add(ScrollArea.Create().Stretched(new Insets(0, ScrollTop, 0, ScrollFoot)));
-        sheet.infoLabel = sheet.scrollRect.Content.Add(Kit.Label(Definition).Docked(Anchor.Top).Sized(556, 0).At(0, -TextTop));
+        sheet.infoLabel = sheet.scrollRect.Content.Add(Kit.Label(Definition).Docked(Anchor.Top).Sized(TextWidth, 0).At(0, -TextTop));
         sheet.thumb = ScrollThumb.Along(sheet.scrollRect);
 
         // Definitions come from outside, so nothing in them is read as markup.

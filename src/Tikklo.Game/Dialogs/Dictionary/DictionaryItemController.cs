@@ -42,6 +42,13 @@ public sealed partial class DictionaryItemController : Component
         return text.Append('\n').ToString();
     }
 
+    /// <summary>The definitions as a sheet shows them: an empty line between senses makes a long entry easy to skim.</summary>
+    public static string SheetText(DictionaryQueryWordDefinition record, string theme) =>
+        GetText(WordDictionary.InLevelOrder(record, theme)).TrimEnd().Replace("\n", "\n\n");
+
+    /// <summary>How tall a text is on a sheet.</summary>
+    public static float HeightOnSheet(string text) => Label.Of("", Definition).Measure(text, TextWidth).Y;
+
     /// <param name="levelTheme">The clue of the level that the word was met in, whose senses come first.</param>
     public void Init(string word, float dragArea, string levelTheme = "")
     {
@@ -122,9 +129,7 @@ public sealed partial class DictionaryItemController : Component
     private void ShowWordInfo(DictionaryQueryWordDefinition record)
     {
         ShowRefreshState(false);
-
-        // An empty line between senses makes a long entry easy to skim.
-        infoLabel.Text = GetText(WordDictionary.InLevelOrder(record, theme)).TrimEnd().Replace("\n", "\n\n");
+        infoLabel.Text = SheetText(record, theme);
         infoLabel.Node.Height = infoLabel.PreferredHeight;
         scrollRect.Content.Height = infoLabel.Node.Height + TextPadding;
         thumb.Refresh(slack: TextPadding - TextTop);

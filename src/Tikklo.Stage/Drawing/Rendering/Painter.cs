@@ -91,6 +91,21 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Whether anything of an area of the graphic, or of a border around it, falls inside the clip.</summary>
+    public bool Shows(SKRect area, float border)
+    {
+        // A clip of the graphic's own is known only to Skia; the renderer's is asked once after each change.
+        var clip = canvas.SaveCount == savesOutsideGraphic ? deviceClip ??= canvas.DeviceClipBounds : canvas.DeviceClipBounds;
+        var outer = SKRect.Inflate(area, border, border);
+        var a = Vector2.Transform(new Vector2(outer.Left, outer.Top), toPixels);
+        var b = Vector2.Transform(new Vector2(outer.Right, outer.Top), toPixels);
+        var c = Vector2.Transform(new Vector2(outer.Left, outer.Bottom), toPixels);
+        var d = Vector2.Transform(new Vector2(outer.Right, outer.Bottom), toPixels);
+        var least = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var most = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return most.X >= clip.Left && least.X <= clip.Right && most.Y >= clip.Top && least.Y <= clip.Bottom;
+    }
+
     /// <summary>Draws a sprite around a screen point, whatever the graphic's own place: the way particles are drawn.</summary>
     public void DrawSpriteOnScreen(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
     {

@@ -9,6 +9,9 @@ internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector
 
     public long LastUsed { get; set; }
 
+    /// <summary>The scale that the picture was asked for, which is <see cref="Scale"/> unless it had to be painted smaller.</summary>
+    public Vector2 AskedScale { get; init; } = Scale;
+
     /// <summary>The picture's pixels, which stay where they are for as long as the picture lives.</summary>
     public Pixels Pixels => Peek().Pixels;
 
@@ -93,7 +96,7 @@ internal static class RasterCache
         {
             if (raster.Tint == tint
                 && Vector2.DistanceSquared(raster.Size, size) < 0.01f
-                && Vector2.DistanceSquared(raster.Scale * size, scale * size) < 0.01f)
+                && Vector2.DistanceSquared(raster.AskedScale * size, scale * size) < 0.01f)
             {
                 return raster;
             }
@@ -102,10 +105,19 @@ internal static class RasterCache
         return null;
     }
 
-    private static Raster Paint(Sprite sprite, Vector2 size, Vector2 scale)
+    private static Raster Paint(Sprite sprite, Vector2 size, Vector2 asked)
     {
-        // One more transparent pixel all round gives a picture smooth edges when it is turned.
-        var margin = sprite.IsOpaque ? default : new Vector2(MathF.Ceiling(sprite.Bleed * scale.X) + 1, MathF.Ceiling(sprite.Bleed * scale.Y) + 1);
+        // A picture larger than a picture may be is painted at the largest scale that holds it whole, and stretched: softer,
+        // but never cut.
+        var scale = asked;
+        var margin = MarginOf(sprite, scale);
+        var over = ((size * scale) + (2 * margin) + new Vector2(1)) / LargestSide;
+        if (Math.Max(over.X, over.Y) > 1)
+        {
+            scale /= Math.Max(over.X, over.Y);
+            margin = MarginOf(sprite, scale);
+        }
+
         var pixels = Vector2.Clamp((size * scale) + (2 * margin) + new Vector2(0.99f), Vector2.One, new Vector2(LargestSide));
         using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, sprite.IsOpaque);
         using (var canvas = new SKCanvas(bitmap))
@@ -120,8 +132,12 @@ internal static class RasterCache
         }
 
         bitmap.SetImmutable();
-        return new Raster(sprite, size, scale, margin, SKImage.FromBitmap(bitmap));
+        return new Raster(sprite, size, scale, margin, SKImage.FromBitmap(bitmap)) { AskedScale = asked };
     }
+
+    /// <summary>One more transparent pixel all round gives a picture smooth edges when it is turned.</summary>
+    private static Vector2 MarginOf(Sprite sprite, Vector2 scale) =>
+        sprite.IsOpaque ? default : new Vector2(MathF.Ceiling(sprite.Bleed * scale.X) + 1, MathF.Ceiling(sprite.Bleed * scale.Y) + 1);
 
     private static Raster Tinted(Raster plain, SKColorFilter tint)
     {

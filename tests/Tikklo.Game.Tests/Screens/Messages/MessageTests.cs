@@ -41,6 +41,17 @@ public sealed class MessageTests : WindowTest
     }
 
     [Theory]
+    [InlineData(1)] // the text that the menu's link shows
+    [InlineData(3)]
+    public void The_data_note_opens_with_no_line_cut_at_the_foot_of_its_view(int copies)
+    {
+        string shown = string.Join("\n", Enumerable.Repeat(TextConfigManager.Instance.GetText("Optout_iOS_Content"), copies));
+        var content = Open<OptoutUIController>(GameViewConfigEnum.OptourUI, new OptoutUIData { ContentText = shown }).FindInChildren<ScrollingText>()!;
+        Session.Wait(1);
+        ScrolledLines.AssertNoneCut(content.FindInChildren<ScrollArea>()!, content.Label);
+    }
+
+    [Theory]
     [InlineData("https://example.org/data", 1)]
     [InlineData("file:///etc/passwd", 0)]
     public void A_link_about_data_lights_up_while_pressed_and_opens_only_a_safe_address(string address, int opened)

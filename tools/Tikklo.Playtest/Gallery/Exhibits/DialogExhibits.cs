@@ -63,6 +63,17 @@ internal static class DialogExhibits
     [Exhibit("DictionaryUI-OneWord")]
     private static void OneWord(Session session) => Hub.ShowDictionaryUI("CHERRY", DictOpenType.word);
 
+    [Exhibit("DictionaryUI-LongEnd")]
+    private static void LongestEntryAtItsEnd(Session session)
+    {
+        Hub.ShowDictionaryUI(LongestEntry.Find().Word, DictOpenType.word);
+        var sheet = session.WaitFor<DictionaryUIController>().FindInChildren<DictionaryItemController>()!;
+
+        // The sheet goes back to its top as the window comes in.
+        session.Wait(1);
+        sheet.GetScrollRect().Progress = Vector2.UnitY;
+    }
+
     [Exhibit("DictionaryUI-Unknown")]
     private static void UnknownWord(Session session) => Hub.ShowDictionaryUI("TIKKLO", DictOpenType.word);
 
