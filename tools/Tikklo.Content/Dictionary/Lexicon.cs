@@ -304,7 +304,8 @@ internal sealed class Lexicon
     private bool StandsAlone(Inflection form)
     {
         const int MuchMoreCommon = 8;
-        var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne);
+        // A sense written for one theme ("flakes" of fish food in a pet shop) says nothing of how the word is known elsewhere.
+        var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne && sense.Field != Sense.WrittenByHand);
         return form.PartOfSpeech == Sense.Noun
             ? own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + 0.5) * MuchMoreCommon > TimesSeen(form)
             : own.Count > 0;
