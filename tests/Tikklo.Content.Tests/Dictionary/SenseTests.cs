@@ -42,6 +42,45 @@ public sealed class SenseTests
     public void A_theme_opens_its_answer_with_the_sense_that_it_means(string word, string theme, string first) =>
         Assert.StartsWith(first, Lexicon.FirstSense(word, theme));
 
+    /// <summary>A form opens with its theme's sense whether that is its own, its word's, or written for it.</summary>
+    [Theory]
+    [InlineData("clippers", "Hair Salon", "An electric tool with a row of fine moving teeth")]
+    [InlineData("rollers", "Hair Salon", "A mechanical device consisting of a cylindrical tube around which the hair is wound")]
+    [InlineData("bangs", "Hair Salon", "A border of hair that is cut short")]
+    [InlineData("scales", "Reptile House", "A flattened rigid plate forming part of the body covering")]
+    [InlineData("tails", "Pocket Change", "(usually plural) the reverse side of a coin")]
+    [InlineData("dressing", "Salad Bar", "A sauce poured over a salad")]
+    [InlineData("doubles", "Tennis Court", "Tennis played with two players on each side.")]
+    public void A_form_opens_with_the_sense_that_its_theme_means(string word, string theme, string first)
+    {
+        Assert.NotNull(Lexicon.FormOf(word));
+        Assert.StartsWith(first, Lexicon.FirstSense(word, theme));
+        Assert.StartsWith(first, Lexicon.LeadInTheme(word, theme)!.Text);
+    }
+
+    [Fact]
+    public void The_senses_check_weighs_a_form_by_the_sense_of_its_word_that_it_opens_with()
+    {
+        using var copy = new CopiedWords();
+        copy.Change("senses.txt", senses => senses.Replace(" fangs:venomous_snake", "", StringComparison.Ordinal));
+        var vocabulary = new Vocabulary(copy.Workspace);
+        var (doubts, _) = SenseDoubts.Find(new Lexicon(copy.Workspace, vocabulary), vocabulary.Themes);
+
+        var fangs = Assert.Single(doubts, doubt => doubt is { Word: "fangs", Theme: "Reptile House" });
+        Assert.StartsWith("Canine tooth", fangs.First.Text);
+        Assert.StartsWith("Hollow or grooved tooth of a venomous snake", fangs.Better.Text);
+    }
+
+    [Fact]
+    public void A_sense_of_a_form_s_word_may_be_chosen_in_a_theme_but_not_for_every_level()
+    {
+        using var copy = new CopiedWords();
+        copy.Insert("senses.txt", "[First senses]", "fangs:venomous_snake");
+
+        var fault = copy.LexiconFault();
+        Assert.Contains("fangs (venomous snake)", fault.Message);
+    }
+
     [Theory]
     [InlineData("subtract", "Make a subtraction.", true)]
     [InlineData("laugh", "The sound of laughing.", true)]

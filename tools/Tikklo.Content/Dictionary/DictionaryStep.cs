@@ -6,7 +6,8 @@ namespace Tikklo.Content;
 internal sealed class DictionaryStep : IPackStep
 {
     public IEnumerable<string> Inputs =>
-        [.. Vocabulary.Inputs, "tools/Tikklo.Content/Dictionary", "src/Tikklo.Puzzle/Words/Definition.cs", "src/Tikklo.Puzzle/Words/SenseOrder.cs"];
+        [.. Vocabulary.Inputs, "tools/Tikklo.Content/Dictionary", "src/Tikklo.Puzzle/Words/Definition.cs", "src/Tikklo.Puzzle/Words/SenseOrder.cs",
+         "src/Tikklo.Puzzle/Words/ThemeSense.cs"];
 
     public void Run(Workspace workspace, PackOutput output)
     {
@@ -46,6 +47,12 @@ internal sealed class DictionaryStep : IPackStep
             from word in shard
             from order in lexicon.OrdersInThemes(word)
             select new SenseOrder(word, order.Theme, order.Order).ToLine())));
+        Parallel.ForEach(words.GroupBy(ThemeSense.ShardOf), shard => output.WriteText(shard.Key, string.Join('\n',
+            from word in shard
+            from theme in lexicon.ThemesOf(word)
+            let lead = lexicon.LeadInTheme(word, theme)
+            where lead is not null
+            select new ThemeSense(word, theme, lead.PartOfSpeech, lead.Text).ToLine())));
     }
 
     /// <summary>The bonus words that are forms of a refused word: "hornier" goes with "horny", unless allowed by hand.</summary>

@@ -121,7 +121,9 @@ internal sealed class Lexicon
             .ToLookup(entry => entry.Text, entry => entry.Name);
         this.choices = choices;
         ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
-        if (choices.All.Where(choice => !OwnSenses(choice.Word).Exists(sense => SenseChoices.Holds(sense, choice.Phrase))).ToList()
+        // A theme may open a form with a sense of the word that it is a form of: "bangs" of hair are the plural of "bang".
+        if (choices.All.Where(choice => !(choice.Theme.Length == 0 ? OwnSenses(choice.Word) : SensesShown(choice.Word))
+                .Exists(sense => SenseChoices.Holds(sense, choice.Phrase))).ToList()
             is [_, ..] unmatched)
         {
             throw new ContentException(
@@ -170,8 +172,38 @@ internal sealed class Lexicon
     }
 
     /// <summary>The sense that the dictionary opens the word with in a theme, or outside its themes for "".</summary>
-    public string? FirstSense(string word, string theme) =>
+    public string? FirstSense(string word, string theme) => LeadInTheme(word, theme)?.Text ??
         (theme.Length == 0 ? Define(word) : Arrange(word, ranking.Rank(word, OwnSenses(word), theme), theme)).FirstOrDefault()?.Text;
+
+    /// <summary>
+    /// For a form, the sense that opens it in a theme's levels, ahead of the line that names the form and of whatever else
+    /// it shows: the one chosen there among its own senses and those of its word, or else an own sense that the theme's
+    /// order puts first. Null for a word that is no form, and where the form's word leads.
+    /// </summary>
+    public Sense? LeadInTheme(string word, string theme)
+    {
+        if (theme.Length == 0 || LinkOf(word) is null)
+        {
+            return null;
+        }
+
+        if (ranking.ChosenIn(word, SensesShown(word), theme) is { } chosen)
+        {
+            return chosen;
+        }
+
+        var first = Arrange(word, ranking.Rank(word, OwnSenses(word), theme), theme)[0];
+        return first.Base.Length == 0 ? OwnSenses(word).Find(sense => sense.Text == first.Text) : null;
+    }
+
+    /// <summary>The sense that a player reads first in a theme's levels, after any line that names a form: for a form whose
+    /// word leads, the first sense of that word that it shows.</summary>
+    public Sense? OpeningSense(string word, string theme) =>
+        LeadInTheme(word, theme) ?? FirstOwnSense(word, theme)
+        ?? (inflections.GetValueOrDefault(word) is { } form ? ranking.Rank(form.Base, InheritedSenses(word)).FirstOrDefault() : null);
+
+    /// <summary>Every sense that the dictionary may show of the word: its own, then those of the word that it is a form of.</summary>
+    public List<Sense> SensesShown(string word) => [.. OwnSenses(word), .. InheritedSenses(word)];
 
     /// <summary>The word that this one is a form or another spelling of, if any.</summary>
     public string? BaseOf(string word) => LinkOf(word)?.Base;
@@ -188,7 +220,7 @@ internal sealed class Lexicon
 
     /// <summary>Whether a sense was chosen by hand to open the word in this theme, or in every level for "".</summary>
     public bool IsChosen(string word, string theme) =>
-        OwnSenses(word).Exists(sense => theme.Length == 0 ? choices.IsChosen(word, sense) : choices.IsChosen(word, sense, theme));
+        (theme.Length == 0 ? OwnSenses(word) : SensesShown(word)).Exists(sense => theme.Length == 0 ? choices.IsChosen(word, sense) : choices.IsChosen(word, sense, theme));
 
     /// <summary>Whether the theme is about how its answers are spelled or sound.</summary>
     public bool KeepsEverydayOrder(string theme) => choices.KeepsEverydayOrder(theme);
@@ -272,7 +304,8 @@ internal sealed class Lexicon
     private bool StandsAlone(Inflection form)
     {
         const int MuchMoreCommon = 8;
-        var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne);
+        // A sense written for one theme ("flakes" of fish food in a pet shop) says nothing of how the word is known elsewhere.
+        var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne && sense.Field != Sense.WrittenByHand);
         return form.PartOfSpeech == Sense.Noun
             ? own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + 0.5) * MuchMoreCommon > TimesSeen(form)
             : own.Count > 0;

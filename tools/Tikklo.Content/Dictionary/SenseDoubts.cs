@@ -41,8 +41,9 @@ internal static class SenseDoubts
             var fit = new ThemeFit(theme, lexicon);
             foreach (string word in theme.Words.Select(word => word.Text))
             {
-                var senses = lexicon.SensesOf(word);
-                if (senses.Count < 2 || lexicon.IsChosen(word, theme.Name) || lexicon.FirstOwnSense(word, theme.Name) is not { } first)
+                // A form is weighed by what it opens with, its own sense or one of its word's.
+                var senses = lexicon.SensesShown(word);
+                if (senses.Count < 2 || lexicon.IsChosen(word, theme.Name) || lexicon.OpeningSense(word, theme.Name) is not { } first)
                 {
                     continue;
                 }
@@ -137,7 +138,7 @@ internal static class SenseDoubts
 
         /// <summary>A sense written by hand lies in the field of the database's sense that says most nearly the same.</summary>
         private int FieldOf(string word, Sense sense) => sense.Field != Sense.WrittenByHand ? sense.Field
-            : lexicon.SensesOf(word).Where(other => other.Field != Sense.WrittenByHand && other.PartOfSpeech == sense.PartOfSpeech)
+            : lexicon.SensesShown(word).Where(other => other.Field != Sense.WrittenByHand && other.PartOfSpeech == sense.PartOfSpeech)
                 .MaxBy(other => WordsOf(other).Intersect(WordsOf(sense)).Count())?.Field ?? Sense.WrittenByHand;
 
         private static IEnumerable<string> WordsOf(Sense sense) => Telling([.. sense.Words, .. sense.Kin]);

@@ -49,6 +49,10 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             choices.IsChosen(word, sense),
             Score(word, sense, [contextsByTheme[theme]])));
 
+    /// <summary>The sense chosen by hand to open the word in a theme's levels, picked by its text among those given.</summary>
+    public Sense? ChosenIn(string word, IEnumerable<Sense> senses, string theme) =>
+        senses.FirstOrDefault(sense => choices.IsChosen(word, sense, theme));
+
     private bool IsAboutSpelling(string theme) => choices.KeepsEverydayOrder(theme);
 
     /// <summary>Whether a sense explains its word with the word itself: "the person who plays the position of catcher".</summary>

@@ -75,9 +75,22 @@ public static partial class WordDictionary
 
     /// <summary>
     /// The senses in the order of a level's theme: the word's own senses from the embedded dictionary trade places among
-    /// themselves, and every other line (an online reply, the senses of a base word) keeps its place.
+    /// themselves, and every other line (an online reply, the senses of a base word) keeps its place. A form's sense of the
+    /// theme then opens it, wherever it stood, ahead of the line that names the form.
     /// </summary>
     public static DictionaryQueryWordDefinition InLevelOrder(DictionaryQueryWordDefinition record, string theme)
+    {
+        var ordered = OwnSensesInLevelOrder(record, theme);
+        return ThemeSense.Load(record.word.ToLowerInvariant(), theme) is { } lead && ordered.wordDefinitions is [_, ..] senses
+            ? ordered with { wordDefinitions = [.. Led(senses, new DictionaryWordSingleDefinition(lead.PartOfSpeech, lead.Text))] }
+            : ordered;
+    }
+
+    /// <summary>The sense first and the rest after it in their order, without the sense a second time.</summary>
+    private static IEnumerable<DictionaryWordSingleDefinition> Led(DictionaryWordSingleDefinition[] senses, DictionaryWordSingleDefinition first) =>
+        senses.Where(sense => sense.wordDefinition != first.wordDefinition).Prepend(first);
+
+    private static DictionaryQueryWordDefinition OwnSensesInLevelOrder(DictionaryQueryWordDefinition record, string theme)
     {
         if (record.wordDefinitions is not { Length: > 1 } senses || SenseOrder.Load(record.word.ToLowerInvariant(), theme) is not { } order)
         {

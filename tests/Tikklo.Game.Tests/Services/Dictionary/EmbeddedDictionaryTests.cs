@@ -84,6 +84,31 @@ public sealed class EmbeddedDictionaryTests : IDisposable
         Assert.Empty(host.Errors);
     }
 
+    /// <summary>The theme's sense leads however the rest of the senses are ordered, and no sense is lost or shown twice.</summary>
+    [Theory]
+    [InlineData("CLIPPERS", "Hair Salon", "An electric tool with a row of fine moving teeth")]
+    [InlineData("ROLLERS", "Hair Salon", "A mechanical device consisting of a cylindrical tube around which the hair is wound")]
+    [InlineData("BANGS", "Hair Salon", "A border of hair that is cut short")]
+    [InlineData("SCALES", "Reptile House", "A flattened rigid plate forming part of the body covering")]
+    [InlineData("TAILS", "Pocket Change", "(usually plural) the reverse side of a coin")]
+    [InlineData("DOUBLES", "Tennis Court", "Tennis played with two players on each side.")]
+    public void A_form_opens_with_its_theme_s_sense_on_the_board(string word, string theme, string first)
+    {
+        var record = WordDictionary.DealWithQueryWordResultNew(word, EmbeddedDictionary.Lookup(word))!;
+        var reversed = record with { wordDefinitions = [.. record.wordDefinitions!.Reverse()] };
+        foreach (var shown in new[] { record, reversed }.Select(each => WordDictionary.InLevelOrder(each, theme).wordDefinitions!))
+        {
+            Assert.StartsWith(first, shown[0].wordDefinition);
+            Assert.Single(shown, sense => sense.wordDefinition == shown[0].wordDefinition);
+            Assert.Superset(
+                record.wordDefinitions!.Select(sense => sense.wordDefinition).ToHashSet(),
+                shown.Select(sense => sense.wordDefinition).ToHashSet());
+        }
+
+        Assert.Same(record, WordDictionary.InLevelOrder(record, "No Such Theme"));
+        Assert.Empty(host.Errors);
+    }
+
     private static IEnumerable<string> Texts(string word) =>
         JArray.Parse(EmbeddedDictionary.Lookup(word) ?? "[]").Select(entry => (string)entry["text"]!);
 }
