@@ -25,9 +25,9 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
 
     /// <summary>
     /// Words whose last letters only look like an ending: "belly" is no "bell" made into another word, nor "weary" a "wear",
-    /// "pantry" a "pant" or "pastry" a "past".
+    /// "pantry" a "pant", "pastry" a "past" or "static" a "stat".
     /// </summary>
-    private static readonly HashSet<string> WholeWords = ["belly", "weary", "pantry", "pastry"];
+    private static readonly HashSet<string> WholeWords = ["belly", "weary", "pantry", "pastry", "static"];
 
     /// <summary>Longest first, so that "flies" loses "ies" before it loses "s".</summary>
     private static readonly string[] Endings =
@@ -86,14 +86,18 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         Regex.Split(clue.ToLowerInvariant().Replace("'s", "", StringComparison.Ordinal), "[^a-z]+");
 
     /// <summary>
-    /// Whether the words have a stem in common, or one is the other's stem with an ending that makes another word of it.
-    /// Two endings taken off both words leave what is often no root of either: "static" and "station".
+    /// Whether the words have a stem in common, or one is the other's stem with an ending that makes another word of it, or
+    /// both are a word with such an ending ("editor" and "edition"). Two endings taken off both words may leave what is no
+    /// root of either ("equ" of "equal" and "equation"), so such a root must be an everyday word itself.
     /// </summary>
     private bool ShareStem(string one, string other)
     {
         var stems = Stems(one, ShortestStem);
         var otherStems = Stems(other, ShortestStem);
-        return stems.Overlaps(otherStems) || Roots(stems).Overlaps(otherStems) || Roots(otherStems).Overlaps(stems);
+        var roots = Roots(stems);
+        var otherRoots = Roots(otherStems);
+        return stems.Overlaps(otherStems) || roots.Overlaps(otherStems) || otherRoots.Overlaps(stems)
+            || roots.Intersect(otherRoots).Any(root => root.Length > ShortestStem && words.Contains(root));
     }
 
     /// <summary>
