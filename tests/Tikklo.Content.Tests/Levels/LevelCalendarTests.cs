@@ -81,7 +81,7 @@ public sealed class LevelCalendarTests
     [Theory]
     [InlineData(2, 14)]
     [InlineData(10, 31)]
-    [InlineData(11, 26)]
+    [InlineData(11, 22)]
     [InlineData(12, 25)]
     public void A_holiday_has_its_themes_in_the_week_up_to_its_feast(int month, int feast)
     {
@@ -179,7 +179,7 @@ public sealed class LevelCalendarTests
     [InlineData(2, 14, "february")]
     [InlineData(10, 31, "october")]
     [InlineData(12, 25, "december")]
-    [InlineData(11, 26, "november")]
+    [InlineData(11, 22, "november")]
     public void A_feast_has_one_of_its_themes_on_its_own_day(int month, int feast, string themeOrTags)
     {
         var day = Days.Single(day => day.Day == new DateOnly(2020, month, feast));
@@ -194,11 +194,35 @@ public sealed class LevelCalendarTests
     [InlineData("Back to School", "08-01", "09-30")]
     [InlineData("New Year's Eve", "12-26", "12-31")]
     [InlineData("April Fools' Day", "04-01", "04-01")]
+    [InlineData("Harvest Feast", "11-01", "11-22")]
     public void A_holiday_theme_comes_only_in_its_window(string name, string first, string last)
     {
         var days = Days.Where(day => day.Levels.Any(level => level.ThemeName == name)).Select(day => day.Day.ToString("MM-dd")).ToList();
         Assert.NotEmpty(days);
         Assert.All(days, day => Assert.InRange(day, first, last));
+    }
+
+    /// <summary>
+    /// The same levels come every year, so a feast that moves has none of its themes after the last day it may fall on; the
+    /// themes that gather up to it, as Thanksgiving's, none after the first.
+    /// </summary>
+    [Theory]
+    [InlineData("november", true)]
+    [InlineData("easter", false)]
+    [InlineData("mothers-day", false)]
+    public void A_moving_feast_has_no_theme_after_it_in_any_year(string season, bool gathers)
+    {
+        var feasts = Enumerable.Range(2020, 40).Select(year => season switch
+        {
+            "november" => NthWeekday(year, 11, DayOfWeek.Thursday, 4),
+            "mothers-day" => NthWeekday(year, 5, DayOfWeek.Sunday, 2),
+            _ => Easter(year),
+        }).Select(day => day.ToString("MM-dd")).Order(StringComparer.Ordinal).ToList();
+        string latest = gathers ? feasts[0] : feasts[^1];
+
+        var days = Days.Where(day => day.Levels.Any(level => Themes[level.ThemeName].Season.Name == season)).Select(day => day.Day.ToString("MM-dd")).ToList();
+        Assert.NotEmpty(days);
+        Assert.All(days, day => Assert.True(string.CompareOrdinal(day, latest) <= 0, $"{season} on {day}, after {latest}"));
     }
 
     [Theory]
@@ -224,6 +248,21 @@ public sealed class LevelCalendarTests
         {
             Assert.Throws<ContentException>(() => WordTheme.Read(section, 1));
         }
+    }
+
+    private static DateOnly NthWeekday(int year, int month, DayOfWeek weekday, int nth)
+    {
+        var first = new DateOnly(year, month, 1);
+        return first.AddDays((((int)weekday - (int)first.DayOfWeek + 7) % 7) + (7 * (nth - 1)));
+    }
+
+    /// <summary>Easter Sunday in the Gregorian calendar, by the anonymous reckoning.</summary>
+    private static DateOnly Easter(int year)
+    {
+        int a = year % 19, b = year / 100, c = year % 100, d = b / 4, e = b % 4, f = (b + 8) / 25, g = (b - f + 1) / 3;
+        int h = ((19 * a) + b - d - g + 15) % 30, i = c / 4, k = c % 4, l = (32 + (2 * e) + (2 * i) - h - k) % 7;
+        int m = (a + (11 * h) + (22 * l)) / 451;
+        return new DateOnly(year, (h + l - (7 * m) + 114) / 31, ((h + l - (7 * m) + 114) % 31) + 1);
     }
 
     private static IEnumerable<string> AnswersOf(LexiwayLevelConfigData level) => level.AllKeyWords.Split('|');

@@ -28,9 +28,7 @@ public sealed class LevelWordsTests
     public void The_committed_levels_spell_their_answers_and_nothing_rude_or_misleading()
     {
         var themes = Vocabulary.Themes.ToDictionary(theme => theme.Name, theme => theme.Words.Select(word => word.Text).ToList());
-        var levels = Directory.GetFiles(Checkout.Source("Configs"), "*Json_*.json", SearchOption.AllDirectories)
-            .SelectMany(file => JsonConvert.DeserializeObject<List<LexiwayLevelConfigData>>(File.ReadAllText(file))!)
-            .ToList();
+        var levels = Levels();
 
         Assert.True(themes.Count >= 250);
         Assert.Equal(1601, levels.Count);
@@ -46,6 +44,51 @@ public sealed class LevelWordsTests
         });
     }
 
+    /// <summary>No answer gives another of its board away, and the levels that teach the game ask only for common words.</summary>
+    [Fact]
+    public void The_committed_levels_keep_kin_and_rare_answers_apart()
+    {
+        var kinship = Kinship.Read(Checkout, Vocabulary);
+        var faults =
+            from level in Levels()
+            let answers = level.AllKeyWords.ToLowerInvariant().Split('|')
+            from fault in answers.SelectMany((one, index) => answers.Skip(index + 1).Select(other => kinship.Conflict(level.ThemeName, one, other)))
+                .Concat(answers.Select(answer => kinship.Conflict(level.ThemeName, answer)))
+                .Concat(answers.Where(answer => level.LevelID <= 50 && !Vocabulary.IsCommon(answer)).Select(answer => $"{answer} is rare"))
+            where fault is not null
+            select $"{level.LevelID}: {fault}";
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("frozen", "freezing", "share a stem")]
+    [InlineData("stairs", "staircase", "share a stem")]
+    [InlineData("bake", "baker", "share a stem")]
+    [InlineData("sofa", "couch", "the same sense")]
+    [InlineData("sofas", "couches", null)]
+    [InlineData("sofa", "lamp", null)]
+    public void Two_answers_that_share_a_stem_or_a_first_sense_may_not_share_a_board(string one, string other, string? reason)
+    {
+        Dictionary<string, string> lines = new()
+        {
+            ["sofa"] = "An upholstered seat for more than one person.",
+            ["couch"] = "An upholstered seat for more than one person.",
+            ["sofas"] = "plural of sofa",
+            ["couches"] = "plural of couch",
+            ["lamp"] = "A source of light.",
+        };
+        var kinship = new Kinship(Echo.Read(Checkout), (word, _) => lines.GetValueOrDefault(word));
+        string? conflict = kinship.Conflict("Living Room", one, other);
+        if (reason is null)
+        {
+            Assert.Null(conflict);
+        }
+        else
+        {
+            Assert.Contains(reason, conflict);
+        }
+    }
+
     [Fact]
     public void The_bonus_list_takes_ordinary_words_and_their_forms_but_no_rude_ones()
     {
@@ -57,4 +100,10 @@ public sealed class LevelWordsTests
         Assert.Subset(words, new HashSet<string> { "CAT", "GEESE", "COLORED", "RUNNING", "BUTTER", "SPICES", "ASSESS", "GRAPES", "TITLE" });
         Assert.Empty(words.Intersect(["ASSES", "RAPED", "SHITTING", "BULLSHITTED", "FARTED", "WHORES"]));
     }
+
+    private static List<LexiwayLevelConfigData> Levels() =>
+    [
+        .. Directory.GetFiles(Checkout.Source("Configs"), "*Json_*.json", SearchOption.AllDirectories)
+            .SelectMany(file => JsonConvert.DeserializeObject<List<LexiwayLevelConfigData>>(File.ReadAllText(file))!),
+    ];
 }

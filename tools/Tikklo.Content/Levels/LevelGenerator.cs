@@ -37,8 +37,10 @@ internal sealed class LevelGenerator
 
     private readonly Vocabulary vocabulary;
     private readonly WordPicker picker;
+    private readonly Kinship kinship;
     private readonly List<LexiwayMapData> maps;
     private readonly List<LevelDraft> made = [];
+    private readonly List<LevelPlan> plans = [];
     private readonly Dictionary<int, int> lastUseOfTheme = [];
     private readonly HashSet<int> mainThemes = [];
     private readonly List<HashSet<string>> mainAnswers = [];
@@ -56,7 +58,8 @@ internal sealed class LevelGenerator
     public LevelGenerator(Workspace workspace, int calendarYear)
     {
         vocabulary = new Vocabulary(workspace);
-        picker = new WordPicker(vocabulary);
+        kinship = Kinship.Read(workspace, vocabulary);
+        picker = new WordPicker(vocabulary, kinship);
         holidayDue = HolidayCalendar(vocabulary.Themes, calendarYear);
         foreach (var (draft, level) in OpeningLevels.Build(vocabulary.Themes))
         {
@@ -264,6 +267,25 @@ internal sealed class LevelGenerator
         }
     }
 
+    /// <summary>
+    /// Fails unless every level keeps to the rules of its answers: none gives away its clue or another answer, none opens
+    /// with the same sense as another, and the levels that teach the game ask only for common words.
+    /// </summary>
+    public void CheckAnswers()
+    {
+        foreach (var (draft, plan) in made.Zip(plans))
+        {
+            var words = draft.Answers.ConvertAll(answer => answer.Word);
+            var conflicts = words.Select(word => kinship.Conflict(draft.ThemeName, word))
+                .Concat(words.SelectMany((one, index) => words.Skip(index + 1).Select(other => kinship.Conflict(draft.ThemeName, one, other))))
+                .Concat(words.Where(word => plan.KeepsToCommonWords && !vocabulary.IsCommon(word)).Select(word => $"\"{word}\" is rare for a level that teaches the game"));
+            if (conflicts.OfType<string>().FirstOrDefault() is { } conflict)
+            {
+                throw new ContentException("content/Words/Themes", $"Level {draft.Id} of \"{draft.ThemeName}\": {conflict}.");
+            }
+        }
+    }
+
     private void Remember(LevelDraft draft, LevelPlan plan)
     {
         var theme = vocabulary.Themes.FirstOrDefault(theme => theme.Id == draft.ThemeId);
@@ -275,6 +297,7 @@ internal sealed class LevelGenerator
         picker.MarkUsed(draft.ThemeId, draft.Answers);
         lastUseOfTheme[draft.ThemeId] = made.Count;
         made.Add(draft);
+        plans.Add(plan);
         if (plan.Day is { } day)
         {
             (daysOfTheme.TryGetValue(draft.ThemeId, out var days) ? days : daysOfTheme[draft.ThemeId] = []).Add(day);

@@ -12,6 +12,9 @@ internal sealed record LevelPlan(int Id, double Cards, double Gentleness, DateOn
     private const double FewestCards = 8;
     private const double MostCards = 31;
 
+    /// <summary>The levels that teach the game ask only for words that everyone hears often.</summary>
+    private const int LevelsOfCommonWords = 50;
+
     /// <summary>A leap year, so that February 29 has its levels too.</summary>
     public const int CalendarYear = 2020;
 
@@ -39,6 +42,8 @@ internal sealed record LevelPlan(int Id, double Cards, double Gentleness, DateOn
     public bool IsMain => Id < DailyPuzzlePlayConst.LEVEL_ID_DAILY_PUZZLE_TUTOR;
 
     public bool NeedsEasyTheme => Gentleness > 0.8;
+
+    public bool KeepsToCommonWords => IsMain && Id <= LevelsOfCommonWords;
 
     /// <summary>From 0 for the smallest boards to 1 for the largest.</summary>
     private double Size => Math.Clamp((Cards - FewestCards) / (MostCards - FewestCards), 0, 1);

@@ -33,6 +33,7 @@ internal static class LevelsCommand
             Make(progress, "Daily levels", [.. LevelPlan.DailyLevels()])));
         main.InsertRange(0, generator.Opening);
         generator.CheckCalendar();
+        generator.CheckAnswers();
 
         Write(LevelDataLoadMgr.MAP_TEMPLATE_DATA_FILE_FORMAT, generator.MapsInUse);
         Write(LevelDataAllThemeMgr.TablePath, main.Select(level => new DictLevelTheme { id = level.LevelID, theme = level.ThemeName }));

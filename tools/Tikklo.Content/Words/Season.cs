@@ -33,13 +33,14 @@ internal sealed record Season(string Name, DateOnly First, DateOnly Last, bool I
         new("mothers-day", new(Year, 4, 20), new(Year, 5, 14), true),
     ];
 
-    /// <summary>The feasts kept on one day of the year, by their month: a theme may name another day of the month for its own.</summary>
-    private static readonly Dictionary<int, int> Feasts = new() { [2] = 14, [4] = 1, [10] = 31, [11] = 26, [12] = 25 };
-
     /// <summary>
-    /// What a theme's name tells of its time of year, and the tags it must then have: one that names a feast waits for its
-    /// days. Thanksgiving falls from 22 to 28 November, so the november themes gather up to the 26th.
+    /// The feast that a month's themes gather up to, by the month: a theme may name another day of the month for its own.
+    /// Thanksgiving moves, from 22 to 28 November; its themes gather up to the first of those days, so that in no year
+    /// does one come after the feast.
     /// </summary>
+    private static readonly Dictionary<int, int> Feasts = new() { [2] = 14, [4] = 1, [10] = 31, [11] = 22, [12] = 25 };
+
+    /// <summary>What a theme's name tells of its time of year, and the tags it must then have: one that names a feast waits for its days.</summary>
     private static readonly (string Name, string Tags)[] Occasions =
     [
         ("New Year's Eve", "december 31"),

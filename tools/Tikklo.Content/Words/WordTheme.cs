@@ -6,16 +6,22 @@ internal sealed record WordTheme(int Id, string Name, bool IsEasy, Season Season
     private const int FewestWords = 20;
     private const string EasyTag = "easy";
 
-    public static List<WordTheme> ReadAll(Workspace workspace) =>
-    [
-        .. Directory.GetFiles(workspace.Source("Words/Themes"), "*.txt")
-            .Order(StringComparer.Ordinal)
-            .SelectMany(Section.ReadAll)
-            .Select((section, index) => Read(section, index + 1)),
-    ];
-
-    public static WordTheme Read(Section section, int id)
+    public static List<WordTheme> ReadAll(Workspace workspace)
     {
+        var echo = Echo.Read(workspace);
+        return
+        [
+            .. Directory.GetFiles(workspace.Source("Words/Themes"), "*.txt")
+                .Order(StringComparer.Ordinal)
+                .SelectMany(Section.ReadAll)
+                .Select((section, index) => Read(section, index + 1, echo)),
+        ];
+    }
+
+    /// <param name="echo">What tells an answer that gives its clue away; by default one that knows only the endings.</param>
+    public static WordTheme Read(Section section, int id, Echo? echo = null)
+    {
+        echo ??= Echo.Plain;
         if (section.Words.FirstOrDefault(word => !word.Split('-').All(Vocabulary.IsPlainWord)) is { } malformed)
         {
             throw section.Fault($"\"{malformed}\" must be lower-case syllables joined by hyphens.");
@@ -27,9 +33,10 @@ internal sealed record WordTheme(int Id, string Name, bool IsEasy, Season Season
             throw section.Fault($"\"{repeated}\" is listed twice.");
         }
 
-        if (words.FirstOrDefault(word => Echo.Of(word.Text, section.Title) is not null) is { } echo)
+        if (words.Select(word => (word.Text, Echoed: echo.Of(word.Text, section.Title))).FirstOrDefault(word => word.Echoed is not null)
+            is (var answer, { } echoed))
         {
-            throw section.Fault($"\"{echo.Text}\" repeats the clue's \"{Echo.Of(echo.Text, section.Title)}\".");
+            throw section.Fault($"\"{answer}\" repeats the clue's \"{echoed}\".");
         }
 
         if (words.Count < FewestWords)

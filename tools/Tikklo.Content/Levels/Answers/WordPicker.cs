@@ -3,7 +3,7 @@ using Tikklo.Stage;
 namespace Tikklo.Content;
 
 /// <summary>Chooses and cuts the answers of a level, favouring the words that earlier levels have used least.</summary>
-internal sealed class WordPicker(Vocabulary vocabulary)
+internal sealed class WordPicker(Vocabulary vocabulary, Kinship kinship)
 {
     private const int FewestAnswers = 3;
     private const double LettersOnAShortCard = 2.6;
@@ -26,7 +26,8 @@ internal sealed class WordPicker(Vocabulary vocabulary)
     {
         List<Cut> answers = [];
         int cardsLeft = cardCount;
-        foreach (var word in theme.Words.OrderBy(word => Reluctance(theme, word, plan)))
+        var words = theme.Words.Where(word => !plan.KeepsToCommonWords || vocabulary.IsCommon(word.Text));
+        foreach (var word in words.OrderBy(word => Reluctance(theme, word, plan)))
         {
             var cut = CutsOf(word)
                 .OrderBy(cut => Math.Abs(cut.Pieces.Count - plan.PiecesPerWord))
@@ -80,17 +81,18 @@ internal sealed class WordPicker(Vocabulary vocabulary)
         return left is 0 or > 1 && letters + (left * LettersOnAShortCard) <= AnswerRows.MostLetters;
     }
 
-    /// <summary>Each piece serves one answer, and no word of the theme can be formed only to be refused.</summary>
-    private static bool IsUnambiguous(List<Cut> answers, WordTheme theme)
+    /// <summary>
+    /// Each piece serves one answer, no answer nearly gives another away, and no word of the theme can be formed only to be
+    /// refused.
+    /// </summary>
+    private bool IsUnambiguous(List<Cut> answers, WordTheme theme)
     {
         var newest = answers[^1];
         var pieces = PiecesOf(answers);
-        return answers.SkipLast(1).All(other => !other.Pieces.Intersect(newest.Pieces).Any() && !AreKin(other.Word, newest.Word))
+        return answers.SkipLast(1).All(other =>
+                !other.Pieces.Intersect(newest.Pieces).Any() && kinship.Conflict(theme.Name, other.Word, newest.Word) is null)
             && theme.Words.All(word => pieces.CountSpellings(word.Text) == answers.Count(answer => answer.Word == word.Text));
     }
-
-    private static bool AreKin(string one, string other) =>
-        one.StartsWith(other, StringComparison.Ordinal) || other.StartsWith(one, StringComparison.Ordinal);
 
     private bool IsFitToShip(List<Cut> answers) =>
         answers.Count >= FewestAnswers
