@@ -16,6 +16,19 @@ public sealed class FormTests
     [InlineData("being", "be")]
     [InlineData("ads", "ad")]
     [InlineData("reinvest", "invest")]
+    [InlineData("believes", "believe")] // not "belief"
+    [InlineData("serves", "serve")] // not "serf"
+    [InlineData("proves", "prove")] // not "prof"
+    [InlineData("grieves", "grieve")]
+    [InlineData("wolves", "wolf")]
+    [InlineData("knives", "knife")]
+    [InlineData("housewives", "housewife")]
+    [InlineData("cacti", "cactus")]
+    [InlineData("larvae", "larva")]
+    [InlineData("mesa", null)] // no plural of "meson"
+    [InlineData("silica", null)] // nor of "silicon"
+    [InlineData("opera", null)] // nor of "operon"
+    [InlineData("comma", null)]
     [InlineData("gas", null)] // no plural of "Ga"
     [InlineData("bed", null)] // no past of "be"
     [InlineData("ohs", null)] // no plural of "Ohio"
@@ -23,6 +36,46 @@ public sealed class FormTests
     [InlineData("recon", null)]
     public void A_word_is_a_form_only_of_a_word_that_its_rule_makes_it_from(string word, string? of) =>
         Assert.Equal(of, Lexicon.FormOf(word)?.Base);
+
+    /// <summary>Each form that a word is, as the notes show it in order: the kind, then the base.</summary>
+    [Theory]
+    [InlineData("says", "third_person say, plural say")] // far more often the verb
+    [InlineData("knows", "third_person know, plural know")]
+    [InlineData("wants", "third_person want, plural want")]
+    [InlineData("leaves", "plural leaf, third_person leave")] // an answer, which names things in its themes
+    [InlineData("swallows", "plural swallow, third_person swallow")]
+    [InlineData("grieves", "third_person grieve")] // no answer
+    [InlineData("lives", "plural life, third_person live")] // the noun is met more often here
+    [InlineData("does", "third_person do, plural do")]
+    [InlineData("hoped", "past hope")]
+    [InlineData("ran", "past_tense run")]
+    [InlineData("taken", "past_participle take")]
+    [InlineData("running", "participle run")]
+    [InlineData("holier", "comparative holy")]
+    [InlineData("geese", "plural goose")]
+    public void A_form_is_each_part_of_speech_that_its_ending_makes_the_commonest_first(string word, string forms) =>
+        Assert.Equal(forms, string.Join(", ", Lexicon.FormsOf(word).Select(form => $"{form.Kind} {form.Base}")));
+
+    [Theory]
+    [InlineData("running", true)] // its noun and adjective are rare beside the verb
+    [InlineData("taken", true)]
+    [InlineData("says", true)]
+    [InlineData("rose", false)] // a flower before the past of "rise"
+    [InlineData("wings", true)]
+    public void A_form_opens_with_its_notes_unless_its_own_senses_are_much_more_common(string word, bool notesFirst) =>
+        Assert.Equal(notesFirst, Lexicon.Define(word)[0].Base.Length > 0);
+
+    [Theory]
+    [InlineData("dissed", "dis")] // the database has "diss" as the verb
+    [InlineData("cooped", "coop")] // and "coop up"
+    [InlineData("stiffed", "stiff")] // written by hand
+    [InlineData("hoped", "hope")]
+    public void A_verb_form_leads_to_the_senses_of_a_verb(string word, string of)
+    {
+        var form = Lexicon.Define(word)[0];
+        Assert.Equal((Sense.Verb, of), (form.PartOfSpeech, form.Base));
+        Assert.Contains(Lexicon.Define(of), sense => sense.Base.Length == 0 && sense.PartOfSpeech == Sense.Verb);
+    }
 
     [Theory]
     [InlineData("drew", "draw")] // not first an actor
@@ -44,5 +97,21 @@ public sealed class FormTests
         var fault = copy.LexiconFault();
         Assert.Equal(path, fault.File);
         Assert.EndsWith($"these are none: {stranger}.", fault.Message);
+    }
+
+    [Theory]
+    [InlineData("believes (noun) Plural of belief.")]
+    [InlineData("mesa (noun) Plural of meson.")]
+    [InlineData("hoped (verb) Present participle of hope.")]
+    [InlineData("quicker (adjective) Superlative of quick.")]
+    [InlineData("knew (verb) Past participle of know.")]
+    public void The_pack_stops_on_a_form_note_whose_word_does_not_make_the_form(string line)
+    {
+        using var copy = new CopiedWords();
+        string path = copy.Insert("definitions.txt", "[Senses]", line);
+
+        var fault = copy.LexiconFault();
+        Assert.Equal(path, fault.File);
+        Assert.Contains($"{line[..line.IndexOf(' ')]} ({line[(line.IndexOf(") ") + 2)..]})", fault.Message);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class Lexicon
     private const int DeepestLink = 3;
 
     private readonly Dictionary<string, List<Sense>> senses;
-    private readonly Dictionary<string, Inflection> inflections;
+    private readonly Dictionary<string, List<Inflection>> inflections;
     private readonly Dictionary<string, Inflection> spellings;
     private readonly Dictionary<string, Inflection> derivations;
     private readonly SenseRanking ranking;
@@ -60,6 +60,21 @@ internal sealed class Lexicon
             senses[word] = [.. senses.GetValueOrDefault(word) ?? [], sense];
         }
 
+        // "Cooped" and "dissed" are verbs of words that the database knows as verbs only with a particle ("coop up") or
+        // spelled otherwise ("diss"): those are the senses of their verb.
+        var verbsOfVariants =
+            from word in known.Where(word => !senses.ContainsKey(word)).Order(StringComparer.Ordinal)
+            where !Uninflected(word).Any(stem => IsWord(stem) && IsA(stem, Sense.Verb) && Spelling.VerbForms(stem).Contains(word))
+            from stem in Uninflected(word)
+            where IsWord(stem) && !IsA(stem, Sense.Verb) && Spelling.VerbForms(stem).Contains(word)
+            let variant = VerbVariants(stem).FirstOrDefault(variant => IsA(variant, Sense.Verb))
+            where variant is not null
+            select (stem, variant);
+        foreach (var (stem, variant) in verbsOfVariants.DistinctBy(entry => entry.stem).ToList())
+        {
+            senses[stem] = [.. OwnSenses(stem), .. OwnSenses(variant).Where(sense => sense.PartOfSpeech == Sense.Verb)];
+        }
+
         // What the database lacks may be made from a word that it has: "reinvest" from "invest", "outdid" from "outdo".
         var unexplained = known.Where(word => !senses.ContainsKey(word)).Order(StringComparer.Ordinal).ToList();
         derivations = unexplained.Concat(unexplained.SelectMany(Uninflected)).Distinct()
@@ -89,15 +104,26 @@ internal sealed class Lexicon
             where word.Key.Length >= Vocabulary.ShortestWord || Spelling.Plurals(word.Key).Contains(inflection.Form)
             select inflection;
 
-        // Of several readings the plural wins ("leaves" are on a tree), and then the more common base.
-        // "Holier" is of "holy" rather than "holey".
-        var likeliestFirst = regular.OrderByDescending(form => (form.PartOfSpeech == Sense.Noun, TimesSeen(form)))
+        // A form is one of each part of speech that its ending makes: "says" is the third person of the verb and the plural of
+        // the noun. Of several bases of one part of speech the more common wins: "holier" is of "holy" rather than "holey".
+        var likeliestFirst = regular.OrderByDescending(TimesSeen)
             .ThenBy(form => form.Base.EndsWith("ey", StringComparison.Ordinal) && !form.Form.StartsWith(form.Base[..^1], StringComparison.Ordinal));
-        inflections = irregular.Concat(compounds).Concat(likeliestFirst).DistinctBy(form => form.Form).ToDictionary(form => form.Form);
+        inflections = irregular.Concat(compounds).Concat(likeliestFirst)
+            .DistinctBy(form => (form.Form, form.PartOfSpeech))
+            .GroupBy(form => form.Form)
+            .ToDictionary(forms => forms.Key, forms => MostUsedFirst(forms));
+        if (handWritten.Where(entry => HandWritten.FormNoteBase(entry.Sense.Text) is { } stem
+                && !Inflection.Makes(stem, entry.Word, HandWritten.FormNoteKind(entry.Sense.Text)!, irregular))
+            .Select(entry => $"{entry.Word} ({entry.Sense.Text})").ToList() is [_, ..] unmade)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"No rule and no irregular form makes these of the word that their notes name: {string.Join(", ", unmade)}.");
+        }
 
         // A form note written by hand for a form that the rules already make would show the same line twice.
         if (handWritten.Where(entry => HandWritten.FormNoteBase(entry.Sense.Text) is { } stem
-                && inflections.TryGetValue(entry.Word, out var made) && made.Base == stem)
+                && inflections.TryGetValue(entry.Word, out var made) && made.Exists(form => form.Base == stem))
             .Select(entry => entry.Word).ToList() is [_, ..] repeated)
         {
             throw new ContentException(
@@ -111,16 +137,23 @@ internal sealed class Lexicon
             where !inflections.ContainsKey(word) && !derivations.ContainsKey(word)
             from stem in Uninflected(word)
             where IsWord(stem) && IsA(stem, Sense.Noun) && !IsA(stem, Sense.Verb) && Spelling.VerbForms(stem).Contains(word)
-            select new Inflection(word, stem, Sense.Verb, $"{Inflection.VerbForm}/{Sense.Noun}");
+            let form = Inflection.Regular(stem, Sense.Verb).First(form => form.Form == word)
+            select form with { Kind = $"{form.Kind}/{Sense.Noun}" };
         foreach (var form in verbsOfNouns)
         {
-            inflections.TryAdd(form.Form, form);
+            inflections.TryAdd(form.Form, [form]);
         }
 
         themesOf = vocabulary.Themes.SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Name)).Distinct()
             .ToLookup(entry => entry.Text, entry => entry.Name);
         this.choices = choices;
         ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
+        // The answers of the themes are mostly things: "swallows" among birds and "bats" in a cave are plurals first.
+        foreach (var (answer, forms) in inflections.Where(entry => entry.Value.Count > 1 && themesOf[entry.Key].Any()).ToList())
+        {
+            inflections[answer] = [.. forms.OrderByDescending(form => form.PartOfSpeech == Sense.Noun && form.Kind == Inflection.Plural)];
+        }
+
         // A theme may open a form with a sense of the word that it is a form of: "bangs" of hair are the plural of "bang".
         if (choices.All.Where(choice => !(choice.Theme.Length == 0 ? OwnSenses(choice.Word) : SensesShown(choice.Word))
                 .Exists(sense => SenseChoices.Holds(sense, choice.Phrase))).ToList()
@@ -140,7 +173,7 @@ internal sealed class Lexicon
         HashSet<string> words = [.. known];
         for (var added = known.ToList(); added.Count > 0;)
         {
-            added = [.. added.Select(LinkOf).OfType<Inflection>().Select(link => link.Base).Where(words.Add)];
+            added = [.. added.SelectMany(LinksOf).Select(link => link.Base).Where(words.Add)];
         }
 
         Words = words;
@@ -148,8 +181,11 @@ internal sealed class Lexicon
 
     public IEnumerable<string> Words { get; }
 
-    /// <summary>The word that this one is a form or another spelling of, if any.</summary>
+    /// <summary>The word that this one is a form or another spelling of, if any: the most used, when it is a form of several.</summary>
     public Inflection? FormOf(string word) => LinkOf(word);
+
+    /// <summary>Every form that the word is, the most used first: "says" of the verb "say", then of the noun.</summary>
+    public IReadOnlyList<Inflection> FormsOf(string word) => LinksOf(word);
 
     /// <summary>Whether the dictionary says what the word means, itself or through the word that it is a form of.</summary>
     public bool Explains(string word) => Explains(word, DeepestLink);
@@ -200,7 +236,7 @@ internal sealed class Lexicon
     /// word leads, the first sense of that word that it shows.</summary>
     public Sense? OpeningSense(string word, string theme) =>
         LeadInTheme(word, theme) ?? FirstOwnSense(word, theme)
-        ?? (inflections.GetValueOrDefault(word) is { } form ? ranking.Rank(form.Base, InheritedSenses(word)).FirstOrDefault() : null);
+        ?? (inflections.GetValueOrDefault(word) is [var form, ..] ? ranking.Rank(form.Base, [.. SensesOfBase(form)]).FirstOrDefault() : null);
 
     /// <summary>Every sense that the dictionary may show of the word: its own, then those of the word that it is a form of.</summary>
     public List<Sense> SensesShown(string word) => [.. OwnSenses(word), .. InheritedSenses(word)];
@@ -240,22 +276,42 @@ internal sealed class Lexicon
         }
 
         List<Definition> own = [.. ranked.DistinctBy(sense => sense.Text).Select(sense => new Definition(word, sense.PartOfSpeech, sense.Text))];
-        if (!inflections.TryGetValue(word, out var inflection))
+        if (!inflections.TryGetValue(word, out var forms))
         {
             return own;
         }
 
-        var form = FormLine(inflection);
+        // Each note is followed in the game by the senses of its base of that part of speech.
+        var notes = forms.Select(FormLine).ToList();
         // "The act of venting" says less than "A form of vent".
         bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
-        bool ownComesFirst = (isChosen || StandsAlone(inflection)) && !SenseRanking.RestatesItself(word, own[0].Text);
-        return ownComesFirst ? [.. own, form] : [form, .. own];
+        bool ownComesFirst = own.Count > 0 && (isChosen || StandsAlone(forms[0])) && !SenseRanking.RestatesItself(word, own[0].Text);
+        return ownComesFirst ? [.. own, .. notes] : [.. notes, .. own];
     }
 
     private static Definition FormLine(Inflection link) => new(link.Form, link.PartOfSpeech, link.Kind, link.Base);
 
-    private Inflection? LinkOf(string word) =>
-        spellings.GetValueOrDefault(word) ?? inflections.GetValueOrDefault(word) ?? derivations.GetValueOrDefault(word);
+    private Inflection? LinkOf(string word) => LinksOf(word).FirstOrDefault();
+
+    private List<Inflection> LinksOf(string word) =>
+        spellings.TryGetValue(word, out var spelling) ? [spelling]
+        : inflections.TryGetValue(word, out var forms) ? forms
+        : derivations.TryGetValue(word, out var derived) ? [derived]
+        : [];
+
+    /// <summary>The ways in which the database may know a word as a verb when it doesn't know the word itself as one:
+    /// "coop up", "chicken out", "diss".</summary>
+    private static IEnumerable<string> VerbVariants(string word) =>
+        ((string[])["up", "out", "down", "off", "in", "on", "over", "away"]).Select(particle => word + particle).Append(word + word[^1]);
+
+    /// <summary>The forms of a word in the order of their use: "says" is far more often the verb than the noun.</summary>
+    /// <remarks>A count of a few says little, and there a plural goes first, as "cans" and "shies" do.</remarks>
+    private List<Inflection> MostUsedFirst(IEnumerable<Inflection> forms)
+    {
+        const int FewTimes = 3;
+        return [.. forms.OrderByDescending(form => TimesSeen(form) + (form.PartOfSpeech == Sense.Noun ? FewTimes : 0))
+            .ThenByDescending(form => form.PartOfSpeech == Sense.Noun)];
+    }
 
     /// <summary>What a word may be before its inflection: "reinvesting" may be "reinvest", "reinveste" or "reinvesty".</summary>
     private static IEnumerable<string> Uninflected(string word) =>
@@ -281,11 +337,11 @@ internal sealed class Lexicon
 
     /// <summary>The part of speech that a word is best known as, itself or as a form.</summary>
     private string? PartOfSpeechOf(string word) =>
-        OwnSenses(word).Count > 0 ? ranking.Rank(word, OwnSenses(word)).First().PartOfSpeech : inflections.GetValueOrDefault(word)?.PartOfSpeech;
+        OwnSenses(word).Count > 0 ? ranking.Rank(word, OwnSenses(word)).First().PartOfSpeech : inflections.GetValueOrDefault(word)?[0].PartOfSpeech;
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];
 
-    private IEnumerable<Sense> InheritedSenses(string word) => inflections.TryGetValue(word, out var form) ? SensesOfBase(form) : [];
+    private IEnumerable<Sense> InheritedSenses(string word) => inflections.TryGetValue(word, out var forms) ? forms.SelectMany(SensesOfBase) : [];
 
     private IEnumerable<Sense> SensesOfBase(Inflection form) =>
         OwnSenses(form.Base).Where(sense => sense.PartOfSpeech == form.PartOfSpeech);
@@ -299,15 +355,14 @@ internal sealed class Lexicon
         OwnSenses(form.Form).Any(sense => sense.PartOfSpeech == Sense.Noun)
         && (form.PartOfSpeech == Sense.Adjective || form.Form.EndsWith("eed", StringComparison.Ordinal));
 
-    /// <summary>Whether the word is better known in its own right ("rose", "pants") than as a form ("wings", "eyes").</summary>
+    /// <summary>Whether the word is better known in its own right ("rose", "pants") than as a form ("wings", "eyes", "running"),
+    /// by how often its senses and those of its base were met.</summary>
     /// <remarks>A person or a place of the same name doesn't count: "drew" is the past of "draw" before it is an actor.</remarks>
     private bool StandsAlone(Inflection form)
     {
         const int MuchMoreCommon = 8;
         // A sense written for one theme ("flakes" of fish food in a pet shop) says nothing of how the word is known elsewhere.
         var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne && sense.Field != Sense.WrittenByHand);
-        return form.PartOfSpeech == Sense.Noun
-            ? own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + 0.5) * MuchMoreCommon > TimesSeen(form)
-            : own.Count > 0;
+        return own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + 0.5) * MuchMoreCommon > TimesSeen(form);
     }
 }

@@ -27,6 +27,20 @@ internal static partial class HandWritten
     /// <summary>The word that a sense written as a form note leads to: "Plural of roadie." leads to "roadie".</summary>
     public static string? FormNoteBase(string sense) => FormNote().Match(sense) is { Success: true } note ? note.Groups["base"].Value : null;
 
+    /// <summary>The kind of form that a form note names, in the words of <see cref="Inflection"/>: "Plural of roadie." is a plural.</summary>
+    public static string? FormNoteKind(string sense) => FormNote().Match(sense) is { Success: true } note
+        ? note.Groups[1].Value switch
+        {
+            "Plural" => Inflection.Plural,
+            "Past tense" => Inflection.PastTense,
+            "Past participle" => Inflection.PastParticiple,
+            "Past tense and past participle" => Inflection.Past,
+            "Present participle" => Inflection.Participle,
+            "Comparative" => Inflection.Comparative,
+            _ => Inflection.Superlative,
+        }
+        : null;
+
     /// <summary>Words of the lists that are no words, or none that a family should be rewarded for.</summary>
     public static IEnumerable<string> ReadLeftOut(Workspace workspace) =>
         Section.ReadAll(workspace.Source(File)).Single(list => list.Title == "Left out").Words;

@@ -24,23 +24,34 @@ public static class EmbeddedDictionary
     }
 
     /// <summary>A form leads on to the senses of its word: "Plural of goose" alone would send the player off to look it up.</summary>
+    /// <remarks>Each of the notes that open a word leads to the senses of its part of speech ("Third person of say" to the
+    /// verb, "Plural of say" to the noun); a note after the word's own senses ("rose", then "Past tense of rise") stands alone.</remarks>
     private static List<Definition> Expand(string word, int depth, string? partOfSpeech, int mostSenses)
     {
         List<Definition> found = [];
         int senses = 0;
-        foreach (var (index, line) in Definition.Load(word).Index())
+        bool opening = true;
+        foreach (var line in Definition.Load(word))
         {
             if (line.Base.Length == 0)
             {
+                opening = false;
                 if ((partOfSpeech is null || line.PartOfSpeech == partOfSpeech) && senses++ < mostSenses)
                 {
                     found.Add(line);
                 }
             }
-            else if (index == 0 && depth > 0)
+            else if (opening && depth > 0)
             {
-                found.Add(Described(line));
-                found.AddRange(Expand(line.Base, depth - 1, PartOfSpeechOfBase(line), MostSensesOfBase));
+                // Below a form, another spelling keeps the part of speech that was asked for ("catalogued" is of the verb
+                // "catalogue", and so of the verb "catalog"), and a form of another part of speech is left out ("peopling"
+                // is of the verb "people", not of the plural of "person").
+                bool isSpelling = line.Text.StartsWith(SpellingKind, StringComparison.Ordinal);
+                if (partOfSpeech is null || isSpelling || line.PartOfSpeech == partOfSpeech)
+                {
+                    found.Add(Described(line) with { PartOfSpeech = partOfSpeech ?? line.PartOfSpeech });
+                    found.AddRange(Expand(line.Base, depth - 1, isSpelling ? partOfSpeech : PartOfSpeechOfBase(line), MostSensesOfBase));
+                }
             }
             else if (depth == DeepestLink)
             {

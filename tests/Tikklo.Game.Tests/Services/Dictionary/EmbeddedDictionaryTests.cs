@@ -1,8 +1,9 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Tikklo.Game.Tests;
 
-public sealed class EmbeddedDictionaryTests : IDisposable
+public sealed partial class EmbeddedDictionaryTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
@@ -16,8 +17,8 @@ public sealed class EmbeddedDictionaryTests : IDisposable
     [InlineData("Squash", "plant")]
     [InlineData("GEESE", "Plural of goose. Web-footed")]
     [InlineData("BERRIES", "Plural of berry.")]
-    [InlineData("HOPED", "A form of hope.")]
-    [InlineData("HOPPED", "A form of hop.")]
+    [InlineData("HOPED", "Past tense and past participle of hope. Expect and wish.")]
+    [InlineData("HOPPED", "Past tense and past participle of hop.")]
     [InlineData("MEERKATS", "Plural of meerkat. A mongoose-like")]
     [InlineData("CROUTONS", "Plural of crouton. A small piece")]
     [InlineData("COLOUR", "British and Canadian spelling of color. A visual attribute")]
@@ -25,9 +26,9 @@ public sealed class EmbeddedDictionaryTests : IDisposable
     [InlineData("THEATRE", "British and Canadian spelling of theater. A building where")]
     [InlineData("REALISE", "British spelling of realize.")]
     [InlineData("ACIDLY", "In a way that is acid. Harsh or corrosive")]
-    [InlineData("REINVESTING", "A form of reinvest. To invest again. To put money into something")]
+    [InlineData("REINVESTING", "Present participle of reinvest. To invest again. To put money into something")]
     [InlineData("CACTI", "Plural of cactus.")]
-    [InlineData("SHOWCASED", "A form of showcase. A setting in which")]
+    [InlineData("SHOWCASED", "Past tense and past participle of showcase. Put on show")]
     [InlineData("ANYBODY", "Any person at all.")]
     [InlineData("GROUNDWATER", "Underground water")]
     [InlineData("CEASEFIRE", "A state of peace")]
@@ -35,6 +36,42 @@ public sealed class EmbeddedDictionaryTests : IDisposable
     [InlineData("JEWISH", "Of or relating to Jews")]
     public void The_everyday_sense_comes_first_and_a_form_leads_to_its_word(string word, string phrase) =>
         Assert.Contains(phrase, string.Join(' ', Texts(word).Take(phrase.Count(letter => letter == '.') + 1)));
+
+    /// <summary>The notes that name what a form is, in the order shown, each followed by a sense of its part of speech.</summary>
+    [Theory]
+    [InlineData("SAYS", "(verb) Third person of say.|(verb) Express in words.|(noun) Plural of say.|(noun) The chance to speak.")]
+    [InlineData("KNOWS", "(verb) Third person of know.|(verb) Be cognizant|(noun) Plural of know.|(noun) The fact of being aware")]
+    [InlineData("DISSED", "(verb) Past tense and past participle of dis.|(verb) Treat, mention, or speak to rudely.")]
+    [InlineData("STIFFED", "(verb) Past tense and past participle of stiff.|(verb) Cheat someone")]
+    [InlineData("COOPED", "(verb) Past tense and past participle of coop.|(verb) Confine")]
+    [InlineData("BELIEVES", "(verb) Third person of believe.|(verb) Accept as true")]
+    [InlineData("RUNNING", "(verb) Present participle of run.|(verb) Move fast by using one's feet")]
+    [InlineData("TAKEN", "(verb) Past participle of take.|(verb) Carry out.")]
+    [InlineData("CATALOGUED", "(verb) Past tense and past participle of catalogue.|(verb) British and Canadian spelling of catalog.|(verb) Make a catalogue, compile a catalogue.")]
+    [InlineData("PEOPLING", "(verb) Present participle of people.|(verb) Fill with people.")]
+    [InlineData("MESA", "(noun) Flat tableland with steep edges.")]
+    [InlineData("ROSE", "(noun) A prickly shrub")]
+    public void A_form_shows_each_part_of_speech_that_it_is_with_a_note_before_its_senses(string word, string expected)
+    {
+        var lines = JArray.Parse(EmbeddedDictionary.Lookup(word) ?? "[]").Select(entry => $"({entry["partOfSpeech"]}) {entry["text"]}").ToList();
+
+        Assert.StartsWith(expected.Split('|')[0], lines[0], StringComparison.Ordinal);
+        int at = 0;
+        foreach (string start in expected.Split('|'))
+        {
+            at = lines.FindIndex(at, line => line.StartsWith(start, StringComparison.Ordinal));
+            Assert.True(at >= 0, $"\"{start}\" is not shown in its place: {string.Join(" ", lines)}");
+            at++;
+        }
+
+        var notes = lines.Index().Where(line => FormNote().IsMatch(line.Item)).ToList();
+        Assert.All(notes.Where(note => note.Index + 1 < lines.Count), note =>
+            Assert.StartsWith(note.Item[..(note.Item.IndexOf(')') + 1)], lines[note.Index + 1], StringComparison.Ordinal));
+        // No other note opens it: MESA is no plural of "meson".
+        Assert.Equal(
+            expected.Split('|').Where(start => FormNote().IsMatch(start)),
+            notes.Where(note => note.Index + 1 < lines.Count).Select(note => note.Item));
+    }
 
     [Theory]
     [InlineData("TART")]
@@ -108,6 +145,9 @@ public sealed class EmbeddedDictionaryTests : IDisposable
         Assert.Same(record, WordDictionary.InLevelOrder(record, "No Such Theme"));
         Assert.Empty(host.Errors);
     }
+
+    [GeneratedRegex(@"^\(\w+\) (Plural|Third person|Past tense|Past participle|Present participle|Comparative|Superlative)( and past participle)? of [a-z]+\.$")]
+    private static partial Regex FormNote();
 
     private static IEnumerable<string> Texts(string word) =>
         JArray.Parse(EmbeddedDictionary.Lookup(word) ?? "[]").Select(entry => (string)entry["text"]!);
