@@ -145,7 +145,8 @@ public sealed class BonusWordsTests
     [InlineData("sedative", "reduces excitability", true)]
     [InlineData("wine", "fermented juice", true)]
     [InlineData("tobacco", "prepared for smoking", true)]
-    [InlineData("sabra", "israeli", true)] // a name for one of a people that slights no one
+    [InlineData("sabra", "israeli", true)] // a name for one of a people that slights no one, or the name of a role
+    [InlineData("mandarin", "official of imperial china", true)]
     public void A_sense_that_a_family_would_mind_is_left_out(string word, string phrase, bool isShown)
     {
         Assert.NotEmpty(Dictionary[word]);

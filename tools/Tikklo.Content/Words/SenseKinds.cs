@@ -48,11 +48,13 @@ internal sealed class SenseKinds
             || IsNicknameOfPeople(word, columns, kinds);
     }
 
-    /// <summary>Whether the sense calls a person or a creature deformed, dull or ugly, and so comes after the plain senses.</summary>
+    /// <summary>Whether the sense calls a person or a creature, or what one is like, deformed or ugly, and so comes after the
+    /// plain senses; a verb ("metal shears when it is deformed") slights no one.</summary>
     public bool IsSlighting(string head, string[] words)
     {
         string[] columns = Columns(head);
-        bool isOfBeing = columns[2] != "n" || Broader(columns) is var kinds && (kinds.Contains(Person) || kinds.Contains(Organism));
+        bool isOfBeing = columns[2] is "a" or "s" or "r"
+            || (columns[2] == "n" && Broader(columns) is var kinds && (kinds.Contains(Person) || kinds.Contains(Organism)));
         return isOfBeing && screening.SlightsBeing(words);
     }
 
