@@ -229,6 +229,7 @@ public sealed class BonusWordsTests
     [InlineData("Of a light shade of grey, in colour.", "Of a light shade of gray, in color.")]
     [InlineData("Grey or greyish.", "Gray or grayish.")]
     [InlineData("A member of the Labour Party; the Grey Friars.", "A member of the Labour Party; the Grey Friars.")]
+    [InlineData("A princess of Tyre, who sold tyres.", "A princess of Tyre, who sold tires.")] // a city, and a British word
     public void A_definition_is_respelled_but_not_the_names_in_it(string british, string american) =>
         Assert.Equal(american, Glosses.Value.Respell(british));
 
