@@ -13,6 +13,8 @@ public sealed class BonusWordsTests
         .Select(line => line.Split('\t'))
         .ToLookup(columns => columns[0], columns => columns[1..]);
 
+    private static readonly Lazy<AmericanGlosses> Glosses = new(() => new AmericanGlosses(Checkout, new Vocabulary(Checkout)));
+
     [Theory]
     [InlineData("pederasty", false)] // made from a blocked word by an ending
     [InlineData("crappier", false)]
@@ -78,6 +80,42 @@ public sealed class BonusWordsTests
     [InlineData("french", true)]
     [InlineData("kraut", false)] // while the slurs for them stay out
     [InlineData("chinaman", false)]
+    [InlineData("englishman", true)] // every people and faith that the dictionary names, with its plural and its -man
+    [InlineData("englishmen", true)]
+    [InlineData("englishwoman", true)]
+    [InlineData("frenchman", true)]
+    [InlineData("irishman", true)]
+    [InlineData("hebrews", true)]
+    [InlineData("lutheran", true)]
+    [InlineData("lutherans", true)]
+    [InlineData("methodist", true)]
+    [InlineData("anglican", true)]
+    [InlineData("mormon", true)]
+    [InlineData("mormons", true)]
+    [InlineData("czechs", true)]
+    [InlineData("hottentot", false)]
+    [InlineData("kafir", false)]
+    [InlineData("chastity", true)] // innocent words that a rule meant for others refused
+    [InlineData("utopian", true)]
+    [InlineData("mishit", true)]
+    [InlineData("bustier", true)]
+    [InlineData("craps", true)]
+    [InlineData("rapeseed", true)]
+    [InlineData("cushitic", true)]
+    [InlineData("squawked", true)]
+    [InlineData("shithead", false)] // while the words read and found as rude as what they hold stay out
+    [InlineData("bitchy", false)]
+    [InlineData("shorn", true)] // strong pasts that no list has, as those that a list has
+    [InlineData("hewn", true)]
+    [InlineData("mown", true)]
+    [InlineData("sawn", true)]
+    [InlineData("woven", true)]
+    [InlineData("sown", true)]
+    [InlineData("limey", false)] // slurs for peoples and faiths that have no other sense, with their forms
+    [InlineData("limeys", false)]
+    [InlineData("papist", false)]
+    [InlineData("papists", false)]
+    [InlineData("popish", false)]
     [InlineData("eke", true)] // plain words of the common lists, with senses written by hand
     [InlineData("amoral", true)]
     [InlineData("flirtation", true)]
@@ -95,6 +133,35 @@ public sealed class BonusWordsTests
     [InlineData("zygote", true)]
     public void Rude_words_are_refused_in_all_their_forms_and_innocent_ones_kept(string word, bool isBonus) =>
         Assert.Equal(isBonus, Bonus.Contains(word));
+
+    [Theory]
+    [InlineData("hit", "dose of a narcotic", false)] // a dose of a drug taken to get high
+    [InlineData("fix", "injection of a narcotic", false)]
+    [InlineData("speed", "nervous system stimulant", false)] // a kind of drug taken to get high
+    [InlineData("cannabis", "illicit drug", false)]
+    [InlineData("frog", "french descent", false)] // a nickname for a people
+    [InlineData("dog", "unattractive unpleasant girl", false)]
+    [InlineData("amphetamine", "nervous system stimulant", true)] // the medicine, drink and tobacco stay
+    [InlineData("sedative", "reduces excitability", true)]
+    [InlineData("wine", "fermented juice", true)]
+    [InlineData("tobacco", "prepared for smoking", true)]
+    [InlineData("sabra", "israeli", true)] // a name for one of a people that slights no one, or the name of a role
+    [InlineData("mandarin", "official of imperial china", true)]
+    public void A_sense_that_a_family_would_mind_is_left_out(string word, string phrase, bool isShown)
+    {
+        Assert.NotEmpty(Dictionary[word]);
+        Assert.Equal(isShown, Dictionary[word].Any(line => line[1].Contains(phrase, StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Theory]
+    [InlineData("freak", "deformed")]
+    [InlineData("defective", "subnormal")]
+    [InlineData("manikin", "deformed")]
+    public void A_sense_that_slights_a_person_never_opens_the_word(string word, string phrase)
+    {
+        Assert.Contains(Dictionary[word], line => line[1].Contains(phrase, StringComparison.Ordinal));
+        Assert.DoesNotContain(phrase, Dictionary[word].First()[1], StringComparison.Ordinal);
+    }
 
     [Theory]
     [InlineData("colour", "color", true)]
@@ -150,6 +217,22 @@ public sealed class BonusWordsTests
         Assert.Equal((of, isSpelling), (first[2], first[1].StartsWith("spelling_", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("silver", "A light shade of gray.")] // the database's British spelling, in American
+    [InlineData("battleship", "Large and heavily armored warship.")]
+    [InlineData("till", "Work land as by plowing, harrowing")]
+    [InlineData("sulfur", "An abundant tasteless odorless multivalent nonmetallic element")]
+    public void The_dictionary_writes_its_senses_in_american_spelling(string word, string sense) =>
+        Assert.Contains(Dictionary[word], line => line[1].StartsWith(sense, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData("Of a light shade of grey, in colour.", "Of a light shade of gray, in color.")]
+    [InlineData("Grey or greyish.", "Gray or grayish.")]
+    [InlineData("A member of the Labour Party; the Grey Friars.", "A member of the Labour Party; the Grey Friars.")]
+    [InlineData("A princess of Tyre, who sold tyres.", "A princess of Tyre, who sold tires.")] // a city, and a British word
+    public void A_definition_is_respelled_but_not_the_names_in_it(string british, string american) =>
+        Assert.Equal(american, Glosses.Value.Respell(british));
+
     [Fact]
     public void Every_bonus_word_has_a_definition_of_its_own_or_through_its_word()
     {
@@ -179,6 +262,24 @@ public sealed class BonusWordsTests
         Assert.Contains("forms of refused words", fault.Message);
         Assert.Contains("slain (slay)", fault.Message);
         Assert.DoesNotContain("cocked", fault.Message);
+    }
+
+    [Theory]
+    [InlineData("craps", "crap")]
+    [InlineData("bustier", "busty")]
+    public void An_innocent_word_is_no_form_of_the_refused_word_that_it_looks_like(string word, string lookalike) =>
+        Assert.All(Dictionary[word], line => Assert.NotEqual(lookalike, line[2]));
+
+    [Fact]
+    public void The_pack_stops_on_a_word_refused_for_what_it_holds_that_no_one_has_read()
+    {
+        using var copy = new CopiedWords();
+        copy.Insert("screening.txt", "[Blocked inside any word]", "tack");
+
+        var fault = Assert.Throws<ContentException>(() => new BonusWordsStep().Run(copy.Workspace, copy.Output));
+        Assert.Contains("read them", fault.Message);
+        Assert.Contains("stacked", fault.Message);
+        Assert.DoesNotContain(" tack,", fault.Message);
     }
 
     private static bool Explained(string word, int depth) =>

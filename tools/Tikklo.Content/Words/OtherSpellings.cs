@@ -21,7 +21,7 @@ internal static class OtherSpellings
     }
 
     public static List<(string British, string American)> ReadParts(Workspace workspace) =>
-        [.. Section.ReadAll(workspace.Source("Words/spellings.txt")).Single().Words.Select(entry => entry.Split(':'))
+        [.. Section.ReadAll(workspace.Source("Words/spellings.txt")).Single(list => list.Title == "Parts").Words.Select(entry => entry.Split(':'))
             .Select(entry => (entry[0], entry[1]))];
 
     private static IEnumerable<string> Variants(string word, IReadOnlyList<(string British, string American)> parts)

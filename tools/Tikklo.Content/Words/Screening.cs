@@ -34,6 +34,10 @@ internal sealed class Screening
     private readonly ILookup<string, string> unfitSenses;
     private readonly string[] datedPhrases;
     private readonly string[] roots;
+    private readonly HashSet<string> harmlessDrugs;
+    private readonly HashSet<string> harmlessNicknames;
+    private readonly HashSet<string> slights;
+    private readonly HashSet<string> refusedWhenRead;
 
     public Screening(Workspace workspace)
     {
@@ -56,6 +60,10 @@ internal sealed class Screening
             from phrase in words.Skip(1)
             select (Word: words[0], Phrase: Phrase(phrase))).ToLookup(entry => entry.Word, entry => entry.Phrase);
         datedPhrases = [.. lists["Marks of a dated or slighting sense"].Select(Phrase)];
+        harmlessDrugs = [.. lists["Drugs that are medicines"]];
+        harmlessNicknames = [.. lists["Names for a people that slight no one"]];
+        slights = [.. lists["Words that slight a person or a creature"]];
+        refusedWhenRead = [.. lists["Refused when read"]];
     }
 
     /// <summary>The words for peoples, faiths and orientations, which the spelling lists lack because they are capitalised.</summary>
@@ -71,6 +79,12 @@ internal sealed class Screening
         !allowed.Contains(word)
         && (blocked.Contains(word) || roots.Any(word.Contains) || IsMadeFromBlocked(word) || IsBlockedCompound(word, words));
 
+    /// <summary>Whether the word is refused only for holding a refused word or being made from one: "shithead", but not "shit".</summary>
+    public bool IsRefusedForItsKin(string word, IReadOnlySet<string> words) => !blocked.Contains(word) && IsOffensive(word, words);
+
+    /// <summary>Whether the word was read and found as unfit as the refused word that it holds or is made from.</summary>
+    public bool WasRefusedWhenRead(string word) => refusedWhenRead.Contains(word);
+
     /// <summary>
     /// Whether a sense of the word speaks of sex, of what the body gets rid of, of taking drugs, or slights people: by the
     /// words and phrases that mark such a sense anywhere, or by what was read and found unfit in this word's senses.
@@ -79,7 +93,7 @@ internal sealed class Screening
     {
         string text = Phrase(string.Join('_', words));
         return words.Concat(words.Zip(words.Skip(1), (first, second) => $"{first}_{second}")).Any(unfitInDefinition.Contains)
-            || words.Any(gloss => roots.Any(gloss.Contains))
+            || words.Any(gloss => !allowed.Contains(gloss) && roots.Any(gloss.Contains))
             || unfitPhrases.Any(text.Contains)
             || unfitSenses[word].Any(text.Contains);
     }
@@ -90,6 +104,15 @@ internal sealed class Screening
         string text = Phrase(string.Join('_', words));
         return datedPhrases.Any(text.Contains);
     }
+
+    /// <summary>Whether the word names a drug as a medicine, though the database counts it among those taken to get high.</summary>
+    public bool IsHarmlessDrug(string word) => harmlessDrugs.Contains(word);
+
+    /// <summary>Whether a word for one of a people, written small, is no slight ("sabra", "geisha").</summary>
+    public bool IsHarmlessNickname(string word) => harmlessNicknames.Contains(word);
+
+    /// <summary>Whether a sense of a person or a creature calls it deformed, dull or ugly.</summary>
+    public bool SlightsBeing(string[] words) => words.Any(slights.Contains);
 
     /// <summary>The words that this one may be made from by taking endings off, nearest first; not all of them are words.</summary>
     public static IEnumerable<string> Stems(string word) => Stems(word, MostEndings, isOutermost: true).Distinct();

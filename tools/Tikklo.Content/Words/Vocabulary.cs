@@ -18,6 +18,9 @@ internal sealed class Vocabulary
     private static readonly string[] Dialects = ["english", "american"];
     private static readonly string[] OtherDialects = ["british", "canadian"];
 
+    /// <summary>What a verb that takes a strong past may begin with: "" for the verb itself, and "re" of "redraw".</summary>
+    private static readonly string[] StrongPrefixes = ["", "re", "out", "over", "under", "fore", "mis"];
+
     private readonly Dictionary<string, int> timesSpoken = [];
     private readonly long wordsSpoken;
 
@@ -58,7 +61,14 @@ internal sealed class Vocabulary
                 .Concat(adjectives.Contains(word) && word.EndsWith('y') ? Spelling.Comparisons(word) : [])
             where listed.Contains(form) && !plain.Contains(form) && !misformed.Contains(form)
             select form;
-        HashSet<string> candidates = [.. plain, .. Screening.Accepted, .. formsOfAnswers, .. formsOfWords, .. counted];
+        // The strong pasts that no list has, "shorn" and "hewn" as "woven" and "sown", and those of "redraw" and "outride".
+        var strongForms =
+            from form in Inflection.ReadIrregular(workspace).Where(form => form.PartOfSpeech == Sense.Verb)
+            from prefix in StrongPrefixes
+            where plain.Contains(prefix + form.Base) && verbs.Contains(prefix + form.Base)
+            select prefix + form.Form;
+        HashSet<string> candidates =
+            [.. plain, .. Screening.Accepted, .. Peoples.Names(workspace, ListedWords.Contains).Where(name => !misformed.Contains(name)), .. formsOfAnswers, .. formsOfWords, .. strongForms, .. counted];
         var parts = OtherSpellings.ReadParts(workspace);
         var otherSpelled = other.Values.SelectMany(words => words).ToHashSet();
 
@@ -67,6 +77,9 @@ internal sealed class Vocabulary
             .Where(word => !leftOut.Contains(word) && !Screening.IsOffensive(word, candidates))
             .Where(word => !otherSpelled.Contains(word) || !OtherSpellings.Candidates(word, parts).Any(form => Screening.IsOffensive(form, candidates)))
             .ToHashSet();
+
+        Unread = [.. candidates.Where(word => !leftOut.Contains(word) && Screening.IsRefusedForItsKin(word, candidates) && !Screening.WasRefusedWhenRead(word))
+            .Order(StringComparer.Ordinal)];
 
         Spellings = otherSpelled.Where(Words.Contains).Order(StringComparer.Ordinal)
             .Select(word => (Word: word, Base: OtherSpellings.Candidates(word, parts).FirstOrDefault(form => american.Contains(form) && Words.Contains(form))))
@@ -84,6 +97,9 @@ internal sealed class Vocabulary
     public IReadOnlyList<WordTheme> Themes { get; }
 
     public IReadOnlySet<string> Words { get; }
+
+    /// <summary>The words refused only for holding a refused word or being made from one, that no one has read yet.</summary>
+    public IReadOnlyList<string> Unread { get; }
 
     /// <summary>Every word of every spelling list, however rare or short ("ox", "be"): the words that another may be a form of.</summary>
     public IReadOnlySet<string> ListedWords { get; }
