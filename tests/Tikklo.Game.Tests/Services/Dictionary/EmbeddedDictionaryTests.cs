@@ -47,7 +47,7 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("BELIEVES", "(verb) Third person of believe.|(verb) Accept as true")]
     [InlineData("RUNNING", "(verb) Present participle of run.|(verb) Move fast by using one's feet")]
     [InlineData("TAKEN", "(verb) Past participle of take.|(verb) Carry out.")]
-    [InlineData("CATALOGUED", "(verb) Past tense and past participle of catalogue.|(verb) British and Canadian spelling of catalog.|(verb) Make a catalogue, compile a catalogue.")]
+    [InlineData("CATALOGUED", "(verb) Past tense and past participle of catalogue.|(verb) British and Canadian spelling of catalog.|(verb) Make a catalog, compile a catalog.")]
     [InlineData("PEOPLING", "(verb) Present participle of people.|(verb) Fill with people.")]
     [InlineData("MESA", "(noun) Flat tableland with steep edges.")]
     [InlineData("ROSE", "(noun) A prickly shrub")]
