@@ -33,6 +33,7 @@ public sealed class BonusWordsTests
     [InlineData("welsher", false)] // a slur on a people, with its forms
     [InlineData("welshing", false)]
     [InlineData("welshed", false)]
+    [InlineData("cottaging", false)] // British slang for sex in a public toilet, which would show as a verb of "cottage"
     [InlineData("sodding", false)] // British vulgar words
     [InlineData("slapper", false)]
     [InlineData("fanny", false)]
@@ -141,6 +142,9 @@ public sealed class BonusWordsTests
     [InlineData("cannabis", "illicit drug", false)]
     [InlineData("frog", "french descent", false)] // a nickname for a people
     [InlineData("dog", "unattractive unpleasant girl", false)]
+    [InlineData("chip", "bovine dung", false)] // a kind of the body's waste
+    [InlineData("puke", "matter ejected", false)]
+    [InlineData("guano", "excrement of sea birds", true)] // the farmer's word for it stays
     [InlineData("amphetamine", "nervous system stimulant", true)] // the medicine, drink and tobacco stay
     [InlineData("sedative", "reduces excitability", true)]
     [InlineData("wine", "fermented juice", true)]
@@ -157,6 +161,9 @@ public sealed class BonusWordsTests
     [InlineData("freak", "deformed")]
     [InlineData("defective", "subnormal")]
     [InlineData("manikin", "deformed")]
+    [InlineData("cop", "Uncomplimentary")] // a slighting name for the police
+    [InlineData("stinker", "despicable")] // an insult, beside the plain sense of the word
+    [InlineData("puke", "despicable")]
     public void A_sense_that_slights_a_person_never_opens_the_word(string word, string phrase)
     {
         Assert.Contains(Dictionary[word], line => line[1].Contains(phrase, StringComparison.Ordinal));
