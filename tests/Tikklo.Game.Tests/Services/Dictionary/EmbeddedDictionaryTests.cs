@@ -49,6 +49,9 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("TAKEN", "(verb) Past participle of take.|(verb) Carry out.")]
     [InlineData("CATALOGUED", "(verb) Past tense and past participle of catalogue.|(verb) British and Canadian spelling of catalog.|(verb) Make a catalog, compile a catalog.")]
     [InlineData("PEOPLING", "(verb) Present participle of people.|(verb) Fill with people.")]
+    [InlineData("SAWN", "(verb) Past participle of saw.|(verb) To cut through wood")] // no past of "see", which "saw" is too
+    [InlineData("FOUNDED", "(verb) Past tense and past participle of found.|(verb) Set up or lay the groundwork for.")]
+    [InlineData("FELLED", "(verb) Past tense and past participle of fell.|(verb) Cause to fall")]
     [InlineData("MESA", "(noun) Flat tableland with steep edges.")]
     [InlineData("ROSE", "(noun) A prickly shrub")]
     public void A_form_shows_each_part_of_speech_that_it_is_with_a_note_before_its_senses(string word, string expected)
