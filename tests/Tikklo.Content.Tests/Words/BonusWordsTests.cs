@@ -94,6 +94,11 @@ public sealed class BonusWordsTests
     [InlineData("mormon", true)]
     [InlineData("mormons", true)]
     [InlineData("czechs", true)]
+    [InlineData("catholics", true)] // a plural whose word also means something written small
+    [InlineData("spartans", true)]
+    [InlineData("ottomen", false)] // though the Ottomans are no men of Otto
+    [InlineData("gipsy", false)] // a slur in every spelling
+    [InlineData("gipsies", false)]
     [InlineData("hottentot", false)]
     [InlineData("kafir", false)]
     [InlineData("chastity", true)] // innocent words that a rule meant for others refused
@@ -156,6 +161,14 @@ public sealed class BonusWordsTests
         Assert.NotEmpty(Dictionary[word]);
         Assert.Equal(isShown, Dictionary[word].Any(line => line[1].Contains(phrase, StringComparison.OrdinalIgnoreCase)));
     }
+
+    [Theory]
+    [InlineData("quaker", "Religious Society of Friends")]
+    [InlineData("catholic", "member of a Catholic church")]
+    [InlineData("pole", "inhabitant of Poland")]
+    [InlineData("arab", "Semitic people")]
+    public void The_name_of_a_people_or_a_faith_keeps_its_sense_beside_the_word_written_small(string word, string phrase) =>
+        Assert.Contains(Dictionary[word], line => line[1].Contains(phrase, StringComparison.Ordinal));
 
     [Theory]
     [InlineData("freak", "deformed")]
