@@ -33,6 +33,7 @@ public sealed class BonusWordsTests
     [InlineData("welsher", false)] // a slur on a people, with its forms
     [InlineData("welshing", false)]
     [InlineData("welshed", false)]
+    [InlineData("cottaging", false)] // British slang for sex in a public toilet, which would show as a verb of "cottage"
     [InlineData("sodding", false)] // British vulgar words
     [InlineData("slapper", false)]
     [InlineData("fanny", false)]
@@ -93,6 +94,11 @@ public sealed class BonusWordsTests
     [InlineData("mormon", true)]
     [InlineData("mormons", true)]
     [InlineData("czechs", true)]
+    [InlineData("catholics", true)] // a plural whose word also means something written small
+    [InlineData("spartans", true)]
+    [InlineData("ottomen", false)] // though the Ottomans are no men of Otto
+    [InlineData("gipsy", false)] // a slur in every spelling
+    [InlineData("gipsies", false)]
     [InlineData("hottentot", false)]
     [InlineData("kafir", false)]
     [InlineData("chastity", true)] // innocent words that a rule meant for others refused
@@ -141,6 +147,9 @@ public sealed class BonusWordsTests
     [InlineData("cannabis", "illicit drug", false)]
     [InlineData("frog", "french descent", false)] // a nickname for a people
     [InlineData("dog", "unattractive unpleasant girl", false)]
+    [InlineData("chip", "bovine dung", false)] // a kind of the body's waste
+    [InlineData("puke", "matter ejected", false)]
+    [InlineData("guano", "excrement of sea birds", true)] // the farmer's word for it stays
     [InlineData("amphetamine", "nervous system stimulant", true)] // the medicine, drink and tobacco stay
     [InlineData("sedative", "reduces excitability", true)]
     [InlineData("wine", "fermented juice", true)]
@@ -154,9 +163,20 @@ public sealed class BonusWordsTests
     }
 
     [Theory]
+    [InlineData("quaker", "Religious Society of Friends")]
+    [InlineData("catholic", "member of a Catholic church")]
+    [InlineData("pole", "inhabitant of Poland")]
+    [InlineData("arab", "Semitic people")]
+    public void The_name_of_a_people_or_a_faith_keeps_its_sense_beside_the_word_written_small(string word, string phrase) =>
+        Assert.Contains(Dictionary[word], line => line[1].Contains(phrase, StringComparison.Ordinal));
+
+    [Theory]
     [InlineData("freak", "deformed")]
     [InlineData("defective", "subnormal")]
     [InlineData("manikin", "deformed")]
+    [InlineData("cop", "Uncomplimentary")] // a slighting name for the police
+    [InlineData("stinker", "despicable")] // an insult, beside the plain sense of the word
+    [InlineData("puke", "despicable")]
     public void A_sense_that_slights_a_person_never_opens_the_word(string word, string phrase)
     {
         Assert.Contains(Dictionary[word], line => line[1].Contains(phrase, StringComparison.Ordinal));

@@ -151,7 +151,7 @@ internal sealed class Lexicon
         // The answers of the themes are mostly things: "swallows" among birds and "bats" in a cave are plurals first.
         foreach (var (answer, forms) in inflections.Where(entry => entry.Value.Count > 1 && themesOf[entry.Key].Any()).ToList())
         {
-            inflections[answer] = [.. forms.OrderByDescending(form => form.PartOfSpeech == Sense.Noun && form.Kind == Inflection.Plural)];
+            inflections[answer] = [.. forms.OrderBy(IsOnlyDated).ThenByDescending(form => form.PartOfSpeech == Sense.Noun && form.Kind == Inflection.Plural)];
         }
 
         // A theme may open a form with a sense of the word that it is a form of: "bangs" of hair are the plural of "bang".
@@ -285,7 +285,10 @@ internal sealed class Lexicon
         var notes = forms.Select(FormLine).ToList();
         // "The act of venting" says less than "A form of vent".
         bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
-        bool ownComesFirst = own.Count > 0 && (isChosen || StandsAlone(forms[0])) && !SenseRanking.RestatesItself(word, own[0].Text);
+        // A slighting or dated sense opens nothing, whether it is the word's own or its base's: "fuzzes" is hair before police.
+        bool isOwnDated = ranked.FirstOrDefault() is { IsDated: true } && !isChosen;
+        bool ownComesFirst = own.Count > 0 && !isOwnDated
+            && (((isChosen || StandsAlone(forms[0])) && !SenseRanking.RestatesItself(word, own[0].Text)) || forms.TrueForAll(IsOnlyDated));
         return ownComesFirst ? [.. own, .. notes] : [.. notes, .. own];
     }
 
@@ -309,7 +312,8 @@ internal sealed class Lexicon
     private List<Inflection> MostUsedFirst(IEnumerable<Inflection> forms)
     {
         const int FewTimes = 3;
-        return [.. forms.OrderByDescending(form => TimesSeen(form) + (form.PartOfSpeech == Sense.Noun ? FewTimes : 0))
+        return [.. forms.OrderBy(IsOnlyDated)
+            .ThenByDescending(form => TimesSeen(form) + (form.PartOfSpeech == Sense.Noun ? FewTimes : 0))
             .ThenByDescending(form => form.PartOfSpeech == Sense.Noun)];
     }
 
@@ -345,6 +349,10 @@ internal sealed class Lexicon
 
     private IEnumerable<Sense> SensesOfBase(Inflection form) =>
         OwnSenses(form.Base).Where(sense => sense.PartOfSpeech == form.PartOfSpeech);
+
+    /// <summary>Whether every sense that the form's base has of its part of speech is dated or slighting, so that the
+    /// note would open the form with one.</summary>
+    private bool IsOnlyDated(Inflection form) => SensesOfBase(form).ToList() is [_, ..] senses && senses.TrueForAll(sense => sense.IsDated);
 
     private bool HasChosenSense(string word) => OwnSenses(word).Exists(sense => choices.IsChosen(word, sense));
 

@@ -102,12 +102,16 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
     }
 
     /// <summary>A name is a last resort: "turkey" is the bird and not the country, but "cupid" is only ever a name.</summary>
-    /// <remarks>The unfit senses are gone first: "welsh" is no way to cheat, and so the word is left the Welsh people.</remarks>
+    /// <remarks>The unfit senses are gone first: "welsh" is no way to cheat, and so the word is left the Welsh people. The
+    /// name of a people or a faith keeps its sense beside those of the word written small: a "quaker" is one who quakes and
+    /// one of the Friends, a "pole" a rod and one of the Poles.</remarks>
     private List<Sense> ReadWord(string word, IEnumerable<string> indexLines)
     {
         var senses = indexLines.Select(line => ReadSense(word, line)).Where(entry => entry.Sense is not null).ToList();
         int plainest = senses.Select(entry => entry.Properness).DefaultIfEmpty().Min();
-        return [.. senses.Where(entry => entry.Properness == plainest).Select(entry => entry.Sense! with { Properness = plainest })];
+        bool isPeople = vocabulary.PeopleNames.Contains(word);
+        return [.. senses.Where(entry => entry.Properness == plainest || (isPeople && entry.Properness == Sense.Capitalised))
+            .Select(entry => entry.Sense! with { Properness = plainest })];
     }
 
     /// <summary>An index line reads "word%part:field:… offset rank count"; the offset leads to "synonyms and pointers | gloss".</summary>

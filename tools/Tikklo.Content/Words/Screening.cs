@@ -36,6 +36,7 @@ internal sealed class Screening
     private readonly string[] roots;
     private readonly HashSet<string> harmlessDrugs;
     private readonly HashSet<string> harmlessNicknames;
+    private readonly HashSet<string> plainWaste;
     private readonly HashSet<string> slights;
     private readonly HashSet<string> refusedWhenRead;
 
@@ -62,6 +63,7 @@ internal sealed class Screening
         datedPhrases = [.. lists["Marks of a dated or slighting sense"].Select(Phrase)];
         harmlessDrugs = [.. lists["Drugs that are medicines"]];
         harmlessNicknames = [.. lists["Names for a people that slight no one"]];
+        plainWaste = [.. lists["Waste named plainly"]];
         slights = [.. lists["Words that slight a person or a creature"]];
         refusedWhenRead = [.. lists["Refused when read"]];
     }
@@ -107,6 +109,9 @@ internal sealed class Screening
 
     /// <summary>Whether the word names a drug as a medicine, though the database counts it among those taken to get high.</summary>
     public bool IsHarmlessDrug(string word) => harmlessDrugs.Contains(word);
+
+    /// <summary>Whether the word names the body's waste as farmers and doctors do ("guano"), and may keep that sense.</summary>
+    public bool IsPlainWaste(string word) => plainWaste.Contains(word);
 
     /// <summary>Whether a word for one of a people, written small, is no slight ("sabra", "geisha").</summary>
     public bool IsHarmlessNickname(string word) => harmlessNicknames.Contains(word);

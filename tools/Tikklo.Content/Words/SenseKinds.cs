@@ -5,8 +5,8 @@ using System.Text;
 namespace Tikklo.Content;
 
 /// <summary>
-/// Judges a sense by what the database says it is a kind of: a drug taken to get high, a dose of a narcotic, a nickname for a
-/// people, or a person called deformed or ugly.
+/// Judges a sense by what the database says it is a kind of: a drug taken to get high, a dose of a narcotic, the body's
+/// waste or the bowl that takes it, a nickname for a people, or a person called deformed or ugly.
 /// </summary>
 /// <remarks>Offsets are those of the noun file. Drink, tobacco and the drugs that calm are kinds of "drug of abuse" too, and stay.</remarks>
 internal sealed class SenseKinds
@@ -14,6 +14,8 @@ internal sealed class SenseKinds
     private const int DrugOfAbuse = 3253661;
     private const int Dose = 3229941;
     private const int Injection = 698618;
+    private const int BodyWaste = 14878134;
+    private const int ToiletBowl = 4453655;
     private const int Person = 7846;
     private const int Organism = 4475;
 
@@ -45,6 +47,7 @@ internal sealed class SenseKinds
         HashSet<int> kinds = [.. Broader(columns), int.Parse(columns[0], CultureInfo.InvariantCulture)];
         return (kinds.Contains(DrugOfAbuse) && !Harmless.Any(kinds.Contains) && !screening.IsHarmlessDrug(word))
             || ((kinds.Contains(Dose) || kinds.Contains(Injection)) && words.Any(gloss => gloss.StartsWith("narcotic", StringComparison.Ordinal)))
+            || ((kinds.Contains(BodyWaste) || kinds.Contains(ToiletBowl)) && !screening.IsPlainWaste(word))
             || IsNicknameOfPeople(word, columns, kinds);
     }
 

@@ -67,8 +67,9 @@ internal sealed class Vocabulary
             from prefix in StrongPrefixes
             where plain.Contains(prefix + form.Base) && verbs.Contains(prefix + form.Base)
             select prefix + form.Form;
+        PeopleNames = Peoples.Names(workspace, ListedWords.Contains).Where(name => !misformed.Contains(name)).ToHashSet();
         HashSet<string> candidates =
-            [.. plain, .. Screening.Accepted, .. Peoples.Names(workspace, ListedWords.Contains).Where(name => !misformed.Contains(name)), .. formsOfAnswers, .. formsOfWords, .. strongForms, .. counted];
+            [.. plain, .. Screening.Accepted, .. PeopleNames, .. formsOfAnswers, .. formsOfWords, .. strongForms, .. counted];
         var parts = OtherSpellings.ReadParts(workspace);
         var otherSpelled = other.Values.SelectMany(words => words).ToHashSet();
 
@@ -93,6 +94,9 @@ internal sealed class Vocabulary
     public static IEnumerable<string> Inputs => ["content/Words", "tools/Tikklo.Content/Words"];
 
     public Screening Screening { get; }
+
+    /// <summary>The neutral names of the peoples, languages, faiths and denominations, of one of them, and their plurals.</summary>
+    public IReadOnlySet<string> PeopleNames { get; }
 
     public IReadOnlyList<WordTheme> Themes { get; }
 

@@ -14,6 +14,10 @@ public static class EmbeddedDictionary
     private const string FormTextKey = "Dictionary_form_";
     private const string SpellingKind = "spelling_";
 
+    /// <summary>The kinds of form that an ending makes of a word; a form of one is no form of what that word is a form of.</summary>
+    private static readonly HashSet<string> Inflections =
+        ["plural", "verb", "third_person", "past", "past_tense", "past_participle", "participle", "comparative", "superlative"];
+
     /// <summary>The word's definitions as a JSON array, or null when it has none.</summary>
     public static string? Lookup(string word)
     {
@@ -26,7 +30,9 @@ public static class EmbeddedDictionary
     /// <summary>A form leads on to the senses of its word: "Plural of goose" alone would send the player off to look it up.</summary>
     /// <remarks>Each of the notes that open a word leads to the senses of its part of speech ("Third person of say" to the
     /// verb, "Plural of say" to the noun); a note after the word's own senses ("rose", then "Past tense of rise") stands alone.</remarks>
-    private static List<Definition> Expand(string word, int depth, string? partOfSpeech, int mostSenses)
+    /// <param name="isBelowInflection">Whether the word was reached as what a form is made from: "sawn" is of the verb "saw",
+    /// which is no past of "see" there.</param>
+    private static List<Definition> Expand(string word, int depth, string? partOfSpeech, int mostSenses, bool isBelowInflection = false)
     {
         List<Definition> found = [];
         int senses = 0;
@@ -47,10 +53,11 @@ public static class EmbeddedDictionary
                 // "catalogue", and so of the verb "catalog"), and a form of another part of speech is left out ("peopling"
                 // is of the verb "people", not of the plural of "person").
                 bool isSpelling = line.Text.StartsWith(SpellingKind, StringComparison.Ordinal);
-                if (partOfSpeech is null || isSpelling || line.PartOfSpeech == partOfSpeech)
+                bool isInflection = Inflections.Contains(line.Text.Split('/')[0]);
+                if ((partOfSpeech is null || isSpelling || line.PartOfSpeech == partOfSpeech) && !(isInflection && isBelowInflection))
                 {
                     found.Add(Described(line) with { PartOfSpeech = partOfSpeech ?? line.PartOfSpeech });
-                    found.AddRange(Expand(line.Base, depth - 1, isSpelling ? partOfSpeech : PartOfSpeechOfBase(line), MostSensesOfBase));
+                    found.AddRange(Expand(line.Base, depth - 1, isSpelling ? partOfSpeech : PartOfSpeechOfBase(line), MostSensesOfBase, isInflection || (isSpelling && isBelowInflection)));
                 }
             }
             else if (depth == DeepestLink)

@@ -49,6 +49,9 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("TAKEN", "(verb) Past participle of take.|(verb) Carry out.")]
     [InlineData("CATALOGUED", "(verb) Past tense and past participle of catalogue.|(verb) British and Canadian spelling of catalog.|(verb) Make a catalog, compile a catalog.")]
     [InlineData("PEOPLING", "(verb) Present participle of people.|(verb) Fill with people.")]
+    [InlineData("SAWN", "(verb) Past participle of saw.|(verb) To cut through wood")] // no past of "see", which "saw" is too
+    [InlineData("FOUNDED", "(verb) Past tense and past participle of found.|(verb) Set up or lay the groundwork for.")]
+    [InlineData("FELLED", "(verb) Past tense and past participle of fell.|(verb) Cause to fall")]
     [InlineData("MESA", "(noun) Flat tableland with steep edges.")]
     [InlineData("ROSE", "(noun) A prickly shrub")]
     public void A_form_shows_each_part_of_speech_that_it_is_with_a_note_before_its_senses(string word, string expected)
@@ -71,6 +74,19 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
         Assert.Equal(
             expected.Split('|').Where(start => FormNote().IsMatch(start)),
             notes.Where(note => note.Index + 1 < lines.Count).Select(note => note.Item));
+    }
+
+    [Theory]
+    [InlineData("COPS", "Uncomplimentary")] // the base's plain sense comes first
+    [InlineData("STINKERS", "despicable")]
+    [InlineData("PUKES", "despicable")]
+    [InlineData("CRIPPLES", "unable to walk")] // a part of speech with nothing but a slighting sense comes after the other
+    [InlineData("FUZZES", "Uncomplimentary")]
+    public void A_slighting_sense_never_opens_a_form(string word, string phrase)
+    {
+        var senses = JArray.Parse(EmbeddedDictionary.Lookup(word) ?? "[]").Select(entry => $"({entry["partOfSpeech"]}) {entry["text"]}").ToList();
+        Assert.True(senses.Count > 1, word);
+        Assert.DoesNotContain(phrase, senses.First(line => !FormNote().IsMatch(line)), StringComparison.Ordinal);
     }
 
     [Theory]
