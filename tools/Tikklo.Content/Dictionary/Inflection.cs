@@ -41,8 +41,8 @@ internal sealed record Inflection(string Form, string Base, string PartOfSpeech,
     {
         Sense.Noun => Tikklo.Content.Spelling.Plurals(word).Where(form => form.StartsWith(word, StringComparison.Ordinal) || !form.EndsWith("ves", StringComparison.Ordinal))
             .Select(form => new Inflection(form, word, partOfSpeech, Plural)),
-        Sense.Verb => Tikklo.Content.Spelling.VerbForms(word).Prepend(Tikklo.Content.Spelling.Plural(word))
-            .Select(form => new Inflection(form, word, partOfSpeech, KindOfVerbForm(word, form))),
+        Sense.Verb => Tikklo.Content.Spelling.ThirdPersons(word).Select(form => new Inflection(form, word, partOfSpeech, ThirdPerson))
+            .Concat(Tikklo.Content.Spelling.VerbForms(word).Select(form => new Inflection(form, word, partOfSpeech, KindOfVerbForm(form)))),
         Sense.Adjective => Tikklo.Content.Spelling.Comparisons(word).Select(form => new Inflection(form, word, partOfSpeech, KindOfComparison(form))),
         _ => [],
     };
@@ -61,8 +61,7 @@ internal sealed record Inflection(string Form, string Base, string PartOfSpeech,
     public static Inflection OfSpelling(string word, OtherSpelling spelling, string partOfSpeech) =>
         new(word, spelling.Base, partOfSpeech, Spelling + spelling.Dialects);
 
-    private static string KindOfVerbForm(string word, string form) =>
-        form == Tikklo.Content.Spelling.Plural(word) ? ThirdPerson : form.EndsWith("ing", StringComparison.Ordinal) ? Participle : Past;
+    private static string KindOfVerbForm(string form) => form.EndsWith("ing", StringComparison.Ordinal) ? Participle : Past;
 
     private static string KindOfComparison(string form) => form.EndsWith("st", StringComparison.Ordinal) ? Superlative : Comparative;
 

@@ -11,6 +11,13 @@ internal static class Spelling
         _ => word + "s",
     };
 
+    /// <summary>Every third person that the rules allow: "echoes" and "vetoes" as "radios" and "boos".</summary>
+    public static IEnumerable<string> ThirdPersons(string word) => word switch
+    {
+        [.., 'o'] => [word + "s", word + "es"],
+        _ => [Plural(word)],
+    };
+
     /// <summary>Every plural that the rules allow; only a word list can tell "heroes" from "pianoes".</summary>
     public static IEnumerable<string> Plurals(string word) => word switch
     {

@@ -52,6 +52,8 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("SAWN", "(verb) Past participle of saw.|(verb) To cut through wood")] // no past of "see", which "saw" is too
     [InlineData("FOUNDED", "(verb) Past tense and past participle of found.|(verb) Set up or lay the groundwork for.")]
     [InlineData("FELLED", "(verb) Past tense and past participle of fell.|(verb) Cause to fall")]
+    [InlineData("ECHOES", "(noun) Plural of echo.|(noun) The repetition of a sound|(verb) Third person of echo.|(verb) To say again or imitate.")]
+    [InlineData("VETOES", "(noun) Plural of veto.|(noun) The power or right|(verb) Third person of veto.|(verb) Vote against")]
     [InlineData("MESA", "(noun) Flat tableland with steep edges.")]
     [InlineData("ROSE", "(noun) A prickly shrub")]
     public void A_form_shows_each_part_of_speech_that_it_is_with_a_note_before_its_senses(string word, string expected)
