@@ -1,7 +1,8 @@
 namespace Tikklo.Puzzle;
 
 /// <summary>One line of the packed dictionary, which is split into many small resources so that a look-up reads little.</summary>
-/// <param name="Base">The word that this one is a form of, or empty.</param>
+/// <param name="Base">The word that this one is a form of, as its note names it ("say", "Hebrew"), or empty; its lines are
+/// under the word in lower case.</param>
 public sealed record Definition(string Word, string PartOfSpeech, string Text, string Base = "")
 {
     private const int ShardCount = 128;

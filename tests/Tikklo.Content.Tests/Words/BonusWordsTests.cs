@@ -288,7 +288,7 @@ public sealed class BonusWordsTests
     [InlineData("craps", "crap")]
     [InlineData("bustier", "busty")]
     public void An_innocent_word_is_no_form_of_the_refused_word_that_it_looks_like(string word, string lookalike) =>
-        Assert.All(Dictionary[word], line => Assert.NotEqual(lookalike, line[2]));
+        Assert.All(Dictionary[word], line => Assert.NotEqual(lookalike, line[2].ToLowerInvariant()));
 
     [Fact]
     public void The_pack_stops_on_a_word_refused_for_what_it_holds_that_no_one_has_read()
@@ -303,14 +303,14 @@ public sealed class BonusWordsTests
     }
 
     private static bool Explained(string word, int depth) =>
-        Dictionary[word].FirstOrDefault() is [_, _, var of] && (of.Length == 0 || (depth > 0 && Explained(of, depth - 1)));
+        Dictionary[word].FirstOrDefault() is [_, _, var of] && (of.Length == 0 || (depth > 0 && Explained(of.ToLowerInvariant(), depth - 1)));
 
     [Fact]
     public void No_word_shows_the_same_line_twice()
     {
         var repeated = Dictionary
             .Where(lines => lines.Select(line => line[1]).Distinct().Count() < lines.Count()
-                || lines.Any(line => line[2].Length > 0 && lines.Any(other => HandWritten.FormNoteBase(other[1]) == line[2])))
+                || lines.Any(line => line[2].Length > 0 && lines.Any(other => string.Equals(HandWritten.FormNoteBase(other[1]), line[2], StringComparison.OrdinalIgnoreCase))))
             .Select(lines => lines.Key)
             .ToList();
         Assert.Empty(repeated);

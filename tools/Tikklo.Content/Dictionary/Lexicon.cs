@@ -282,7 +282,7 @@ internal sealed class Lexicon
         }
 
         // Each note is followed in the game by the senses of its base of that part of speech.
-        var notes = forms.Select(FormLine).ToList();
+        var notes = forms.Select(form => FormLine(form with { Base = WrittenBase(form) })).ToList();
         // "The act of venting" says less than "A form of vent".
         bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
         // A slighting or dated sense opens nothing, whether it is the word's own or its base's: "fuzzes" is hair before police.
@@ -293,6 +293,15 @@ internal sealed class Lexicon
     }
 
     private static Definition FormLine(Inflection link) => new(link.Form, link.PartOfSpeech, link.Kind, link.Base);
+
+    /// <summary>A form's word as the note names it. The name of a people or a faith, and any word that the spelling lists
+    /// leave out for being capitalised, is written as the first of its senses that the game shows after the note writes it:
+    /// "Plural of Jew", "Plural of Quaker", but "Plural of pole" before the rod. Another word is written small, as players
+    /// write "dumpsters" and "misters".</summary>
+    private string WrittenBase(Inflection form) =>
+        (!vocabulary.ListedWords.Contains(form.Base) || vocabulary.PeopleNames.Contains(form.Base) || vocabulary.Screening.Accepted.Contains(form.Base))
+            && ranking.Rank(form.Base, OwnSenses(form.Base)).FirstOrDefault(sense => sense.PartOfSpeech == form.PartOfSpeech) is { Written: { } written }
+            && written.Equals(form.Base, StringComparison.OrdinalIgnoreCase) ? written : form.Base;
 
     private Inflection? LinkOf(string word) => LinksOf(word).FirstOrDefault();
 

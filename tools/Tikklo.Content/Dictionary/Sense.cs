@@ -28,6 +28,9 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
     public const int Capitalised = 1;
     public const int NameOfOne = 2;
 
+    /// <summary>The word as the dictionary writes it in this sense, where that is not in lower case: "Hebrew", "Quaker".</summary>
+    public string? Written { get; init; }
+
     public string[] Words => WordsOf(Text);
 
     /// <summary>The words of its synonyms, of the broader senses that it is a kind or an instance of, of its topic and of its

@@ -138,6 +138,11 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
             || vocabulary.Screening.IsUnfitDefinition(spelled, words)
             || kinds.IsUnfit(spelled, record[0], words);
         bool isLowerCase = record[0].Contains($" {word} ") || record[0].Contains($" {word}(");
+        sense = isLowerCase ? sense : sense with { Written = WrittenAs(word, record[0]) };
         return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? Sense.NameOfOne : Sense.Capitalised);
     }
+
+    /// <summary>How a synset writes the word among its own: "Hebrew" in "… n 02 Hebrew 0 Israelite 0 …".</summary>
+    private static string? WrittenAs(string word, string synset) =>
+        synset.Split(' ').Select(lemma => lemma.Split('(')[0]).FirstOrDefault(lemma => lemma.Equals(word, StringComparison.OrdinalIgnoreCase));
 }

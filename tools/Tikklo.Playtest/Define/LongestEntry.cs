@@ -23,7 +23,7 @@ public static class LongestEntry
                     }
                     else
                     {
-                        forms.Add((word, baseWord));
+                        forms.Add((word, baseWord.ToLowerInvariant()));
                     }
                 }
             }

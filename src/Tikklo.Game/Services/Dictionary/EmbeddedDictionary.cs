@@ -57,7 +57,7 @@ public static class EmbeddedDictionary
                 if ((partOfSpeech is null || isSpelling || line.PartOfSpeech == partOfSpeech) && !(isInflection && isBelowInflection))
                 {
                     found.Add(Described(line) with { PartOfSpeech = partOfSpeech ?? line.PartOfSpeech });
-                    found.AddRange(Expand(line.Base, depth - 1, isSpelling ? partOfSpeech : PartOfSpeechOfBase(line), MostSensesOfBase, isInflection || (isSpelling && isBelowInflection)));
+                    found.AddRange(Expand(line.Base.ToLowerInvariant(), depth - 1, isSpelling ? partOfSpeech : PartOfSpeechOfBase(line), MostSensesOfBase, isInflection || (isSpelling && isBelowInflection)));
                 }
             }
             else if (depth == DeepestLink)

@@ -54,6 +54,10 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("FELLED", "(verb) Past tense and past participle of fell.|(verb) Cause to fall")]
     [InlineData("ECHOES", "(noun) Plural of echo.|(noun) The repetition of a sound|(verb) Third person of echo.|(verb) To say again or imitate.")]
     [InlineData("VETOES", "(noun) Plural of veto.|(noun) The power or right|(verb) Third person of veto.|(verb) Vote against")]
+    [InlineData("QUAKERS", "(noun) Plural of Quaker.|(noun) A member of the Religious Society of Friends")] // a people's name as it is written
+    [InlineData("JEWS", "(noun) Plural of Jew.|(noun) A person belonging to the worldwide group")]
+    [InlineData("POLES", "(noun) Plural of pole.|(noun) A long (usually round) rod|(verb) Third person of pole.")] // the rod comes first
+    [InlineData("TYKES", "(noun) Plural of tyke.|(noun) A young person of either sex.")]
     [InlineData("MESA", "(noun) Flat tableland with steep edges.")]
     [InlineData("ROSE", "(noun) A prickly shrub")]
     public void A_form_shows_each_part_of_speech_that_it_is_with_a_note_before_its_senses(string word, string expected)
@@ -164,7 +168,7 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
         Assert.Empty(host.Errors);
     }
 
-    [GeneratedRegex(@"^\(\w+\) (Plural|Third person|Past tense|Past participle|Present participle|Comparative|Superlative)( and past participle)? of [a-z]+\.$")]
+    [GeneratedRegex(@"^\(\w+\) (Plural|Third person|Past tense|Past participle|Present participle|Comparative|Superlative)( and past participle)? of [A-Za-z]+\.$")]
     private static partial Regex FormNote();
 
     private static IEnumerable<string> Texts(string word) =>
