@@ -103,6 +103,8 @@ public sealed class BonusWordsTests
     [InlineData("kafir", false)]
     [InlineData("chastity", true)] // innocent words that a rule meant for others refused
     [InlineData("utopian", true)]
+    [InlineData("utopians", true)] // with their plurals, as a people's name has its own
+    [InlineData("maoris", true)]
     [InlineData("mishit", true)]
     [InlineData("bustier", true)]
     [InlineData("craps", true)]
