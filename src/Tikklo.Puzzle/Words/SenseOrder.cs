@@ -9,30 +9,14 @@ namespace Tikklo.Puzzle;
 public sealed record SenseOrder(string Word, string Theme, IReadOnlyList<int> Order)
 {
     private const string Folder = "SenseOrder";
-    private const char Separator = '\t';
 
     public static string ShardOf(string word) => Definition.ShardOf(word, Folder);
 
     /// <summary>The order of a lower-case word in a theme, or null when the dictionary's own order holds there.</summary>
-    public static SenseOrder? Load(string word, string theme)
-    {
-        if (theme.Length == 0)
-        {
-            return null;
-        }
+    public static SenseOrder? Load(string word, string theme) =>
+        ThemeLine.Find(Folder, word, theme) is { } places
+            ? new SenseOrder(word, theme, Array.ConvertAll(places.Split(','), place => int.Parse(place, CultureInfo.InvariantCulture)))
+            : null;
 
-        var start = word + Separator + theme + Separator;
-        foreach (var line in Resources.LoadText(ShardOf(word)).AsSpan().EnumerateLines())
-        {
-            if (line.StartsWith(start))
-            {
-                var places = line[start.Length..].ToString().Split(',');
-                return new SenseOrder(word, theme, Array.ConvertAll(places, place => int.Parse(place, CultureInfo.InvariantCulture)));
-            }
-        }
-
-        return null;
-    }
-
-    public string ToLine() => string.Join(Separator, Word, Theme, string.Join(',', Order));
+    public string ToLine() => string.Join(ThemeLine.Separator, Word, Theme, string.Join(',', Order));
 }

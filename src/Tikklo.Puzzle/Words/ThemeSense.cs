@@ -7,29 +7,14 @@ namespace Tikklo.Puzzle;
 public sealed record ThemeSense(string Word, string Theme, string PartOfSpeech, string Text)
 {
     private const string Folder = "ThemeSense";
-    private const char Separator = '\t';
 
     public static string ShardOf(string word) => Definition.ShardOf(word, Folder);
 
     /// <summary>The sense of a lower-case word in a theme, or null when none was set apart for it there.</summary>
-    public static ThemeSense? Load(string word, string theme)
-    {
-        if (theme.Length == 0)
-        {
-            return null;
-        }
+    public static ThemeSense? Load(string word, string theme) =>
+        ThemeLine.Find(Folder, word, theme)?.Split(ThemeLine.Separator) is [var partOfSpeech, var text]
+            ? new ThemeSense(word, theme, partOfSpeech, text)
+            : null;
 
-        var start = word + Separator + theme + Separator;
-        foreach (var line in Resources.LoadText(ShardOf(word)).AsSpan().EnumerateLines())
-        {
-            if (line.StartsWith(start) && line[start.Length..].ToString().Split(Separator) is [var partOfSpeech, var text])
-            {
-                return new ThemeSense(word, theme, partOfSpeech, text);
-            }
-        }
-
-        return null;
-    }
-
-    public string ToLine() => string.Join(Separator, Word, Theme, PartOfSpeech, Text);
+    public string ToLine() => string.Join(ThemeLine.Separator, Word, Theme, PartOfSpeech, Text);
 }

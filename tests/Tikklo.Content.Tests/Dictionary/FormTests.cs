@@ -85,33 +85,26 @@ public sealed class FormTests
     public void A_form_opens_with_its_word_before_a_person_of_the_same_name(string word, string of) =>
         Assert.Equal(of, Lexicon.Define(word)[0].Base);
 
+    /// <summary>The dictionary is not made from a line that its rules can't take, and the fault names the line's file and
+    /// what is wrong with it.</summary>
     [Theory]
-    [InlineData("irregular.txt", "[noun]", "raf:raves", "raf")]
-    [InlineData("irregular.txt", "[verb]", "overrat:overrated", "overrat")]
-    [InlineData("definitions.txt", "[Senses]", "gas (noun) Plural of ga.", "ga")]
-    public void The_pack_stops_on_a_form_whose_word_is_in_no_spelling_list(string file, string section, string line, string stranger)
+    [InlineData("irregular.txt", "[noun]", "raf:raves", "these are none: raf.")] // a form whose word is in no spelling list
+    [InlineData("irregular.txt", "[verb]", "overrat:overrated", "these are none: overrat.")]
+    [InlineData("definitions.txt", "[Senses]", "gas (noun) Plural of ga.", "these are none: ga.")]
+    [InlineData("definitions.txt", "[Senses]", "believes (noun) Plural of belief.", "believes (Plural of belief.)")] // a note whose word doesn't make the form
+    [InlineData("definitions.txt", "[Senses]", "mesa (noun) Plural of meson.", "mesa (Plural of meson.)")]
+    [InlineData("definitions.txt", "[Senses]", "hoped (verb) Present participle of hope.", "hoped (Present participle of hope.)")]
+    [InlineData("definitions.txt", "[Senses]", "quicker (adjective) Superlative of quick.", "quicker (Superlative of quick.)")]
+    [InlineData("definitions.txt", "[Senses]", "knew (verb) Past participle of know.", "knew (Past participle of know.)")]
+    [InlineData("definitions.txt", "[Senses]", "spores (noun) Plural of spore.", "spores")] // a note that the rules already make
+    [InlineData("senses.txt", "[First senses]", "fangs:venomous_snake", "fangs (venomous snake)")] // a sense of a form's word, for every level
+    public void The_dictionary_stops_on_a_line_that_its_rules_cannot_take(string file, string section, string line, string named)
     {
         using var copy = new CopiedWords();
         string path = copy.Insert(file, section, line);
 
         var fault = copy.LexiconFault();
         Assert.Equal(path, fault.File);
-        Assert.EndsWith($"these are none: {stranger}.", fault.Message);
-    }
-
-    [Theory]
-    [InlineData("believes (noun) Plural of belief.")]
-    [InlineData("mesa (noun) Plural of meson.")]
-    [InlineData("hoped (verb) Present participle of hope.")]
-    [InlineData("quicker (adjective) Superlative of quick.")]
-    [InlineData("knew (verb) Past participle of know.")]
-    public void The_pack_stops_on_a_form_note_whose_word_does_not_make_the_form(string line)
-    {
-        using var copy = new CopiedWords();
-        string path = copy.Insert("definitions.txt", "[Senses]", line);
-
-        var fault = copy.LexiconFault();
-        Assert.Equal(path, fault.File);
-        Assert.Contains($"{line[..line.IndexOf(' ')]} ({line[(line.IndexOf(") ") + 2)..]})", fault.Message);
+        Assert.Contains(named, fault.Message);
     }
 }

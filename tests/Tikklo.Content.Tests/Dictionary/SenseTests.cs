@@ -71,16 +71,6 @@ public sealed class SenseTests
         Assert.StartsWith("Hollow or grooved tooth of a venomous snake", fangs.Better.Text);
     }
 
-    [Fact]
-    public void A_sense_of_a_form_s_word_may_be_chosen_in_a_theme_but_not_for_every_level()
-    {
-        using var copy = new CopiedWords();
-        copy.Insert("senses.txt", "[First senses]", "fangs:venomous_snake");
-
-        var fault = copy.LexiconFault();
-        Assert.Contains("fangs (venomous snake)", fault.Message);
-    }
-
     [Theory]
     [InlineData("subtract", "Make a subtraction.", true)]
     [InlineData("laugh", "The sound of laughing.", true)]
@@ -204,15 +194,5 @@ public sealed class SenseTests
         Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
         Assert.Contains("mutate in \"Ways to Change\"", fault.Message);
         Assert.DoesNotContain("catcher", fault.Message);
-    }
-
-    [Fact]
-    public void The_pack_stops_on_a_form_note_that_the_rules_already_make()
-    {
-        using var copy = new CopiedWords();
-        copy.Insert("definitions.txt", "[Senses]", "spores (noun) Plural of spore.");
-
-        var fault = copy.LexiconFault();
-        Assert.Contains("spores", fault.Message);
     }
 }

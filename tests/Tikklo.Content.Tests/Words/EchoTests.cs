@@ -28,19 +28,14 @@ public sealed class EchoTests
     [InlineData("toenail", "Head to Toe", null)]
     [InlineData("east", "Harvest Feast", null)]
     [InlineData("skateboard", "Skate Park", null)]
-    public void An_answer_repeats_its_clue_with_or_without_a_plain_ending(string answer, string clue, string? echoed) =>
-        Assert.Equal(echoed, Echo.Of(answer, clue));
-
-    /// <summary>An ending that makes another word of the root is no disguise, nor is being one part of the clue's compound.</summary>
-    [Theory]
-    [InlineData("sailor", "Setting Sail", "sail")]
+    [InlineData("sailor", "Setting Sail", "sail")] // an ending that makes another word of the root is no disguise
     [InlineData("poet", "Poetry Corner", "poetry")]
     [InlineData("librarian", "At the Library", "library")]
     [InlineData("gasoline", "At the Gas Station", "gas")]
     [InlineData("magician", "Magic Show", "magic")]
     [InlineData("lemonade", "Lemon Stand", "lemon")]
     [InlineData("cafe", "In the Cafeteria", "cafeteria")]
-    [InlineData("sights", "Sightseeing", "sightseeing")]
+    [InlineData("sights", "Sightseeing", "sightseeing")] // nor is being one part of the clue's compound
     [InlineData("seeing", "Sightseeing", "sightseeing")]
     [InlineData("sunny", "Sunshine", "sunshine")]
     [InlineData("dentist", "Dental Care", "dental")]
@@ -49,7 +44,7 @@ public sealed class EchoTests
     [InlineData("poetic", "Poem Time", null)]
     [InlineData("pastry", "Past Times", null)]
     [InlineData("carrot", "Car Trip", null)]
-    public void An_answer_shares_a_stem_or_a_compound_with_its_clue(string answer, string clue, string? echoed) =>
+    public void An_answer_gives_its_clue_away_by_a_plain_ending_a_stem_or_a_compound(string answer, string clue, string? echoed) =>
         Assert.Equal(echoed, Echo.Of(answer, clue));
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tikklo.Playtest;
 
@@ -57,10 +56,10 @@ public sealed class DiskTroubleTests : PlayScreenTest
 
     private static readonly Dictionary<string, Action<string>> Mending = new()
     {
-        ["an empty record, from the save before"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, "", Store.FileName),
-        ["a missing record, from the save before"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, null, Store.FileName),
-        ["a damaged record, from the save before"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName),
-        ["a damaged record, begun anew"] = folder => SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName, Store.PreviousFileName),
+        ["an empty record, from the save before"] = folder => StoreFiles.SetOnDisk(folder, SaveModleName.PROPERTY, "", Store.FileName),
+        ["a missing record, from the save before"] = folder => StoreFiles.SetOnDisk(folder, SaveModleName.PROPERTY, null, Store.FileName),
+        ["a damaged record, from the save before"] = folder => StoreFiles.SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName),
+        ["a damaged record, begun anew"] = folder => StoreFiles.SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName, Store.PreviousFileName),
         ["a file cut short, for the one before"] = folder => File.WriteAllText(Path.Combine(folder, Store.FileName), "{\"Prop"),
         ["a file with a wrong checksum, record by record"] = folder =>
         {
@@ -81,24 +80,6 @@ public sealed class DiskTroubleTests : PlayScreenTest
 
         Assert.NotEmpty(Player.Host.Errors);
         Assert.Empty(Player.Faults);
-    }
-
-    /// <summary>Sets a record's text in the files, or takes it out of them with null, as another program would.</summary>
-    private static void SetOnDisk(string folder, string key, string? text, params string[] files)
-    {
-        foreach (string name in files)
-        {
-            string file = Path.Combine(folder, name);
-            var entries = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-            entries.Remove("#checksum");
-            entries.Remove(key);
-            if (text is not null)
-            {
-                entries[key] = text;
-            }
-
-            File.WriteAllText(file, entries.ToJsonString());
-        }
     }
 
     [Theory]

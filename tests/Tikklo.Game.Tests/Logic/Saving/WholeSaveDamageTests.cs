@@ -22,7 +22,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
     public void A_hollow_record_comes_back_from_the_save_before_and_stays_there(string key, string? hollow)
     {
         using var game = new GameFixture(
-            savesFrom: save.Folder, beforeStart: folder => SetOnDisk(folder, key, hollow is null ? null : Scrambled(hollow), Store.FileName));
+            savesFrom: save.Folder, beforeStart: folder => StoreFiles.SetOnDisk(folder, key, hollow is null ? null : Scrambled(hollow), Store.FileName));
         game.Boot();
 
         Assert.Equal(save.Stored, StoredAfterAStart(game));
@@ -49,7 +49,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
     [MemberData(nameof(Records))]
     public void A_record_missing_from_both_files_is_new_and_costs_nothing_else(string key)
     {
-        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder => SetOnDisk(folder, key, null, Store.FileName, Previous));
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder => StoreFiles.SetOnDisk(folder, key, null, Store.FileName, Previous));
         game.Boot();
 
         // The waiting rewards are credited at the start.
@@ -63,7 +63,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
     public void A_record_held_back_for_its_late_owner_holds_back_no_other()
     {
         using var game = new GameFixture(
-            savesFrom: save.Folder, beforeStart: folder => SetOnDisk(folder, SaveModleName.DAILY_PUZZLE_PLAY, "not Base64!", Store.FileName));
+            savesFrom: save.Folder, beforeStart: folder => StoreFiles.SetOnDisk(folder, SaveModleName.DAILY_PUZZLE_PLAY, "not Base64!", Store.FileName));
         game.Boot();
         for (int start = 0; start < 3; start++)
         {
@@ -76,8 +76,8 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.Equal(29, before.MainMaxLevel);
         game.Restart(beforeStart: folder =>
         {
-            SetOnDisk(folder, SaveModleName.PROPERTY, Scrambled("{}"), Store.FileName);
-            SetOnDisk(folder, SaveModleName.LEVEL_PROGRESS_MAIN, "", Store.FileName);
+            StoreFiles.SetOnDisk(folder, SaveModleName.PROPERTY, Scrambled("{}"), Store.FileName);
+            StoreFiles.SetOnDisk(folder, SaveModleName.LEVEL_PROGRESS_MAIN, "", Store.FileName);
         });
 
         Assert.Equal(before, (game.Ctrl.MainMaxLevel, game.Ctrl.GetItemCount(ItemId.GoldID, isAddTemp: true)));
@@ -125,7 +125,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             }
             else
             {
-                SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName);
+                StoreFiles.SetOnDisk(folder, SaveModleName.PROPERTY, "not Base64!", Store.FileName);
             }
 
             string path = Path.Combine(folder, file);
@@ -276,24 +276,6 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         return RecordKeys.ToDictionary(key => key, key => SaveLoadMgr.ReadFromStore(key, ""));
     }
 
-    /// <summary>Changes the store's files themselves, as another program would, so that no write of the game's turns one into the save before.</summary>
-    private static void SetOnDisk(string folder, string key, string? text, params string[] files)
-    {
-        foreach (string name in files)
-        {
-            string file = Path.Combine(folder, name);
-            var entries = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-            entries.Remove("#checksum");
-            entries.Remove(key);
-            if (text is not null)
-            {
-                entries[key] = text;
-            }
-
-            File.WriteAllText(file, entries.ToJsonString());
-        }
-    }
-
     private static bool Names(string line, string key) => line.Contains($" {key} ", StringComparison.Ordinal);
 
     private static string Scrambled(string json) => EncryptUtility.EncryptWithStringResult(json);
@@ -321,7 +303,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             }
 
             // A reward waits for the next start only while the game is closed, so it can't be played into the save.
-            SetOnDisk(Folder, SaveModleName.CACHE_REWARD, Scrambled("""{"Version":1,"WaitSendItems":{"MainPlayBox":{"itemId":101,"count":30}}}"""), Store.FileName);
+            StoreFiles.SetOnDisk(Folder, SaveModleName.CACHE_REWARD, Scrambled("""{"Version":1,"WaitSendItems":{"MainPlayBox":{"itemId":101,"count":30}}}"""), Store.FileName);
             File.Copy(Path.Combine(Folder, Store.FileName), Path.Combine(Folder, Previous), overwrite: true);
             using (var game = GameFixture.Booted(savesFrom: Folder))
             {
