@@ -15,4 +15,8 @@ public interface ISaveDelegate
     /// <summary>Restores the record; an empty text means that none is stored, and gives the defaults.</summary>
     /// <returns>False for a text that is no record, after which the owner holds its defaults; the manager then looks for a good copy.</returns>
     bool RecoverSaveData(string recordContent);
+
+    /// <summary>Whether the record that <see cref="RecoverSaveData"/> last took held values that no play can make, which it put right.</summary>
+    /// <remarks>The manager then looks for a copy without them, and keeps the record as put right only when there is none.</remarks>
+    bool WasMended => false;
 }

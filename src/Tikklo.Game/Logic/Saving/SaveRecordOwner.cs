@@ -31,6 +31,8 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
 
     public bool IsNeedSave { get; set; }
 
+    public bool WasMended { get; private set; }
+
     public string SaveContent
     {
         get
@@ -68,12 +70,14 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     public bool RecoverSaveData(string? recordContent)
     {
         IsNeedSave = false;
+        WasMended = false;
         mends.Clear();
         laterVersionText = null;
         bool isMissing = string.IsNullOrEmpty(recordContent);
         if (!isMissing && TryRestore(recordContent!))
         {
             lastGoodContent = recordContent!;
+            WasMended = mends.Count > 0;
             ReportMends();
             NoteVersion(recordContent!);
             return true;
