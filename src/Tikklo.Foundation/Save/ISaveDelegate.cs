@@ -16,7 +16,7 @@ public interface ISaveDelegate
     /// <returns>False for a text that is no record, after which the owner holds its defaults; the manager then looks for a good copy.</returns>
     bool RecoverSaveData(string recordContent);
 
-    /// <summary>Whether the record that <see cref="RecoverSaveData"/> last took held values that no play can make, which it put right.</summary>
+    /// <summary>The values that no play can make, which the owner put right in the record that <see cref="RecoverSaveData"/> last took; null for none.</summary>
     /// <remarks>The manager then looks for a copy without them, and keeps the record as put right only when there is none.</remarks>
-    bool WasMended => false;
+    string? Mends => null;
 }

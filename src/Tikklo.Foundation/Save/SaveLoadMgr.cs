@@ -20,9 +20,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         "The record {0} can't be read ({1}), and the save before has no good copy; it is kept in the store as {2} until it can be set aside, and starts anew.";
     private const string AbsentTakenMessage = "The record {0} can't be read ({1}); the copy in the save before is taken.";
     private const string TakenFromCopyMessage = "The record {0} can't be read ({1}), and the save before has no good copy; the one in {2} is taken.";
-    private const string KeptMendedMessage =
-        "The record {0} holds values that no play can make ({1}), and the save before has no copy without them; it is kept, put right.";
-    private const string Unmakeable = "values that no play can make";
+    private const string KeptMendedMessage = "The record {0} held values that can't be, and is stored mended: {1}.";
 
     /// <summary>The records whose loss a player would feel; a change to one of them is stored during play.</summary>
     private static readonly string[] impontPoint =
@@ -74,7 +72,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     /// <summary>Every error that the saves log when they bring a record or a file back, as composite formats whose holes stand for its key, file or fault.</summary>
     public static IReadOnlyList<string> RecoveryMessages { get; } =
-        [TakenFromBeforeMessage, SetAsideAnewMessage, KeptAnewMessage, AbsentTakenMessage, TakenFromCopyMessage, KeptMendedMessage, .. Store.RecoveryMessages];
+        [TakenFromBeforeMessage, SetAsideAnewMessage, KeptAnewMessage, AbsentTakenMessage, TakenFromCopyMessage, .. Store.RecoveryMessages];
 
     /// <summary>Files the owner under its key, in place of any earlier one, and hands it its stored record at once.</summary>
     public void RegisterAutoSave(ISaveDelegate? iSaveDelegate, bool isLoadNow = true)
@@ -92,16 +90,16 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
         string content = GetSaveContent(key);
         bool isTaken = iSaveDelegate.RecoverSaveData(content);
-        bool isMended = isTaken && content.Length > 0 && iSaveDelegate.WasMended;
+        string? mends = isTaken && content.Length > 0 ? iSaveDelegate.Mends : null;
         string? fault = unreadable.Remove(key, out string? scrambleFault) ? scrambleFault
             : !isTaken && content.Length > 0 ? "it does not read as its record"
-            : isMended ? Unmakeable
+            : mends is not null ? $"it holds values that no play makes: {mends}"
             : null;
         bool isDoubted = doubted.Remove(key);
         string outcome = content.Length > 0 ? Store.FileName : Anew;
         if (fault is not null)
         {
-            outcome = RecoverDamaged(key, iSaveDelegate, fault, isMended ? content : null);
+            outcome = RecoverDamaged(key, iSaveDelegate, fault, mends is null ? null : content);
         }
         else if (content.Length == 0 && absent.Remove(key, out string? absence))
         {
@@ -388,7 +386,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             }
 
             owner.RecoverSaveData(mended);
-            Log(KeptMendedMessage, key, fault, "");
+            StageLog.Warning(string.Format(CultureInfo.InvariantCulture, KeptMendedMessage, key, owner.Mends));
             return Store.FileName;
         }
 
@@ -473,7 +471,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         {
             if (TryUnscramble(text, out string content, out _) && owner.RecoverSaveData(content))
             {
-                if (!owner.WasMended)
+                if (owner.Mends is null)
                 {
                     return Take(file, text, content);
                 }
@@ -485,6 +483,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         if (orMended && mended is var (mendedFile, mendedText, mendedContent))
         {
             owner.RecoverSaveData(mendedContent);
+            StageLog.Warning(string.Format(CultureInfo.InvariantCulture, KeptMendedMessage, key, owner.Mends));
             return Take(mendedFile, mendedText, mendedContent);
         }
 
