@@ -106,9 +106,10 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             outcome = RecoverAbsent(key, iSaveDelegate, absence);
         }
 
-        if (isDoubted)
+        // A damaged file names where each record came from, the ones that it holds as they were too.
+        if (isDoubted || (Store.IsDamaged && SaveModleName.All.Contains(key)))
         {
-            doubtedOutcomes[key] = outcome;
+            doubtedOutcomes[key] = outcome == Store.FileName && !isDoubted && Store.IsTakenFromPrevious(key) ? Store.PreviousFileName : outcome;
         }
 
         restored.Add(key);

@@ -33,6 +33,9 @@ internal sealed partial class KeyValueFile
     /// <summary>Keys whose texts were put back from the file before, in place of the ones on disk that are damaged.</summary>
     private readonly HashSet<string> putBack = [];
 
+    /// <summary>Keys that a damaged file lacks, whose texts the file before gives.</summary>
+    private readonly HashSet<string> takenFromBackup = [];
+
     /// <summary>Texts of a file that is not whole, where they differ from the file before, until their readers vouch for them.</summary>
     private readonly Dictionary<string, string> doubted = [];
 
@@ -54,12 +57,18 @@ internal sealed partial class KeyValueFile
             // With no readable file, the one before takes its place, and a whole one is as good as a file of this run.
             written = null;
             entries = before is { IsWhole: true } ? new(before.Texts) : Doubt(before?.Texts ?? [], []);
+            IsDamaged = before is { IsWhole: false };
         }
         else
         {
             written = current.IsWhole ? current.Texts : Doubt(current.Texts, backup);
             entries = new(written);
             isWrittenWhole = current.IsWhole;
+            IsDamaged = !current.IsWhole;
+            if (IsDamaged)
+            {
+                takenFromBackup.UnionWith(entries.Keys.Except(current.Texts.Keys));
+            }
         }
 
         hasUnsavedChanges = !isWrittenWhole;
@@ -72,6 +81,12 @@ internal sealed partial class KeyValueFile
     }
 
     private string BackupPath => path + ".previous";
+
+    /// <summary>Whether the file that was read is not whole, so that its texts are read one by one.</summary>
+    public bool IsDamaged { get; }
+
+    /// <summary>Whether the text of the key is there only because the file before holds it, and the damaged file doesn't.</summary>
+    public bool IsTakenFromBackup(string key) => takenFromBackup.Contains(key);
 
     public IEnumerable<string> Keys => entries.Keys;
 

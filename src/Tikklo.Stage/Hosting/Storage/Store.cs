@@ -35,6 +35,12 @@ public static class Store
     /// </summary>
     public static string? ReadDoubted(string key) => Records.GetDoubted(key);
 
+    /// <summary>Whether the store's file, or the one before where that is all there is, was not whole when it was read.</summary>
+    public static bool IsDamaged => Records.IsDamaged;
+
+    /// <summary>Whether the key's text stands in the store only because the file before holds it, and the damaged file doesn't.</summary>
+    public static bool IsTakenFromPrevious(string key) => Records.IsTakenFromBackup(key);
+
     /// <summary>Takes the doubted text of the key as good, since its reader finds it whole; the next write keeps it.</summary>
     public static void Vouch(string key) => Records.Vouch(key);
 
