@@ -47,7 +47,8 @@ public sealed class DiskTroubleTests : PlayScreenTest
             {
                 Directory.Delete(Path.Combine(folder, Store.FileName));
                 File.Move(Path.Combine(folder, "aside"), Path.Combine(folder, Store.FileName));
-            }),
+            }
+        ),
     };
 
     /// <summary>What the game logs of a disk that takes nothing, which the player is told in the window.</summary>
