@@ -22,6 +22,9 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     private const string TakenFromCopyMessage = "The record {0} can't be read ({1}), and the save before has no good copy; the one in {2} is taken.";
     private const string KeptMendedMessage = "The record {0} held values that can't be, and is stored mended: {1}.";
 
+    /// <summary>Where a record comes from that no copy gives.</summary>
+    private const string Anew = "anew";
+
     /// <summary>The records whose loss a player would feel; a change to one of them is stored during play.</summary>
     private static readonly string[] impontPoint =
     [
@@ -58,8 +61,6 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     /// <summary>Where each doubted record was taken from, for the one line that tells it at the end of start-up.</summary>
     private readonly Dictionary<string, string> doubtedOutcomes = [];
-
-    private const string Anew = "anew";
 
     private DateTime lastSaveTime = Clock.UtcNow;
     private bool initFinish;
@@ -382,7 +383,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             if (TakeEarlier(key, owner, orMended: false) is { } source)
             {
                 Store.SetAside(key, damaged, fault);
-                Log(source == Store.PreviousFileName ? TakenFromBeforeMessage : TakenFromCopyMessage, key, fault, source == Store.PreviousFileName ? Store.SetAsideFileName : source);
+                LogTaken(TakenFromBeforeMessage, key, fault, source);
                 return source;
             }
 
@@ -394,7 +395,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         bool isKept = Store.SetAside(key, damaged, fault);
         if (TakeEarlier(key, owner) is { } place)
         {
-            Log(place == Store.PreviousFileName ? TakenFromBeforeMessage : TakenFromCopyMessage, key, fault, place == Store.PreviousFileName ? Store.SetAsideFileName : place);
+            LogTaken(TakenFromBeforeMessage, key, fault, place);
             return place;
         }
 
@@ -418,11 +419,24 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     {
         if (TakeEarlier(key, owner) is { } place)
         {
-            Log(place == Store.PreviousFileName ? AbsentTakenMessage : TakenFromCopyMessage, key, absence, place);
+            LogTaken(AbsentTakenMessage, key, absence, place);
             return place;
         }
 
         return Anew;
+    }
+
+    /// <summary>Tells which copy a record was taken from: the save before, in the words given, or a copy set aside.</summary>
+    private static void LogTaken(string fromBefore, string key, string fault, string place)
+    {
+        if (place == Store.PreviousFileName)
+        {
+            Log(fromBefore, key, fault, Store.SetAsideFileName);
+        }
+        else
+        {
+            Log(TakenFromCopyMessage, key, fault, place);
+        }
     }
 
     private static void Log(string message, string key, string fault, string place) =>

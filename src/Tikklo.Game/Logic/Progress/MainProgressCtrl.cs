@@ -126,6 +126,7 @@ public sealed partial class MainProgressCtrl() : SaveRecordOwner<MainProgressSav
         {
             Mended($"{nameof(record.MaxFinishLevelId)} {MaxFinishLevelId} is not behind {nameof(record.MaxLevel)} {record.MaxLevel}");
         }
+
         tempRewardDic = SavedCount.NotNegative(record.TempRewardDic, nameof(record.TempRewardDic), Mended);
         SetLastPlayMaxLevelId();
     }

@@ -7,7 +7,8 @@ namespace Tikklo.Game;
 /// <summary>Base of a controller that keeps its state as one JSON record, and falls back to its defaults when that is damaged.</summary>
 /// <remarks>
 /// A text that is no record is reported to the save manager, which looks for a good copy. Values that can't be are mended and
-/// reported too, and the mended record is stored when the manager finds no copy without them. A record of a later version is read as far as it goes and kept aside before it is rewritten.
+/// reported too, and the mended record is stored when the manager finds no copy without them. A record of a later version is
+/// read as far as it goes and kept aside before it is rewritten.
 /// </remarks>
 public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     where TRecord : class
