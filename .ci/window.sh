@@ -111,6 +111,34 @@ explains_unreadable_saves() {
   [[ -L $saves/store.json ]] && ! compgen -G "$saves/store.json?*" >/dev/null || fail "The saves were touched:" "$(ls "$saves")"
 }
 
+# A folder of saves that takes no new file, even from root, as a read-only disk would: the game opens, tells the player in its own
+# window that progress can't be saved and where, and writes nothing there.
+tells_that_progress_cannot_be_saved() {
+  local saves=$results/read-only before
+  "$2" script - --data "$saves" --level 3 <<<close >/dev/null || fail "The saves could not be made."
+  : >"$saves/game.lock"
+  : >"$saves/game.log"
+  : >"$saves/console.txt"
+  before=$(saves_as_they_are "$saves")
+  chmod a-w "$saves"
+  if touch "$saves/probe" 2>/dev/null; then
+    rm "$saves/probe"
+    chattr +i "$saves"
+  fi
+  launch_game read-only "$1"
+  trap "if is_running; then kill -KILL \"\$game\"; fi; chattr -i '$saves' 2>/dev/null; chmod u+w '$saves'; cat '$saves/console.txt'" EXIT
+  wait_until "$patience" find_window || fail "No window opened."
+  wait_until "$patience" has_logged "Opening MessageUI" 1 || fail "The player was not told."
+  sleep 1
+  shows_a_scene "$results/read-only.png" || fail "The notice is blank."
+  stop_game
+  [[ $(saves_as_they_are "$saves") == "$before" ]] || fail "The saves were touched:" "$(ls -a "$saves")"
+}
+
+saves_as_they_are() {
+  find "$1" -mindepth 1 ! -name game.log ! -name console.txt -printf '%p ' -exec sha256sum {} \; | LC_ALL=C sort
+}
+
 # The game's own window has closed by then, and the bare display has one colour.
 shows_a_message() {
   is_running && import -silent -window root "$1" && (($(identify -format %k "$1") > 1))

@@ -15,4 +15,8 @@ public interface ISaveDelegate
     /// <summary>Restores the record; an empty text means that none is stored, and gives the defaults.</summary>
     /// <returns>False for a text that is no record, after which the owner holds its defaults; the manager then looks for a good copy.</returns>
     bool RecoverSaveData(string recordContent);
+
+    /// <summary>The values that no play can make, which the owner put right in the record that <see cref="RecoverSaveData"/> last took; null for none.</summary>
+    /// <remarks>The manager then looks for a copy without them, and keeps the record as put right only when there is none.</remarks>
+    string? Mends => null;
 }

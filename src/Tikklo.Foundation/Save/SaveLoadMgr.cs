@@ -19,6 +19,11 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     private const string KeptAnewMessage =
         "The record {0} can't be read ({1}), and the save before has no good copy; it is kept in the store as {2} until it can be set aside, and starts anew.";
     private const string AbsentTakenMessage = "The record {0} can't be read ({1}); the copy in the save before is taken.";
+    private const string TakenFromCopyMessage = "The record {0} can't be read ({1}), and the save before has no good copy; the one in {2} is taken.";
+    private const string KeptMendedMessage = "The record {0} held values that can't be, and is stored mended: {1}.";
+
+    /// <summary>Where a record comes from that no copy gives.</summary>
+    private const string Anew = "anew";
 
     /// <summary>The records whose loss a player would feel; a change to one of them is stored during play.</summary>
     private static readonly string[] impontPoint =
@@ -68,7 +73,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
     /// <summary>Every error that the saves log when they bring a record or a file back, as composite formats whose holes stand for its key, file or fault.</summary>
     public static IReadOnlyList<string> RecoveryMessages { get; } =
-        [TakenFromBeforeMessage, SetAsideAnewMessage, KeptAnewMessage, AbsentTakenMessage, .. Store.RecoveryMessages];
+        [TakenFromBeforeMessage, SetAsideAnewMessage, KeptAnewMessage, AbsentTakenMessage, TakenFromCopyMessage, .. Store.RecoveryMessages];
 
     /// <summary>Files the owner under its key, in place of any earlier one, and hands it its stored record at once.</summary>
     public void RegisterAutoSave(ISaveDelegate? iSaveDelegate, bool isLoadNow = true)
@@ -86,23 +91,26 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
 
         string content = GetSaveContent(key);
         bool isTaken = iSaveDelegate.RecoverSaveData(content);
+        string? mends = isTaken && content.Length > 0 ? iSaveDelegate.Mends : null;
         string? fault = unreadable.Remove(key, out string? scrambleFault) ? scrambleFault
             : !isTaken && content.Length > 0 ? "it does not read as its record"
+            : mends is not null ? $"it holds values that no play makes: {mends}"
             : null;
         bool isDoubted = doubted.Remove(key);
-        string outcome = content.Length > 0 ? Store.FileName : "anew";
+        string outcome = content.Length > 0 ? Store.FileName : Anew;
         if (fault is not null)
         {
-            outcome = RecoverDamaged(key, iSaveDelegate, fault) ? Store.PreviousFileName : "anew";
+            outcome = RecoverDamaged(key, iSaveDelegate, fault, mends is null ? null : content);
         }
         else if (content.Length == 0 && absent.Remove(key, out string? absence))
         {
-            outcome = RecoverAbsent(key, iSaveDelegate, absence) ? Store.PreviousFileName : "anew";
+            outcome = RecoverAbsent(key, iSaveDelegate, absence);
         }
 
-        if (isDoubted)
+        // A damaged file names where each record came from, the ones that it holds as they were too.
+        if (isDoubted || (Store.IsDamaged && SaveModleName.All.Contains(key)))
         {
-            doubtedOutcomes[key] = outcome;
+            doubtedOutcomes[key] = outcome == Store.FileName && !isDoubted && Store.IsTakenFromPrevious(key) ? Store.PreviousFileName : outcome;
         }
 
         restored.Add(key);
@@ -335,7 +343,7 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
             // The game never stores a record as nothing, so that is a loss when the save before has one; without, it is a new record.
             if (stored is not { Length: > 0 })
             {
-                if (earlierTexts.ContainsKey(key))
+                if (earlierTexts.ContainsKey(key) || Store.ReadKeptCopies(key).Count > 0)
                 {
                     absent[key] = stored is null ? "it is missing" : "it is empty";
                 }
@@ -364,16 +372,31 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
     /// <remarks>
     /// Either way the damaged text is set aside, and the store lets go of it with its next write. When it can't be set aside and
     /// nothing takes its place, the store keeps it under a name of its own, since the owner's next save would write over it.
+    /// A record whose only fault is values that no play makes is kept as its owner put it right, when no copy is without them.
     /// </remarks>
-    /// <returns>Whether the copy of the save before is taken.</returns>
-    private bool RecoverDamaged(string key, ISaveDelegate owner, string fault)
+    /// <returns>Where the record that the owner now holds came from.</returns>
+    private string RecoverDamaged(string key, ISaveDelegate owner, string fault, string? mended)
     {
         string damaged = Store.ReadDoubted(key) ?? Store.Read(key) ?? "";
-        bool isKept = Store.SetAside(key, damaged, fault);
-        if (TakeEarlier(key, owner))
+        if (mended is not null)
         {
-            Log(TakenFromBeforeMessage, key, fault, Store.SetAsideFileName);
-            return true;
+            if (TakeEarlier(key, owner, orMended: false) is { } source)
+            {
+                Store.SetAside(key, damaged, fault);
+                LogTaken(TakenFromBeforeMessage, key, fault, source);
+                return source;
+            }
+
+            owner.RecoverSaveData(mended);
+            StageLog.Warning(string.Format(CultureInfo.InvariantCulture, KeptMendedMessage, key, owner.Mends));
+            return Store.FileName;
+        }
+
+        bool isKept = Store.SetAside(key, damaged, fault);
+        if (TakeEarlier(key, owner) is { } place)
+        {
+            LogTaken(TakenFromBeforeMessage, key, fault, place);
+            return place;
         }
 
         saveData.Remove(key);
@@ -381,26 +404,39 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         if (isKept)
         {
             Log(SetAsideAnewMessage, key, fault, Store.SetAsideFileName);
-            return false;
+            return Anew;
         }
 
         string stash = Enumerable.Range(1, int.MaxValue).Select(n => DamagedKey(key, n)).First(name => !Store.Contains(name));
         Store.Keep(stash, damaged);
         Log(KeptAnewMessage, key, fault, stash);
-        return false;
+        return Anew;
     }
 
     /// <summary>A record that the store lost or holds as nothing comes back from the save before, when that has a good copy.</summary>
     /// <remarks>Without one it is a new record; a damaged copy there was set aside when it was found in the store.</remarks>
-    private bool RecoverAbsent(string key, ISaveDelegate owner, string absence)
+    private string RecoverAbsent(string key, ISaveDelegate owner, string absence)
     {
-        if (TakeEarlier(key, owner))
+        if (TakeEarlier(key, owner) is { } place)
         {
-            Log(AbsentTakenMessage, key, absence, "");
-            return true;
+            LogTaken(AbsentTakenMessage, key, absence, place);
+            return place;
         }
 
-        return false;
+        return Anew;
+    }
+
+    /// <summary>Tells which copy a record was taken from: the save before, in the words given, or a copy set aside.</summary>
+    private static void LogTaken(string fromBefore, string key, string fault, string place)
+    {
+        if (place == Store.PreviousFileName)
+        {
+            Log(fromBefore, key, fault, Store.SetAsideFileName);
+        }
+        else
+        {
+            Log(TakenFromCopyMessage, key, fault, place);
+        }
     }
 
     private static void Log(string message, string key, string fault, string place) =>
@@ -415,16 +451,10 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         }
 
         var parts = new List<string>();
-        foreach (var (place, what) in new[]
+        foreach (var place in doubtedOutcomes.Values.Distinct().OrderBy(place => place == Store.FileName ? 0 : place == Anew ? 2 : 1))
         {
-            (Store.FileName, "kept as they are"), (Store.PreviousFileName, $"taken from {Store.PreviousFileName}"), ("anew", "begun anew"),
-        })
-        {
-            string[] keys = [.. doubtedOutcomes.Where(outcome => outcome.Value == place).Select(outcome => outcome.Key)];
-            if (keys.Length > 0)
-            {
-                parts.Add($"{what}: {string.Join(", ", keys)}");
-            }
+            string what = place == Store.FileName ? "kept as they are" : place == Anew ? "begun anew" : $"taken from {place}";
+            parts.Add($"{what}: {string.Join(", ", doubtedOutcomes.Where(outcome => outcome.Value == place).Select(outcome => outcome.Key))}");
         }
 
         if (doubted.Count > 0)
@@ -436,18 +466,50 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         doubtedOutcomes.Clear();
     }
 
-    private bool TakeEarlier(string key, ISaveDelegate owner)
+    /// <summary>
+    /// Gives the owner the first good copy of its record: the one of the save before, or, while neither file is whole, one of the
+    /// copies that earlier starts set aside. A copy is good when it reads as its record and holds nothing that no play makes.
+    /// </summary>
+    /// <param name="orMended">Whether a copy that reads, but only once its owner puts it right, is taken when there is no better one.</param>
+    /// <returns>The name of the file that the copy was taken from; null when none is good.</returns>
+    private string? TakeEarlier(string key, ISaveDelegate owner, bool orMended = true)
     {
-        if (earlierTexts.Remove(key, out string? earlier)
-            && TryUnscramble(earlier, out string content, out _)
-            && owner.RecoverSaveData(content))
+        var copies = new List<(string File, string Text)>();
+        if (earlierTexts.Remove(key, out string? earlier))
         {
-            saveData[key] = content;
-            Store.PutBack(key, earlier);
-            return true;
+            copies.Add((Store.PreviousFileName, earlier));
         }
 
-        return false;
+        copies.AddRange(Store.ReadKeptCopies(key));
+        (string File, string Text, string Content)? mended = null;
+        foreach (var (file, text) in copies)
+        {
+            if (TryUnscramble(text, out string content, out _) && owner.RecoverSaveData(content))
+            {
+                if (owner.Mends is null)
+                {
+                    return Take(file, text, content);
+                }
+
+                mended ??= (file, text, content);
+            }
+        }
+
+        if (orMended && mended is var (mendedFile, mendedText, mendedContent))
+        {
+            owner.RecoverSaveData(mendedContent);
+            StageLog.Warning(string.Format(CultureInfo.InvariantCulture, KeptMendedMessage, key, owner.Mends));
+            return Take(mendedFile, mendedText, mendedContent);
+        }
+
+        return null;
+
+        string Take(string file, string text, string content)
+        {
+            saveData[key] = content;
+            Store.PutBack(key, text);
+            return file;
+        }
     }
 
     private static string DamagedKey(string key, int n) => n == 1 ? $"{key}{DamagedSuffix}" : $"{key}{DamagedSuffix}-{n}";

@@ -17,6 +17,18 @@ public sealed class StorageTests : IDisposable
         new DataFolder(folder).Dispose();
     }
 
+    /// <summary>Two copies that both went on without the lock would write the same saves, and the last to quit would win.</summary>
+    [Fact]
+    public void A_lock_that_cannot_be_held_turns_the_copy_away_and_says_what_is_wrong_with_it()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "game.lock"));
+
+        string said = Assert.Throws<StartException>(() => new DataFolder(folder)).Message;
+
+        Assert.Contains($"can't hold game.lock in {folder}", said);
+        Assert.Contains("it is a folder", said);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_stops_neither_the_start_nor_the_log()
     {

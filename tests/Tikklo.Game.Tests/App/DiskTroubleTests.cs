@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Tikklo.Playtest;
 
@@ -28,6 +29,102 @@ public sealed class DiskTroubleTests : PlayScreenTest
         obstacle.Delete();
         Player.Restart();
         Assert.Equal(Level + 2, Player.Game.MainMaxLevel);
+    }
+
+    /// <summary>Ways in which the disk takes nothing of the saves, each with its undoing.</summary>
+    public static TheoryData<string> WriteTroubles => [.. Troubles.Keys];
+
+    private static readonly Dictionary<string, (Action<string> Cause, Action<string> Undo)> Troubles = new()
+    {
+        ["a folder that can't be written"] = (folder => SetReadOnly(folder, true), folder => SetReadOnly(folder, false)),
+        ["store.json a folder"] = (
+            folder =>
+            {
+                File.Move(Path.Combine(folder, Store.FileName), Path.Combine(folder, "aside"));
+                Directory.CreateDirectory(Path.Combine(folder, Store.FileName));
+            },
+            folder =>
+            {
+                Directory.Delete(Path.Combine(folder, Store.FileName));
+                File.Move(Path.Combine(folder, "aside"), Path.Combine(folder, Store.FileName));
+            }
+        ),
+    };
+
+    /// <summary>What the game logs of a disk that takes nothing, which the player is told in the window.</summary>
+    private static readonly string[] WriteFailures = ["can't be written", "Nothing can be written in", "can't be set aside", "can't be copied aside"];
+
+    [Theory]
+    [MemberData(nameof(WriteTroubles))]
+    public void A_save_that_cannot_be_written_is_told_at_every_start_and_leaves_the_files_as_they_were(string trouble)
+    {
+        Open(Level);
+        Player.ExpectedErrors.AddRange(WriteFailures);
+        Player.Host.Dispose();
+        string folder = Player.Host.DataFolder;
+        var (cause, undo) = Troubles[trouble];
+        var before = Listing(folder);
+        cause(folder);
+        try
+        {
+            for (int start = 0; start < 2; start++)
+            {
+                Player.Restart();
+                Player.WaitUntil(() => Player.Shows(NoticeTitle), "the notice that progress can't be saved", withinSeconds: 3);
+                Assert.Contains(folder, Player.Dump());
+                Assert.Equal(Level, new Player(Player).Solve());
+            }
+
+            Player.Host.Dispose();
+        }
+        finally
+        {
+            undo(folder);
+        }
+
+        Assert.Equal(before, Listing(folder));
+        Player.Restart();
+        Assert.False(Player.Shows(NoticeTitle));
+        Assert.Equal(Level, Player.Game.MainMaxLevel);
+    }
+
+    [Fact]
+    public void A_folder_under_a_parent_that_takes_nothing_is_told_over_the_first_level()
+    {
+        string parent = Path.Combine(Directory.CreateTempSubdirectory("tikklo-").FullName, "a file");
+        File.WriteAllText(parent, "");
+        string folder = Path.Combine(parent, "saves");
+        try
+        {
+            Player = Session.Open(new RunOptions { DataFolder = folder });
+            Player.ExpectedErrors.AddRange(WriteFailures);
+            Player.WaitUntil(() => Player.Shows(NoticeTitle), "the notice that progress can't be saved", withinSeconds: 3);
+            Assert.Contains(folder, Player.Dump());
+            Assert.Equal(1, new Player(Player).Solve());
+            Player.Restart();
+            Player.WaitUntil(() => Player.Shows(NoticeTitle), "the notice at the next start", withinSeconds: 3);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(parent)!, recursive: true);
+        }
+    }
+
+    /// <summary>The draft of a write is a link to a device that is always full, as a disk with no room left is.</summary>
+    [Fact]
+    public void A_write_that_fails_on_a_full_disk_is_told_and_leaves_no_draft()
+    {
+        Open(Level);
+        Player.ExpectedErrors.AddRange(WriteFailures);
+        Player.Host.Dispose();
+        string draft = StoreFile + ".new";
+        File.CreateSymbolicLink(draft, "/dev/full");
+
+        Player.Restart();
+        Player.WaitUntil(() => Player.Shows(NoticeTitle), "the notice that progress can't be saved", withinSeconds: 10);
+
+        Assert.False(File.Exists(draft) || new FileInfo(draft).LinkTarget is not null);
+        Assert.Contains("No space left on device", string.Join('\n', Player.Host.Errors));
     }
 
     [Theory]
@@ -102,6 +199,27 @@ public sealed class DiskTroubleTests : PlayScreenTest
         finally
         {
             content.Delete(recursive: true);
+        }
+    }
+
+    private const string NoticeTitle = "Progress Can’t Be Saved";
+
+    /// <summary>Every file of the folder with its bytes.</summary>
+    private static List<string> Listing(string folder) =>
+        [.. Directory.GetFileSystemEntries(folder).Order().Select(entry => File.Exists(entry) ? $"{entry}: {Convert.ToHexString(File.ReadAllBytes(entry))}" : entry)];
+
+    /// <summary>A folder that takes no new file, even from the system's administrator, as a read-only disk would.</summary>
+    private static void SetReadOnly(string folder, bool isReadOnly)
+    {
+        if (Environment.IsPrivilegedProcess)
+        {
+            using var change = Process.Start("chattr", [isReadOnly ? "+i" : "-i", folder]);
+            change.WaitForExit();
+            Assert.Equal(0, change.ExitCode);
+        }
+        else if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, isReadOnly ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
     }
 

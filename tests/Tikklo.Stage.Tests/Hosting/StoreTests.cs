@@ -25,6 +25,31 @@ public sealed class StoreTests : StageTest
         Assert.Single(Host.Errors);
     }
 
+    /// <summary>Damage to the middle one of three texts of a file that then doesn't parse; the file before holds older ones.</summary>
+    [Theory]
+    [InlineData("zeros inside it", "C2")]
+    [InlineData("a broken byte inside it", "C2")]
+    [InlineData("the file cut inside it", null)]
+    public void A_file_that_does_not_parse_gives_every_whole_text_and_the_damage_costs_only_what_it_falls_in(string damage, string? third)
+    {
+        Store.Write([new("a", "A1"), new("b", "B1b1b1b1b1"), new("c", "C1")]);
+        Store.Write([new("a", "A2"), new("b", "B2b2b2b2b2"), new("c", "C2")]);
+        byte[] file = File.ReadAllBytes(StoreFile);
+        int at = file.AsSpan().IndexOf("B2b2"u8) + 3;
+        File.WriteAllBytes(StoreFile, damage switch
+        {
+            "zeros inside it" => [.. file[..at], 0, 0, 0, .. file[(at + 3)..]],
+            "a broken byte inside it" => [.. file[..at], 0xFF, .. file[(at + 1)..]],
+            _ => file[..at],
+        });
+
+        Store.Open(Host.DataFolder);
+
+        Assert.Equal(("A2", null, third), (Store.ReadDoubted("a"), Store.ReadDoubted("b"), Store.ReadDoubted("c")));
+        Assert.Equal(("A1", "B1b1b1b1b1", "C1"), (Store.Read("a"), Store.Read("b"), Store.Read("c")));
+        Assert.Contains("is not whole (it doesn't parse", Assert.Single(Host.Errors));
+    }
+
     [Fact]
     public void No_single_damaged_byte_brings_back_a_value_that_was_never_saved()
     {

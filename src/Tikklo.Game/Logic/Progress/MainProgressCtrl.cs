@@ -120,6 +120,13 @@ public sealed partial class MainProgressCtrl() : SaveRecordOwner<MainProgressSav
         MaxLevelId = record.MaxLevel;
         MaxFinishLevelId = InLevels(record.MaxFinishLevelId, 0, nameof(record.MaxFinishLevelId));
         MaxEnteredLevelId = InLevels(record.MaxEnteredLevelId, 0, nameof(record.MaxEnteredLevelId));
+
+        // Every finish moves the frontier past the level, so no play finishes a level at or beyond the stored frontier.
+        if (MaxFinishLevelId >= record.MaxLevel)
+        {
+            Mended($"{nameof(record.MaxFinishLevelId)} {MaxFinishLevelId} is not behind {nameof(record.MaxLevel)} {record.MaxLevel}");
+        }
+
         tempRewardDic = SavedCount.NotNegative(record.TempRewardDic, nameof(record.TempRewardDic), Mended);
         SetLastPlayMaxLevelId();
     }

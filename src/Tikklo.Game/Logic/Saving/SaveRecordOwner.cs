@@ -6,8 +6,9 @@ namespace Tikklo.Game;
 
 /// <summary>Base of a controller that keeps its state as one JSON record, and falls back to its defaults when that is damaged.</summary>
 /// <remarks>
-/// A text that is no record is reported to the save manager, which looks for a good copy. Values that can't be are mended,
-/// and the mended record is stored. A record of a later version is read as far as it goes and kept aside before it is rewritten.
+/// A text that is no record is reported to the save manager, which looks for a good copy. Values that can't be are mended and
+/// reported too, and the mended record is stored when the manager finds no copy without them. A record of a later version is
+/// read as far as it goes and kept aside before it is rewritten.
 /// </remarks>
 public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     where TRecord : class
@@ -30,6 +31,8 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     public string SaveContentKey => saveKey;
 
     public bool IsNeedSave { get; set; }
+
+    public string? Mends { get; private set; }
 
     public string SaveContent
     {
@@ -68,6 +71,7 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
     public bool RecoverSaveData(string? recordContent)
     {
         IsNeedSave = false;
+        Mends = null;
         mends.Clear();
         laterVersionText = null;
         bool isMissing = string.IsNullOrEmpty(recordContent);
@@ -125,12 +129,13 @@ public abstract class SaveRecordOwner<TRecord>(string saveKey) : ISaveDelegate
         }
     }
 
+    /// <summary>A record that was put right is stored so; the save manager says so, or takes a copy that needs no mending.</summary>
     private void ReportMends()
     {
         if (mends.Count > 0)
         {
             IsNeedSave = true;
-            Debugger.LogDWarning($"The record {saveKey} held values that can't be, and is stored mended: {string.Join("; ", mends)}.");
+            Mends = string.Join("; ", mends);
             mends.Clear();
         }
     }

@@ -3,6 +3,8 @@ namespace Tikklo.Game;
 // Messages, the top tip, links and the small dialogs.
 public sealed partial class GameViewController
 {
+    private bool isToldProgressCannotBeSaved;
+
     /// <summary>The pairs as the query text of an address.</summary>
     public static string ArrayToUrlValuePair(Dictionary<string, string> pairs) =>
         string.Join('&', pairs.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
@@ -123,7 +125,22 @@ public sealed partial class GameViewController
 
     public void TryUpdate() => GameLogController.UpdateApplication();
 
+    protected override void OnUpdate() => TellIfProgressCannotBeSaved();
+
     private void ShowMessage(MessageDialogUIData message) => Show(GameViewConfigEnum.MessageUI, message);
+
+    /// <summary>
+    /// Once the first screen is up, the first time in this run that the saves can't be written, says so in a notice that stays
+    /// until the player closes it. Play goes on; what is on disk stays as it was.
+    /// </summary>
+    private void TellIfProgressCannotBeSaved()
+    {
+        if (isFirstScreenShown && !isToldProgressCannotBeSaved && Store.WriteTrouble is not null)
+        {
+            isToldProgressCannotBeSaved = true;
+            ShowMessage(getUIData.GetProgressNotSavedUIData(Store.Folder));
+        }
+    }
 
     private void ShowTipOf(string textKey) => ShowTopTipMessage(Kit.TextOf(textKey));
 

@@ -10,6 +10,9 @@ public sealed partial class GameViewController
 
     private Routine? loadingRoutine;
 
+    /// <summary>Whether the first screen after the loading has come, over which a notice may open.</summary>
+    private bool isFirstScreenShown;
+
     private bool NeedsConsent => gameCtrl.IsOpenGdpr()
         && gameCtrl.GetGDPRPrivacyState() == GDPRPrivacyState.NotSet
         && gameCtrl.GetAppServiceData().installVer >= gameCtrl.GetGdprStartVersion();
@@ -97,5 +100,7 @@ public sealed partial class GameViewController
         {
             ShowHomeUI(isFromLaunch: true);
         }
+
+        isFirstScreenShown = true;
     }
 }

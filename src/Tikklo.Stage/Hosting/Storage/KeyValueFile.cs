@@ -1,17 +1,17 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Tikklo.Stage;
 
 /// <summary>Texts by key in one JSON file that survives a crash at any moment of a write.</summary>
 /// <remarks>The file is replaced atomically, and the one that it replaces is kept to fall back on.</remarks>
-internal sealed class KeyValueFile
+internal sealed partial class KeyValueFile
 {
     /// <summary>The last entry, which finds damage that leaves the JSON whole. A file written by hand may leave it out.</summary>
     private const string ChecksumKey = "#checksum";
 
-    internal const string SetAsideMessage = "The file {0} can't be read and is set aside: {1}";
     internal const string DoubtedMessage =
         "The file {0} is not whole ({1}), and {2} keeps it as it was; each of its texts that its reader finds whole is kept, and the file before stands in for the others.";
     internal const string UnreadableMessage = "The file {0} can't be read, and is left as it is: {1}";
@@ -33,8 +33,14 @@ internal sealed class KeyValueFile
     /// <summary>Keys whose texts were put back from the file before, in place of the ones on disk that are damaged.</summary>
     private readonly HashSet<string> putBack = [];
 
+    /// <summary>Keys that a damaged file lacks, whose texts the file before gives.</summary>
+    private readonly HashSet<string> takenFromBackup = [];
+
     /// <summary>Texts of a file that is not whole, where they differ from the file before, until their readers vouch for them.</summary>
     private readonly Dictionary<string, string> doubted = [];
+
+    /// <summary>The texts of the copies that earlier starts set aside, newest first; read only while neither file is whole.</summary>
+    private readonly List<(string File, OrderedDictionary<string, string> Texts)> keptCopies = [];
 
     /// <summary>Whether the file on disk is as a save of this class leaves it; one that is not is rewritten whole by the next save.</summary>
     private bool isWrittenWhole = true;
@@ -51,18 +57,36 @@ internal sealed class KeyValueFile
             // With no readable file, the one before takes its place, and a whole one is as good as a file of this run.
             written = null;
             entries = before is { IsWhole: true } ? new(before.Texts) : Doubt(before?.Texts ?? [], []);
+            IsDamaged = before is { IsWhole: false };
         }
         else
         {
             written = current.IsWhole ? current.Texts : Doubt(current.Texts, backup);
             entries = new(written);
             isWrittenWhole = current.IsWhole;
+            IsDamaged = !current.IsWhole;
+            if (IsDamaged)
+            {
+                takenFromBackup.UnionWith(entries.Keys.Except(current.Texts.Keys));
+            }
         }
 
         hasUnsavedChanges = !isWrittenWhole;
+
+        // With no whole file left, the copies set aside by earlier starts may hold the only texts that still read.
+        if (current is not { IsWhole: true } && before is not { IsWhole: true })
+        {
+            keptCopies = LoadKeptCopies(path);
+        }
     }
 
     private string BackupPath => path + ".previous";
+
+    /// <summary>Whether the file that was read is not whole, so that its texts are read one by one.</summary>
+    public bool IsDamaged { get; }
+
+    /// <summary>Whether the text of the key is there only because the file before holds it, and the damaged file doesn't.</summary>
+    public bool IsTakenFromBackup(string key) => takenFromBackup.Contains(key);
 
     public IEnumerable<string> Keys => entries.Keys;
 
@@ -83,6 +107,11 @@ internal sealed class KeyValueFile
 
     /// <summary>The value in the file that the last completed save replaced; null when that has none or can't be read.</summary>
     public string? GetFromBackup(string key) => (backup ??= Load(BackupPath)?.Texts ?? []).GetValueOrDefault(key);
+
+    /// <summary>The texts of the key in the copies that earlier starts set aside, newest first, with the name of each copy.</summary>
+    /// <remarks>Empty while the file or the one before is whole: only then may a record have no other copy that reads.</remarks>
+    public IEnumerable<(string File, string Text)> GetFromKeptCopies(string key) =>
+        keptCopies.Where(copy => copy.Texts.ContainsKey(key)).Select(copy => (Path.GetFileName(copy.File), copy.Texts[key]));
 
     /// <summary>Sets a value that was taken from the file before; the next save keeps it there too, in place of the one on disk.</summary>
     public void PutBack(string key, string value)
@@ -132,6 +161,7 @@ internal sealed class KeyValueFile
             }
 
             isFailing = true;
+            Store.NoteWriteTrouble(fault.Message);
         }
 
         return !isFailing;
@@ -158,23 +188,98 @@ internal sealed class KeyValueFile
             throw new UnreadableFileException(file, fault);
         }
 
+        var loaded = ParseOrSalvage(bytes);
+        if (loaded.Flaw is { } flaw)
+        {
+            string copy = KeepCopy(file, bytes);
+            StageLog.Error(string.Format(CultureInfo.InvariantCulture, DoubtedMessage, Path.GetFileName(file), flaw, Path.GetFileName(copy)));
+        }
+
+        return loaded;
+    }
+
+    /// <summary>The file as <see cref="Parse"/> reads it, or, when it doesn't parse, every text that can still be read from it.</summary>
+    private static Loaded ParseOrSalvage(byte[] bytes)
+    {
         try
         {
-            var loaded = Parse(bytes);
-            if (loaded.Flaw is { } flaw)
-            {
-                string copy = KeepCopy(file, bytes);
-                StageLog.Error(string.Format(CultureInfo.InvariantCulture, DoubtedMessage, Path.GetFileName(file), flaw, Path.GetFileName(copy)));
-            }
-
-            return loaded;
+            return Parse(bytes);
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
         {
-            StageLog.Error(string.Format(CultureInfo.InvariantCulture, SetAsideMessage, Path.GetFileName(file), fault.Message));
-            SetAside(file);
+            string reason = bytes.Length == 0 ? "it is empty" : $"it doesn't parse: {fault.Message}";
+            return new Loaded(Salvage(bytes), reason);
+        }
+    }
+
+    /// <summary>
+    /// Every pair of a key and a text that still stands whole in a file that doesn't parse, in its order: a file cut short keeps
+    /// what comes before the cut, and a run of zeros or a broken byte costs only the text that it falls in.
+    /// </summary>
+    /// <remarks>Each text is judged afterwards by its reader, as any text of a file that is not whole is.</remarks>
+    internal static OrderedDictionary<string, string> Salvage(ReadOnlySpan<byte> bytes)
+    {
+        // One char a byte, so that the pattern sees the bytes as they are and a broken one can't hide in a decoded sign.
+        string raw = Encoding.Latin1.GetString(bytes);
+        var texts = new OrderedDictionary<string, string>();
+        foreach (Match pair in PairPattern().Matches(raw))
+        {
+            if (Unquote(bytes, pair.Groups["key"]) is { } key && key != ChecksumKey && Unquote(bytes, pair.Groups["text"]) is { } text)
+            {
+                texts.TryAdd(key, text);
+            }
+        }
+
+        return texts;
+    }
+
+    /// <summary>The JSON string at the match, with its quotes, as text; null where it is not valid UTF-8 or a valid string.</summary>
+    private static string? Unquote(ReadOnlySpan<byte> bytes, System.Text.RegularExpressions.Group quoted)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(bytes.Slice(quoted.Index - 1, quoted.Length + 2));
+            return reader.Read() ? reader.GetString() : null;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
             return null;
         }
+    }
+
+    /// <summary>A key and its text: two strings of no control sign, with a colon between them.</summary>
+    [GeneratedRegex("""
+        "(?<key>(?:[^"\\\x00-\x1f]|\\.)*)"[ \t\r\n]*:[ \t\r\n]*"(?<text>(?:[^"\\\x00-\x1f]|\\.)*)"
+        """, RegexOptions.CultureInvariant | RegexOptions.ExplicitCapture)]
+    private static partial Regex PairPattern();
+
+    /// <summary>The copies that earlier starts set aside of the file and of the one before it, newest first.</summary>
+    private static List<(string File, OrderedDictionary<string, string> Texts)> LoadKeptCopies(string file)
+    {
+        var copies = new List<(string File, OrderedDictionary<string, string> Texts)>();
+        try
+        {
+            string folder = Path.GetDirectoryName(file)!;
+            string name = Path.GetFileName(file);
+            var found = Directory.EnumerateFiles(folder, name + ".damaged-*")
+                .Concat(Directory.EnumerateFiles(folder, name + ".previous.damaged-*"))
+                .Select(copy => new FileInfo(copy))
+                .OrderByDescending(copy => copy.LastWriteTimeUtc);
+            foreach (var copy in found)
+            {
+                var texts = ParseOrSalvage(File.ReadAllBytes(copy.FullName)).Texts;
+                if (texts.Count > 0)
+                {
+                    copies.Add((copy.FullName, texts));
+                }
+            }
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            StageLog.Warning($"The copies set aside beside {Path.GetFileName(file)} can't be read: {fault.Message}");
+        }
+
+        return copies;
     }
 
     /// <summary>
@@ -211,18 +316,6 @@ internal sealed class KeyValueFile
         return checksum.ToString();
     }
 
-    private static void SetAside(string file)
-    {
-        try
-        {
-            File.Move(file, FreeDamagedName(file));
-        }
-        catch (Exception fault) when (IsDiskFault(fault))
-        {
-            StageLog.Error($"The file {Path.GetFileName(file)} can't be set aside: {fault.Message}");
-        }
-    }
-
     /// <summary>Copies a file that is not whole beside it, unless a copy is there already; gives the copy's name.</summary>
     /// <remarks>Its texts are read one by one and the next save replaces it, which would take the ones that fail with it.</remarks>
     private static string KeepCopy(string file, byte[] bytes)
@@ -236,7 +329,17 @@ internal sealed class KeyValueFile
             }
 
             string name = FreeDamagedName(file);
-            File.WriteAllBytes(name, bytes);
+            try
+            {
+                File.WriteAllBytes(name, bytes);
+            }
+            catch (Exception fault) when (IsDiskFault(fault))
+            {
+                // A part of a copy is no copy, and a full disk has no room for it.
+                DeleteDraft(name);
+                throw;
+            }
+
             return name;
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -284,6 +387,37 @@ internal sealed class KeyValueFile
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     private void ReplaceFile()
+    {
+        try
+        {
+            ReplaceFileOrThrow();
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // A draft that can't be finished only takes room, and a full disk has none to spare.
+            DeleteDraft(path + ".new");
+            DeleteDraft(BackupPath + ".new");
+            throw;
+        }
+    }
+
+    /// <summary>Removes a draft that a failed write left behind; what stands in its way is not the game's, and stays.</summary>
+    internal static void DeleteDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            StageLog.Warning($"The draft {Path.GetFileName(draft)} can't be removed: {fault.Message}");
+        }
+    }
+
+    private void ReplaceFileOrThrow()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string draft = WriteDraft(path, entries, Step);

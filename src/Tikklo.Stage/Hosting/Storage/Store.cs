@@ -35,15 +35,32 @@ public static class Store
     /// </summary>
     public static string? ReadDoubted(string key) => Records.GetDoubted(key);
 
+    /// <summary>Whether the store's file, or the one before where that is all there is, was not whole when it was read.</summary>
+    public static bool IsDamaged => Records.IsDamaged;
+
+    /// <summary>Whether the key's text stands in the store only because the file before holds it, and the damaged file doesn't.</summary>
+    public static bool IsTakenFromPrevious(string key) => Records.IsTakenFromBackup(key);
+
     /// <summary>Takes the doubted text of the key as good, since its reader finds it whole; the next write keeps it.</summary>
     public static void Vouch(string key) => Records.Vouch(key);
 
     /// <summary>The lines that the store logs when it sets a file aside, or reads one that is not whole text by text.</summary>
     /// <remarks>Each is a composite format, whose holes stand for the file and what is wrong with it.</remarks>
-    public static IReadOnlyList<string> RecoveryMessages { get; } = [KeyValueFile.SetAsideMessage, KeyValueFile.DoubtedMessage];
+    public static IReadOnlyList<string> RecoveryMessages { get; } = [KeyValueFile.DoubtedMessage];
+
+    /// <summary>Why the saves can't be written, as the system says it; null while nothing has stood in the way.</summary>
+    /// <remarks>Found when the store is opened, or by the first write that fails; it lasts until the game is started again.</remarks>
+    public static string? WriteTrouble { get; private set; }
+
+    /// <summary>The folder of the saves, as a player would look for it.</summary>
+    public static string Folder => Path.GetFullPath(folder);
 
     /// <summary>The text as the file before the last save held it; null when that file has none or can't be read.</summary>
     public static string? ReadPrevious(string key) => Records.GetFromBackup(key);
+
+    /// <summary>The texts of the key in the copies of damaged files that earlier starts set aside, newest first, each with its copy's name.</summary>
+    /// <remarks>Given only while neither the store's file nor the one before it is whole.</remarks>
+    public static IReadOnlyList<(string File, string Text)> ReadKeptCopies(string key) => [.. Records.GetFromKeptCopies(key)];
 
     /// <summary>Puts back a text that was read from the file before the last save, for the next write to take along.</summary>
     /// <remarks>That write leaves the file before it as it is, since it still holds a good copy of the text.</remarks>
@@ -154,22 +171,31 @@ public static class Store
         }
 
         string draft = file + ".new";
-        using (var stream = File.Create(draft))
+        try
         {
-            foreach (var kept in old.Skip(firstKept))
+            using (var stream = File.Create(draft))
             {
-                stream.Write(kept.Span);
-                if (kept.Span[^1] != (byte)'\n')
+                foreach (var kept in old.Skip(firstKept))
                 {
-                    stream.WriteByte((byte)'\n');
+                    stream.Write(kept.Span);
+                    if (kept.Span[^1] != (byte)'\n')
+                    {
+                        stream.WriteByte((byte)'\n');
+                    }
                 }
+
+                stream.Write(line);
+                stream.Flush(flushToDisk: true);
             }
 
-            stream.Write(line);
-            stream.Flush(flushToDisk: true);
+            File.Move(draft, file, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            KeyValueFile.DeleteDraft(draft);
+            throw;
         }
 
-        File.Move(draft, file, overwrite: true);
         if (firstKept > 0)
         {
             StageLog.Warning(
@@ -219,6 +245,36 @@ public static class Store
     {
         folder = dataFolder;
         file = null;
+        WriteTrouble = null;
         file = new KeyValueFile(Path.Combine(dataFolder, FileName));
+        WriteTrouble = FindWriteTrouble();
+    }
+
+    internal static void NoteWriteTrouble(string reason) => WriteTrouble ??= reason;
+
+    /// <summary>Why nothing could be written beside the store, found by writing a file there and taking it away again.</summary>
+    /// <remarks>A full disk often still takes an empty file; its first write that fails tells of it.</remarks>
+    private static string? FindWriteTrouble()
+    {
+        string store = Path.Combine(folder, FileName);
+        if (Directory.Exists(store))
+        {
+            return $"{FileName} is a folder.";
+        }
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (new FileStream(Path.Combine(folder, FileName + ".probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            return null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            StageLog.Error($"Nothing can be written in {Folder}: {fault.Message}");
+            return fault.Message;
+        }
     }
 }

@@ -87,14 +87,34 @@ public sealed class RecordRecoveryTests : IDisposable
     [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":-3,"MaxFinishLevelId":-2,"MaxEnteredLevelId":-1}""", 1, "\"CurLevel\":1,\"MaxLevel\":1,\"LastLevel\":1,\"MaxFinishLevelId\":0,\"MaxEnteredLevelId\":0")]
     [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":10,"MaxFinishLevelId":9,"TempRewardDic":{"GoldID":-25,"Gems":2}}""", 10, "\"MaxFinishLevelId\":9")]
     [InlineData(SaveModleName.CACHE_REWARD, """{"WaitSendItems":{"MainPlayBox":{"itemId":101,"count":-300},"DailyPuzzleCoin":{"itemId":999,"count":5}}}""", Coins, "\"WaitSendItems\":{}")]
-    public void A_value_that_cannot_be_is_mended_and_stored_mended(string key, string stored, int shown, string storedMended)
+    public void A_value_that_cannot_be_is_mended_and_stored_mended_when_the_save_before_has_it_too(string key, string stored, int shown, string storedMended)
     {
-        game.Restart(() => SaveLoadMgr.WriteToStore(key, stored));
+        game.Restart(() => WriteToBoth(key, stored));
 
         Assert.Equal(shown, key == SaveModleName.LEVEL_PROGRESS_MAIN ? game.Ctrl.MainCurLevel : game.Ctrl.GetItemCount(ItemId.GoldID, true));
         Assert.Contains("stored mended", Assert.Single(game.Log, line => line.Contains(key)));
         Assert.Contains(storedMended, game.StoredRecord(key));
         game.Restart();
+        Assert.DoesNotContain(game.Log, line => line.Contains(key));
+    }
+
+    /// <summary>Values that no play makes, in a record whose text reads; the save before holds the player's real one.</summary>
+    [Theory]
+    [InlineData(SaveModleName.PROPERTY, """{"Version":1,"PlayerPropertyDic":{"GoldID":-1000000}}""")]
+    [InlineData(SaveModleName.PROPERTY, """{"Version":1,"PlayerPropertyDic":{"GoldID":777,"Shuffle":-2}}""")]
+    [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"Version":1,"CurLevel":99999,"MaxLevel":99999,"LastLevel":99999,"MaxFinishLevelId":99999,"MaxEnteredLevelId":99999}""")]
+    [InlineData(SaveModleName.LEVEL_PROGRESS_MAIN, """{"Version":1,"CurLevel":14,"MaxLevel":14,"LastLevel":14,"MaxFinishLevelId":40,"MaxEnteredLevelId":14}""")]
+    public void A_value_that_no_play_makes_is_damage_and_the_sane_copy_before_is_taken(string key, string stored)
+    {
+        game.Restart(() => SaveLoadMgr.WriteToStore(key, stored));
+
+        Assert.Equal((Finished, Coins), Progress());
+        Assert.Contains("the copy in the save before is taken", Assert.Single(game.Log, line => line.Contains(key)));
+        Assert.Equal([(key, Scrambled(stored))], SetAside());
+        game.Ctrl.SetSoundState(false);
+        game.StoredRecord(SaveModleName.PLAYER_SETTING);
+        game.Restart();
+        Assert.Equal((Finished, Coins), Progress());
         Assert.DoesNotContain(game.Log, line => line.Contains(key));
     }
 
@@ -120,9 +140,9 @@ public sealed class RecordRecoveryTests : IDisposable
     [InlineData(SaveModleName.MAIN_PLAY, """{"Version":1,"topLevelData":{"levelInfo":null,"gameLogData":{"shuffleCount":-1,"letterHintCount":-2,"cardHintCount":-3,"bonusCount":-4,"comboCount":-5,"score":-6}},"nextHintWord":"","nextHintSubword":""}""")]
     [InlineData(SaveModleName.DAILY_PUZZLE_PLAY, """{"curDayLevelData":{"levelInfo":null,"gameLogData":{"score":-6},"addStepCount":-1},"testScore":-4,"Version":1}""")]
     [InlineData(SaveModleName.LEVEL_PROGRESS_DAILY_PUZZLE, """{"ApplicationVersion":1,"DailyPuzzleFinishDic":{"202103":"0000000000000010000000000000000"},"DailyPuzzleLastPlayData":{"DailyPuzzleDayData":{"Id":0,"Day":15,"Month":3,"Year":2021},"LastFinishCount":-1},"DailyOpenDate":{"OpenLevelDatas":{"132449039":{"Time":132449039,"Index":-1}},"FinishCount":-3}}""")]
-    public void A_negative_count_is_stored_as_0(string key, string stored)
+    public void A_negative_count_is_stored_as_0_when_the_save_before_has_it_too(string key, string stored)
     {
-        game.Restart(() => SaveLoadMgr.WriteToStore(key, stored));
+        game.Restart(() => WriteToBoth(key, stored));
         game.Ctrl.GetMainGamePlayCtrl();
         game.Ctrl.GetDailyPuzzlePlayCtrl();
 
@@ -189,7 +209,7 @@ public sealed class RecordRecoveryTests : IDisposable
     public void A_finished_step_that_the_tutorials_no_longer_have_is_dropped_once()
     {
         int known = GuideCtrl.Instance.GetFirstStepIDOfEventType(GuideEventType.UseItemShuffle);
-        game.Restart(() => SaveLoadMgr.WriteToStore(
+        game.Restart(() => WriteToBoth(
             SaveModleName.GUIDE, $$"""{"Version":1,"stepStates":[{"id":99999,"state":2},{"id":{{known}},"state":2}]}"""));
 
         Assert.Contains("the unknown step 99999 is dropped", Assert.Single(game.Log, line => line.Contains("99999")));
@@ -202,7 +222,7 @@ public sealed class RecordRecoveryTests : IDisposable
     [Fact]
     public void All_levels_passed_with_a_current_level_beyond_them_offers_the_last_one()
     {
-        game.Restart(() => SaveLoadMgr.WriteToStore(
+        game.Restart(() => WriteToBoth(
             SaveModleName.LEVEL_PROGRESS_MAIN, """{"CurLevel":501,"MaxLevel":501,"MaxFinishLevelId":500}"""));
 
         Assert.True(game.Ctrl.IsMaxLevel);
@@ -266,6 +286,13 @@ public sealed class RecordRecoveryTests : IDisposable
     }
 
     private static string Scrambled(string json) => EncryptUtility.EncryptWithStringResult(json);
+
+    /// <summary>Stores the record so that the save before holds it too, each copy in a text of its own.</summary>
+    private static void WriteToBoth(string key, string json)
+    {
+        SaveLoadMgr.WriteToStore(key, json + " ");
+        SaveLoadMgr.WriteToStore(key, json);
+    }
 
     private static string GoodValue(string key) => key == SaveModleName.PROPERTY ? $"\"GoldID\":{Coins}" : $"\"MaxFinishLevelId\":{Finished}";
 

@@ -1,5 +1,7 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Tikklo.Game.Tests;
@@ -152,6 +154,108 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.DoesNotContain(game.Log, line => line.Contains("not whole", StringComparison.Ordinal));
     }
 
+    /// <summary>Damage after which the store doesn't parse, done to a store one purchase newer than the file before it.</summary>
+    public static TheoryData<string> BrokenFiles => [.. Breaking.Keys];
+
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Breaking = new()
+    {
+        ["cut at 1/11"] = file => file[..(file.Length * 1 / 11)],
+        ["cut at 2/11"] = file => file[..(file.Length * 2 / 11)],
+        ["cut at 3/11"] = file => file[..(file.Length * 3 / 11)],
+        ["cut at 4/11"] = file => file[..(file.Length * 4 / 11)],
+        ["cut at 5/11"] = file => file[..(file.Length * 5 / 11)],
+        ["cut at 6/11"] = file => file[..(file.Length * 6 / 11)],
+        ["cut at 7/11"] = file => file[..(file.Length * 7 / 11)],
+        ["cut at 8/11"] = file => file[..(file.Length * 8 / 11)],
+        ["cut at 9/11"] = file => file[..(file.Length * 9 / 11)],
+        ["cut at 10/11"] = file => file[..(file.Length * 10 / 11)],
+        ["empty"] = _ => [],
+        ["nothing but zeros"] = file => new byte[file.Length],
+        ["a run of zeros inside"] = file => [.. file[..(file.Length * 2 / 5)], .. new byte[4096], .. file[((file.Length * 2 / 5) + 4096)..]],
+        ["a broken byte inside a text"] = file =>
+        {
+            byte[] broken = [.. file];
+            int at = IndexAfter(file, $"\"{SaveModleName.IAP}\": \"") + 10;
+            broken[at] = 0xFF;
+            return broken;
+        },
+    };
+
+    /// <summary>Each record comes from the damaged file where its text stands whole there, and from the file before otherwise.</summary>
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void A_store_that_does_not_parse_gives_back_every_record_that_it_still_holds(string damage)
+    {
+        byte[] damaged = Breaking[damage](File.ReadAllBytes(Path.Combine(save.NewerFolder, Store.FileName)));
+        using var game = new GameFixture(savesFrom: save.NewerFolder, beforeStart: folder => File.WriteAllBytes(Path.Combine(folder, Store.FileName), damaged));
+        game.Boot();
+
+        var whole = WholeIn(damaged, save.NewerFolder, Store.FileName);
+        Assert.Equal(
+            RecordKeys.ToDictionary(key => key, key => whole.Contains(key) ? save.NewerStored[key] : save.OlderStored[key]),
+            StoredAfterAStart(game));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(game.Host.DataFolder, Store.FileName + ".damaged-1")));
+        string told = Assert.Single(game.Log, line => line.Contains("read one by one", StringComparison.Ordinal));
+        Assert.All(
+            RecordKeys.Where(key => !whole.Contains(key) && save.NewerStored[key] != save.OlderStored[key]),
+            key => Assert.Matches($"taken from {Regex.Escape(Previous)}: [^;]*\\b{key}\\b", told));
+    }
+
+    /// <summary>Where both files are damaged, each record that still reads in either, or in a copy set aside before, comes back.</summary>
+    public static TheoryData<string> BothDamaged => [.. BothDamages.Keys];
+
+    private static readonly Dictionary<string, Action<string>> BothDamages = new()
+    {
+        ["the store cut at half and the file before all zeros"] = folder =>
+        {
+            Cut(folder, Store.FileName, 1, 2);
+            File.WriteAllBytes(Path.Combine(folder, Previous), new byte[new FileInfo(Path.Combine(folder, Previous)).Length]);
+        },
+        ["both empty, with a copy that an earlier start set aside"] = folder =>
+        {
+            File.Copy(Path.Combine(folder, Previous), Path.Combine(folder, Store.FileName + ".damaged-1"));
+            File.WriteAllBytes(Path.Combine(folder, Store.FileName), []);
+            File.WriteAllBytes(Path.Combine(folder, Previous), []);
+        },
+        ["the store missing and the file before cut"] = folder =>
+        {
+            File.Delete(Path.Combine(folder, Store.FileName));
+            Cut(folder, Previous, 1, 2);
+        },
+        ["only a copy set aside by an earlier start left"] = folder =>
+        {
+            File.Move(Path.Combine(folder, Store.FileName), Path.Combine(folder, Store.FileName + ".damaged-1"));
+            File.Delete(Path.Combine(folder, Previous));
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BothDamaged))]
+    public void With_both_files_damaged_no_record_that_reads_anywhere_starts_anew(string damage)
+    {
+        byte[] store = [], previous = [], copy = [];
+        using var game = new GameFixture(savesFrom: save.NewerFolder, beforeStart: folder =>
+        {
+            BothDamages[damage](folder);
+            (store, previous, copy) = (BytesOf(Store.FileName), BytesOf(Previous), BytesOf(Store.FileName + ".damaged-1"));
+            byte[] BytesOf(string file) => File.Exists(Path.Combine(folder, file)) ? File.ReadAllBytes(Path.Combine(folder, file)) : [];
+        });
+        game.Boot();
+
+        // The first copy in which a record stands whole gives it, as that file held it before the damage.
+        (HashSet<string> Whole, Dictionary<string, string> Stored)[] copies =
+        [
+            (WholeIn(store, save.NewerFolder, Store.FileName), save.NewerStored),
+            (WholeIn(previous, save.NewerFolder, Previous), save.OlderStored),
+            (WholeIn(copy, save.NewerFolder, Store.FileName), save.NewerStored),
+            (WholeIn(copy, save.NewerFolder, Previous), save.OlderStored),
+        ];
+        var expected = RecordKeys.ToDictionary(
+            key => key, key => copies.FirstOrDefault(held => held.Whole.Contains(key)).Stored?[key] ?? save.NewGame[key]);
+        Assert.Equal(expected, StoredAfterAStart(game));
+        Assert.NotEqual(save.NewGame, expected);
+    }
+
     /// <summary>The file is a link to memory that the system refuses to read to anybody, as it would a file of another user's.</summary>
     [Theory]
     [InlineData(Store.FileName)]
@@ -251,6 +355,21 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         File.Copy(Path.Combine(folder, Store.FileName), Path.Combine(folder, Previous), overwrite: true);
     }
 
+    /// <summary>The keys whose texts, as the undamaged file holds them, stand whole in the damaged bytes.</summary>
+    private static HashSet<string> WholeIn(byte[] damaged, string folder, string file) =>
+    [
+        .. Entries(folder, file)
+            .Where(entry => damaged.AsSpan().IndexOf(Encoding.UTF8.GetBytes($"\"{entry.Key}\": {JsonSerializer.Serialize(entry.Value!.GetValue<string>())}")) >= 0)
+            .Select(entry => entry.Key),
+    ];
+
+    private static void Cut(string folder, string file, int parts, int of)
+    {
+        string path = Path.Combine(folder, file);
+        byte[] bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, bytes[..(bytes.Length * parts / of)]);
+    }
+
     private static JsonObject Entries(string folder, string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(folder, file)))!.AsObject();
 
     private static TheoryData<string, string?> Kinds(string?[] kinds)
@@ -316,6 +435,31 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
                 newGame = StoredAfterAStart(game);
             }
 
+            NewGame = newGame;
+
+            // A store one coin pack newer than the file before it, which the game wrote as it always does.
+            using (var game = GameFixture.Booted(savesFrom: Folder))
+            {
+                StoredAfterAStart(game);
+                game.Ctrl.PurchaseShopItemSuccess(game.Ctrl.GetAllShopItem().Last(item => !game.Ctrl.IsShopItemNoAds(item)));
+                SaveLoadMgr.Instance.SaveAll();
+                Copy(game.Host.DataFolder, NewerFolder);
+            }
+
+            using (var game = GameFixture.Booted(savesFrom: NewerFolder))
+            {
+                NewerStored = StoredAfterAStart(game);
+            }
+
+            using (var game = new GameFixture(
+                savesFrom: NewerFolder, beforeStart: folder => File.Move(Path.Combine(folder, Previous), Path.Combine(folder, Store.FileName), overwrite: true)))
+            {
+                game.Boot();
+                OlderStored = StoredAfterAStart(game);
+            }
+
+            Assert.NotEqual(OlderStored[SaveModleName.IAP], NewerStored[SaveModleName.IAP]);
+
             using var saved = new HeadlessHost(Folder);
             Assert.All(RecordKeys, key => Assert.True(
                 SaveLoadMgr.ReadFromStore(key, "") != newGame[key], $"The save holds {key} as a new game does."));
@@ -325,7 +469,21 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
 
         public Dictionary<string, string> Stored { get; }
 
-        public void Dispose() => Directory.Delete(Folder, recursive: true);
+        /// <summary>A copy of the save with one purchase more in the store, which the file before it lacks.</summary>
+        public string NewerFolder { get; } = Directory.CreateTempSubdirectory("tikklo-").FullName;
+
+        /// <summary>What a start gives on the newer store, on the file before it alone, and on no save at all.</summary>
+        public Dictionary<string, string> NewerStored { get; }
+
+        public Dictionary<string, string> OlderStored { get; }
+
+        public Dictionary<string, string> NewGame { get; }
+
+        public void Dispose()
+        {
+            Directory.Delete(Folder, recursive: true);
+            Directory.Delete(NewerFolder, recursive: true);
+        }
 
         private static void Play(GameFixture game)
         {

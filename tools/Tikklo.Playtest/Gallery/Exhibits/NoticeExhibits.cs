@@ -28,6 +28,10 @@ internal static class NoticeExhibits
     [Exhibit("MessageUI")]
     private static void Notice(Session session) => Hub.ShowDailyPuzzleLocked();
 
+    [Exhibit("MessageUI-progress-not-saved")]
+    private static void ProgressNotSaved(Session session) => Show(
+        GameViewConfigEnum.MessageUI, new GetUIData(session.Game).GetProgressNotSavedUIData("/home/sam/.local/share/WordTikklo"));
+
     [Exhibit("MessageUI-question")]
     private static void Question(Session session) =>
         Show(GameViewConfigEnum.MessageUI, new GetUIData(session.Game).GetQuitGameUIData(() => { }));

@@ -34,6 +34,10 @@ public sealed partial class GetUIData
     public MessageDialogUIData GetPurchaseFailedUIData() =>
         Notice("Message_PurchaseFailed_Title", TextOf("Message_PurchaseFailed_Content"));
 
+    /// <summary>The notice that nothing played in this run can be saved, naming the folder of the saves.</summary>
+    public MessageDialogUIData GetProgressNotSavedUIData(string folder) =>
+        Notice("Message_ProgressNotSaved_Title", TextOf("Message_ProgressNotSaved_Content", folder));
+
     public MessageDialogUIData GetDailyPuzzleLockedUIData() =>
         Notice("Message_DailyPuzzleLocked_Title", TextOf("Message_DailyPuzzleLocked_Content", gameCtrl.GetDailyPuzzleUnLockLevelId()));
 
