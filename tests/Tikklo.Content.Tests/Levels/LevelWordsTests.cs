@@ -64,7 +64,7 @@ public sealed class LevelWordsTests
     [InlineData("frozen", "freezing", "share a stem")]
     [InlineData("stairs", "staircase", "share a stem")]
     [InlineData("bake", "baker", "share a stem")]
-    [InlineData("cellar", "cell", "share a stem")] // by a learned ending
+    [InlineData("surgeon", "surgery", "share a stem")] // by a learned ending
     [InlineData("incident", "coincide", "share a stem")] // by a prefix and a learned ending
     [InlineData("inhale", "exhale", "share a stem")] // by two prefixes
     [InlineData("lightweight", "heavyweight", "share the word part \"weight\"")]
