@@ -53,6 +53,11 @@ public sealed class EchoTests
     [InlineData("scientist", "Science Careers", "science")]
     [InlineData("silence", "Silent Night", "silent")]
     [InlineData("electron", "It's Electric", "electric")]
+    [InlineData("volcanic", "Volcano!", "volcano")]
+    [InlineData("dramatic", "Drama Club", "drama")]
+    [InlineData("pressure", "Things You Press", "press")]
+    [InlineData("postage", "Post Office", "post")]
+    [InlineData("message", "What a Mess!", null)]
     [InlineData("dragon", "Drag Race", null)]
     [InlineData("dollar", "Doll House", null)]
     [InlineData("discard", "Deck of Cards", "cards")] // and so does a prefix
@@ -63,6 +68,7 @@ public sealed class EchoTests
     [InlineData("record", "Cord and Rope", "cord")]
     [InlineData("repair", "Better in Pairs", "pairs")]
     [InlineData("income", "Come In", "come")]
+    [InlineData("triangle", "Angle It", "angle")]
     [InlineData("index", "Check In", null)]
     public void An_answer_gives_its_clue_away_by_a_plain_ending_a_stem_or_a_compound(string answer, string clue, string? echoed) =>
         Assert.Equal(echoed, Echo.Of(answer, clue));
@@ -85,6 +91,8 @@ public sealed class EchoTests
     [InlineData("incident", "coincide", true)] // a prefix and a learned ending on one root
     [InlineData("inhale", "exhale", true)]
     [InlineData("discover", "uncover", true)]
+    [InlineData("bicycle", "tricycle", true)]
+    [InlineData("unique", "queen", false)]
     [InlineData("patience", "patient", true)]
     [InlineData("infancy", "infant", true)]
     [InlineData("surgeon", "surgery", true)]

@@ -46,14 +46,16 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     [
         "belly", "weary", "pantry", "pastry", "static", "dragon", "button", "mutton", "gallon", "carton", "season", "lesson",
         "wagon", "salon", "talon", "baron", "heron", "canon", "dollar", "pillar", "hangar", "solar", "molar", "cedar",
-        "griddle", "talent", "rodent", "lament", "mutant", "peasant", "pageant",
+        "griddle", "talent", "rodent", "lament", "mutant", "peasant", "pageant", "mature", "venture", "pasture", "message",
+        "massage", "garbage", "bandage", "savage", "hostage", "rampage", "homage",
     ];
 
     /// <summary>Words that end many a word as a suffix does, and are no part that two words share: "fearless" and "helpless".</summary>
     private static readonly HashSet<string> SuffixWords = ["less", "ally", "ting", "ness", "ment", "able"];
 
     /// <summary>The prefixes after which a root may stand: "card" in "discard", "hale" in "inhale" and "exhale".</summary>
-    private static readonly string[] Prefixes = ["dis", "mis", "pre", "pro", "sub", "con", "com", "un", "re", "in", "im", "ex", "co", "de"];
+    private static readonly string[] Prefixes =
+        ["dis", "mis", "pre", "pro", "sub", "con", "com", "tri", "uni", "un", "re", "in", "im", "ex", "co", "de", "bi"];
 
     /// <summary>Longest first, so that "flies" loses "ies" before it loses "s".</summary>
     private static readonly string[] Endings =
@@ -65,11 +67,11 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         "oline", "teria", "ation", "ition", "ician", "ology", "eria", "ette", "ment", "ship", "hood", "ical", "ance", "ence",
         "able", "ible", "ist", "ism", "ian", "ity", "ery", "ary", "ory", "ine", "ion", "ade", "ess", "ous", "ive", "ful",
         "ish", "ize", "eer", "ee", "ic", "al", "an", "or", "ry", "ie",
-        "ency", "ancy", "ern", "ina", "dle", "ent", "ant", "ar", "on",
+        "ency", "ancy", "atic", "ern", "ina", "dle", "ent", "ant", "ure", "age", "ar", "on",
     ];
 
     /// <summary>The learned endings that are short or common enough to end many a word that has no root in it.</summary>
-    private static readonly HashSet<string> ShortLearned = ["ern", "ina", "dle", "ent", "ant", "ar", "on"];
+    private static readonly HashSet<string> ShortLearned = ["ern", "ina", "dle", "ent", "ant", "ure", "age", "ar", "on"];
 
     /// <summary>Knows no compounds and no irregular forms: only what the endings alone can tell.</summary>
     public static readonly Echo Plain = new(new HashSet<string>(), new Dictionary<string, string>());
@@ -129,10 +131,14 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         return Unprefixed(one).Any(word => others.Any(otherWord => ShareStem(word, otherWord)));
     }
 
-    /// <summary>The word, and what is left of it after each prefix that it starts with: "card" of "discard".</summary>
-    private static IEnumerable<string> Unprefixed(string word) =>
-        Prefixes.Where(prefix => word.Length - prefix.Length >= ShortestStem && word.StartsWith(prefix, StringComparison.Ordinal))
+    /// <summary>
+    /// The word, and what is left of it after each prefix that it starts with: "card" of "discard", "incide" of "coincide".
+    /// What is left of a short word must be a word itself, for "que" is no root of "unique".
+    /// </summary>
+    private IEnumerable<string> Unprefixed(string word) =>
+        Prefixes.Where(prefix => word.StartsWith(prefix, StringComparison.Ordinal))
             .Select(prefix => word[prefix.Length..])
+            .Where(rest => rest.Length >= ShortestLearnedRoot || (rest.Length >= ShortestStem && IsWord(rest)))
             .Prepend(word);
 
     /// <summary>The words that a compound may be cut into, of four letters or more, with the stems of its tail.</summary>
@@ -238,7 +244,7 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
 
     /// <summary>
     /// The spellings that a learned ending changes: "silence" is of "silent", "infancy" of "infant", "circular" of "circle",
-    /// "pizzeria" of "pizza".
+    /// "pizzeria" of "pizza", "dramatic" of "drama" and "volcanic" of "volcano".
     /// </summary>
     private static void AddLearnedRoots(HashSet<string> roots, string stem, string ending)
     {
@@ -253,8 +259,11 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
             case "ar" when stem.EndsWith("ul", StringComparison.Ordinal):
                 roots.Add(stem[..^2] + "le");
                 break;
-            case "eria" or "ina":
+            case "eria" or "ina" or "atic":
                 roots.Add(stem + "a");
+                break;
+            case "ic":
+                roots.Add(stem + "o");
                 break;
         }
     }
