@@ -166,7 +166,8 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     /// <summary>
     /// Whether the words have a stem in common, or one is the other's stem with an ending that makes another word of it, or
     /// both are a word with such an ending ("editor" and "edition"). Two endings taken off both words may leave what is no
-    /// root of either ("equ" of "equal" and "equation"), so such a root must be an everyday word itself.
+    /// root of either ("equ" of "equal" and "equation"), so such a root must be an everyday word itself, or long enough to be a
+    /// learned root ("electr" of "electric" and "electron").
     /// </summary>
     private bool ShareStem(string one, string other)
     {
