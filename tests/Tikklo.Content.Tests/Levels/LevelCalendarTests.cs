@@ -189,8 +189,8 @@ public sealed class LevelCalendarTests
 
     /// <summary>A feast that moves, or a time of year, keeps its themes to the days it may fall on, in every year.</summary>
     [Theory]
-    [InlineData("Easter Egg Hunt", "03-08", "04-25")]
-    [InlineData("Mother's Day", "04-20", "05-14")]
+    [InlineData("Easter Egg Hunt", "03-22", "04-25")] // a feast that moves falls on the days it may fall on, though its season starts earlier
+    [InlineData("Mother's Day", "05-08", "05-14")]
     [InlineData("Back to School", "08-01", "09-30")]
     [InlineData("New Year's Eve", "12-26", "12-31")]
     [InlineData("April Fools' Day", "04-01", "04-01")]
@@ -236,7 +236,11 @@ public sealed class LevelCalendarTests
     [InlineData("Be My Valentine", "february", true)]
     [InlineData("Be My Valentine", "", false)]
     [InlineData("Halloween Costumes", "autumn", false)]
-    public void A_theme_that_names_a_feast_has_its_tags(string name, string tags, bool fits)
+    [InlineData("Ice Hockey", "winter", true)] // a sport of a season keeps to it
+    [InlineData("Ice Hockey", "", false)]
+    [InlineData("Round of Golf", "summer", true)]
+    [InlineData("Touchdown!", "summer", false)]
+    public void A_theme_that_names_a_feast_or_a_sport_of_a_season_has_its_tags(string name, string tags, bool fits)
     {
         List<string> words = [.. Enumerable.Range(0, 20).Select(i => new string((char)('a' + i), 3))];
         var section = new Section("themes.txt", name, tags.Split(' ', StringSplitOptions.RemoveEmptyEntries), words);

@@ -64,6 +64,11 @@ public sealed class LevelWordsTests
     [InlineData("frozen", "freezing", "share a stem")]
     [InlineData("stairs", "staircase", "share a stem")]
     [InlineData("bake", "baker", "share a stem")]
+    [InlineData("surgeon", "surgery", "share a stem")] // by a learned ending
+    [InlineData("incident", "coincide", "share a stem")] // by a prefix and a learned ending
+    [InlineData("inhale", "exhale", "share a stem")] // by two prefixes
+    [InlineData("lightweight", "heavyweight", "share the word part \"weight\"")]
+    [InlineData("baseball", "football", "share the word part \"ball\"")]
     [InlineData("sofa", "couch", "the same sense")]
     [InlineData("sofas", "couches", null)]
     [InlineData("sofa", "lamp", null)]

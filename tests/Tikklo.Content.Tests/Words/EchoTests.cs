@@ -44,6 +44,32 @@ public sealed class EchoTests
     [InlineData("poetic", "Poem Time", null)]
     [InlineData("pastry", "Past Times", null)]
     [InlineData("carrot", "Car Trip", null)]
+    [InlineData("spindle", "Things That Spin", "spin")] // a learned ending hides a root as well as a plain one
+    [InlineData("cavern", "Deep in a Cave", "cave")]
+    [InlineData("polar", "At the Pole", "pole")]
+    [InlineData("circular", "Circle Time", "circle")]
+    [InlineData("concertina", "At the Concert", "concert")]
+    [InlineData("pizzeria", "Pizza Night", "pizza")]
+    [InlineData("scientist", "Science Careers", "science")]
+    [InlineData("silence", "Silent Night", "silent")]
+    [InlineData("electron", "It's Electric", "electric")]
+    [InlineData("volcanic", "Volcano!", "volcano")]
+    [InlineData("dramatic", "Drama Club", "drama")]
+    [InlineData("pressure", "Things You Press", "press")]
+    [InlineData("postage", "Post Office", "post")]
+    [InlineData("message", "What a Mess!", null)]
+    [InlineData("dragon", "Drag Race", null)]
+    [InlineData("dollar", "Doll House", null)]
+    [InlineData("discard", "Deck of Cards", "cards")] // and so does a prefix
+    [InlineData("exchange", "Ways to Change", "change")]
+    [InlineData("unwrap", "Wrapped Up", "wrapped")]
+    [InlineData("recycle", "Bike Cycle", "cycle")]
+    [InlineData("cobra", "Bra Shop", "bra")]
+    [InlineData("record", "Cord and Rope", "cord")]
+    [InlineData("repair", "Better in Pairs", "pairs")]
+    [InlineData("income", "Come In", "come")]
+    [InlineData("triangle", "Angle It", "angle")]
+    [InlineData("index", "Check In", null)]
     public void An_answer_gives_its_clue_away_by_a_plain_ending_a_stem_or_a_compound(string answer, string clue, string? echoed) =>
         Assert.Equal(echoed, Echo.Of(answer, clue));
 
@@ -62,10 +88,41 @@ public sealed class EchoTests
     [InlineData("violin", "viola", false)]
     [InlineData("canal", "candle", false)]
     [InlineData("pearl", "pear", false)]
+    [InlineData("incident", "coincide", true)] // a prefix and a learned ending on one root
+    [InlineData("inhale", "exhale", true)]
+    [InlineData("discover", "uncover", true)]
+    [InlineData("bicycle", "tricycle", true)]
+    [InlineData("unique", "queen", false)]
+    [InlineData("patience", "patient", true)]
+    [InlineData("infancy", "infant", true)]
+    [InlineData("surgeon", "surgery", true)]
+    [InlineData("cellar", "cell", true)]
+    [InlineData("eastern", "east", true)]
+    [InlineData("muscular", "muscle", true)]
+    [InlineData("talent", "tale", false)]
+    [InlineData("griddle", "grid", false)]
+    [InlineData("lightweight", "heavyweight", false)] // a word part that both share is no stem
     public void Two_answers_of_one_board_may_not_share_a_stem(string one, string other, bool kin)
     {
         Assert.Equal(kin, Echo.AreKin(one, other));
         Assert.Equal(kin, Echo.AreKin(other, one));
+    }
+
+    [Theory]
+    [InlineData("lightweight", "heavyweight", "weight")]
+    [InlineData("football", "baseball", "ball")]
+    [InlineData("snowman", "snowflake", "snow")]
+    [InlineData("cupcake", "pancake", "cake")]
+    [InlineData("nearsighted", "farsighted", "sighted")]
+    [InlineData("sunflower", "sunshine", null)] // three letters are too few to give the other away
+    [InlineData("fearless", "helpless", null)] // an ending is no part
+    [InlineData("painting", "knitting", null)]
+    [InlineData("carpet", "carrot", null)]
+    [InlineData("snow", "snowman", null)] // that one is the other's part is kinship, not a shared part
+    public void Two_compounds_may_not_share_a_word_part_of_four_letters(string one, string other, string? part)
+    {
+        Assert.Equal(part, Echo.SharedPart(one, other));
+        Assert.Equal(part, Echo.SharedPart(other, one));
     }
 
     [Fact]

@@ -131,24 +131,44 @@ internal sealed class LevelGenerator
 
     /// <summary>
     /// The themes of a feast take the days up to it, one a day, the last of them on the feast itself; those of a feast that
-    /// moves are spread evenly across the days it may fall on.
+    /// moves are spread evenly across its season, and those named after the feast across the days it may fall on, for the
+    /// calendar comes round by month and day and Mother's Day is never before the eighth of May.
     /// </summary>
     private static Dictionary<int, DateOnly> HolidayCalendar(IReadOnlyList<WordTheme> themes, int year)
     {
         Dictionary<int, DateOnly> due = [];
         foreach (var holiday in themes.Where(theme => theme.Season.IsHoliday).GroupBy(theme => theme.Season))
         {
-            var days = holiday.Key.Days().ToList();
-            var list = holiday.ToList();
-            foreach (var (index, theme) in list.Index())
+            if (holiday.Key.FeastDay is null)
             {
-                var day = holiday.Key.FeastDay is null ? days[((2 * index) + 1) * days.Count / (2 * list.Count)] : days[^(1 + (index % days.Count))];
+                var named = holiday.Where(theme => IsOfTheFeast(theme)).ToList();
+                Spread(named, [.. holiday.Key.FeastDays()]);
+                Spread([.. holiday.Except(named)], [.. holiday.Key.Days()]);
+                continue;
+            }
+
+            var days = holiday.Key.Days().ToList();
+            foreach (var (index, theme) in holiday.Index())
+            {
+                var day = days[^(1 + (index % days.Count))];
                 due[theme.Id] = new DateOnly(year, day.Month, day.Day);
             }
         }
 
         return due;
+
+        void Spread(List<WordTheme> list, List<DateOnly> days)
+        {
+            foreach (var (index, theme) in list.Index())
+            {
+                var day = days[((2 * index) + 1) * days.Count / (2 * list.Count)];
+                due[theme.Id] = new DateOnly(year, day.Month, day.Day);
+            }
+        }
     }
+
+    /// <summary>Whether the theme is named after its holiday's feast, as "Mother's Day" is, and so must fall on a day of it.</summary>
+    private static bool IsOfTheFeast(WordTheme theme) => Season.TagsFor(theme.Name) == theme.Season.Name;
 
     private IEnumerable<LevelDraft> Drafts(WordTheme theme, LevelPlan plan) =>
         from map in BestSuited(plan).Take(MapsToTry)
@@ -242,7 +262,8 @@ internal sealed class LevelGenerator
 
     /// <summary>
     /// Fails unless every level keeps its theme's season: no holiday's theme is a main level, every daily theme comes in its
-    /// season, and every feast's own day has one of its themes.
+    /// season, a theme named after a feast that moves on a day that the feast may fall on, and every feast's own day has one
+    /// of its themes.
     /// </summary>
     public void CheckCalendar()
     {
@@ -254,6 +275,12 @@ internal sealed class LevelGenerator
         if (shown.FirstOrDefault(level => level.Plan.Day is { } day && !level.Theme.Season.Holds(day)) is { Theme: not null } early)
         {
             throw new ContentException("content/Words/Themes", $"\"{early.Theme.Name}\" falls on {early.Plan.Day:d MMMM}, out of its season.");
+        }
+
+        if (shown.FirstOrDefault(level => level.Plan.Day is { } day && level.Theme.Season.FeastFrom is not null && IsOfTheFeast(level.Theme)
+                && !level.Theme.Season.FeastDays().Any(feast => (feast.Month, feast.Day) == (day.Month, day.Day))) is { Theme: not null } off)
+        {
+            throw new ContentException("content/Words/Themes", $"\"{off.Theme.Name}\" falls on {off.Plan.Day:d MMMM}, on no day that its feast may fall on.");
         }
 
         var feasts = vocabulary.Themes.Select(theme => theme.Season).Where(season => season.FeastDay is not null).Distinct();

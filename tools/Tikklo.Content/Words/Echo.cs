@@ -6,13 +6,27 @@ namespace Tikklo.Content;
 /// Whether one word gives another away by its stem: the same word, the word with a plain ending put on or taken off ("ruin"
 /// and "Ruined!", "skater" and "Skating"), the same root with an ending that makes another word of it ("sailor" and "Sail",
 /// "librarian" and "Library", "gasoline" and "Gas"), or one of the words that a compound is made of ("sights" and
-/// "Sightseeing"). A compound answer may still hold a word of its clue, as "strawberry" does "Berry Picking".
+/// "Sightseeing"). A learned ending hides a root as well as a plain one ("polar" and "pole", "cavern" and "cave", "silence" and
+/// "silent"), and so does a prefix ("discard" and "card", "coincide" and "incident"). A compound answer may still hold a word of
+/// its clue, as "strawberry" does "Berry Picking".
 /// </summary>
 /// <param name="words">The everyday words, of which a compound's parts must be.</param>
 /// <param name="bases">The base of each irregular form: "frozen" of "freeze".</param>
 internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<string, string> bases)
 {
     private const int ShortestStem = 3;
+
+    /// <summary>A root that a short learned ending leaves must be longer, for "wag" is no root of "wagon" nor "bat" of "baton".</summary>
+    private const int ShortestLearnedRoot = 4;
+
+    /// <summary>The shortest word part that two compounds may not share: "weight" of two boxers, but not "sun".</summary>
+    private const int ShortestSharedPart = 4;
+
+    /// <summary>
+    /// A root that two words share after their endings are taken off, and that is no everyday word, must be this long to be
+    /// one: "electr" of "electric" and "electron", but not "equ".
+    /// </summary>
+    private const int ShortestLearnedPair = 6;
 
     /// <summary>The lists of everyday words, of which the parts of a compound are.</summary>
     private static readonly int[] EverydayLists = [10, 20, 35];
@@ -25,9 +39,23 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
 
     /// <summary>
     /// Words whose last letters only look like an ending: "belly" is no "bell" made into another word, nor "weary" a "wear",
-    /// "pantry" a "pant", "pastry" a "past" or "static" a "stat".
+    /// "pantry" a "pant", "pastry" a "past" or "static" a "stat"; nor is a "dragon" made of "drag", a "dollar" of a "doll",
+    /// a "talent" of a "tale" or a "season" of the "seas".
     /// </summary>
-    private static readonly HashSet<string> WholeWords = ["belly", "weary", "pantry", "pastry", "static"];
+    private static readonly HashSet<string> WholeWords =
+    [
+        "belly", "weary", "pantry", "pastry", "static", "dragon", "button", "mutton", "gallon", "carton", "season", "lesson",
+        "wagon", "salon", "talon", "baron", "heron", "canon", "dollar", "pillar", "hangar", "solar", "molar", "cedar",
+        "griddle", "talent", "rodent", "lament", "mutant", "peasant", "pageant", "mature", "venture", "pasture", "message",
+        "massage", "garbage", "bandage", "savage", "hostage", "rampage", "homage",
+    ];
+
+    /// <summary>Words that end many a word as a suffix does, and are no part that two words share: "fearless" and "helpless".</summary>
+    private static readonly HashSet<string> SuffixWords = ["less", "ally", "ting", "ness", "ment", "able"];
+
+    /// <summary>The prefixes after which a root may stand: "card" in "discard", "hale" in "inhale" and "exhale".</summary>
+    private static readonly string[] Prefixes =
+        ["dis", "mis", "pre", "pro", "sub", "con", "com", "tri", "uni", "un", "re", "in", "im", "ex", "co", "de", "bi"];
 
     /// <summary>Longest first, so that "flies" loses "ies" before it loses "s".</summary>
     private static readonly string[] Endings =
@@ -39,7 +67,11 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         "oline", "teria", "ation", "ition", "ician", "ology", "eria", "ette", "ment", "ship", "hood", "ical", "ance", "ence",
         "able", "ible", "ist", "ism", "ian", "ity", "ery", "ary", "ory", "ine", "ion", "ade", "ess", "ous", "ive", "ful",
         "ish", "ize", "eer", "ee", "ic", "al", "an", "or", "ry", "ie",
+        "ency", "ancy", "atic", "ern", "ina", "dle", "ent", "ant", "ure", "age", "ar", "on",
     ];
+
+    /// <summary>The learned endings that are short or common enough to end many a word that has no root in it.</summary>
+    private static readonly HashSet<string> ShortLearned = ["ern", "ina", "dle", "ent", "ant", "ure", "age", "ar", "on"];
 
     /// <summary>Knows no compounds and no irregular forms: only what the endings alone can tell.</summary>
     public static readonly Echo Plain = new(new HashSet<string>(), new Dictionary<string, string>());
@@ -71,7 +103,7 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         return Words(clue).FirstOrDefault(word =>
             word.Length >= ShortestStem
                 ? Stems(answer, ShortestStem).Overlaps(Stems(word, ShortestStem))
-                    || (!Grammar.Contains(word) && (ShareStem(answer, word) || IsPartOf(answer, word)))
+                    || (!Grammar.Contains(word) && (ShareRoot(answer, word) || IsPartOf(answer, word)))
                 : ShortVerbs.Contains(word) && shortStems.Contains(word));
     }
 
@@ -80,7 +112,53 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     /// ("stairs" and "staircase").
     /// </summary>
     public bool AreKin(string one, string other) =>
-        one == other || ShareStem(one, other) || IsPartOf(one, other) || IsPartOf(other, one);
+        one == other || ShareRoot(one, other) || IsPartOf(one, other) || IsPartOf(other, one);
+
+    /// <summary>
+    /// The word part of four letters or more that two compounds share, or null when they share none: "weight" of
+    /// "lightweight" and "heavyweight", "ball" of "football" and "baseball".
+    /// </summary>
+    public string? SharedPart(string one, string other)
+    {
+        var parts = Parts(one);
+        return parts.Count == 0 ? null : Parts(other).Where(parts.Contains).OrderByDescending(part => part.Length).FirstOrDefault();
+    }
+
+    /// <summary>Whether the words share a stem or a root, as they stand or with a prefix taken off either or both.</summary>
+    private bool ShareRoot(string one, string other)
+    {
+        var others = Unprefixed(other).ToList();
+        return Unprefixed(one).Any(word => others.Any(otherWord => ShareStem(word, otherWord)));
+    }
+
+    /// <summary>
+    /// The word, and what is left of it after each prefix that it starts with: "card" of "discard", "incide" of "coincide".
+    /// What is left of a short word must be a word itself, for "que" is no root of "unique".
+    /// </summary>
+    private IEnumerable<string> Unprefixed(string word) =>
+        Prefixes.Where(prefix => word.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(prefix => word[prefix.Length..])
+            .Where(rest => rest.Length >= ShortestLearnedRoot || (rest.Length >= ShortestStem && IsWord(rest)))
+            .Prepend(word);
+
+    /// <summary>The words that a compound may be cut into, of four letters or more, with the stems of its tail.</summary>
+    private HashSet<string> Parts(string compound)
+    {
+        HashSet<string> parts = [];
+        for (int cut = ShortestStem; cut <= compound.Length - ShortestStem; cut++)
+        {
+            string head = compound[..cut];
+            string tail = compound[cut..];
+            if (IsWord(head) && IsWord(tail))
+            {
+                parts.Add(head);
+                parts.UnionWith(Stems(tail, ShortestStem).Where(words.Contains).Append(tail));
+            }
+        }
+
+        parts.RemoveWhere(part => part.Length < ShortestSharedPart || SuffixWords.Contains(part));
+        return parts;
+    }
 
     private static IEnumerable<string> Words(string clue) =>
         Regex.Split(clue.ToLowerInvariant().Replace("'s", "", StringComparison.Ordinal), "[^a-z]+");
@@ -88,7 +166,8 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     /// <summary>
     /// Whether the words have a stem in common, or one is the other's stem with an ending that makes another word of it, or
     /// both are a word with such an ending ("editor" and "edition"). Two endings taken off both words may leave what is no
-    /// root of either ("equ" of "equal" and "equation"), so such a root must be an everyday word itself.
+    /// root of either ("equ" of "equal" and "equation"), so such a root must be an everyday word itself, or long enough to be a
+    /// learned root ("electr" of "electric" and "electron").
     /// </summary>
     private bool ShareStem(string one, string other)
     {
@@ -97,7 +176,7 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         var roots = Roots(stems);
         var otherRoots = Roots(otherStems);
         return stems.Overlaps(otherStems) || roots.Overlaps(otherStems) || otherRoots.Overlaps(stems)
-            || roots.Intersect(otherRoots).Any(root => root.Length > ShortestStem && words.Contains(root));
+            || roots.Intersect(otherRoots).Any(root => root.Length >= ShortestLearnedPair || (root.Length > ShortestStem && words.Contains(root)));
     }
 
     /// <summary>
@@ -153,12 +232,41 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
                 stem.EndsWith(ending, StringComparison.Ordinal) && stem.Length - ending.Length >= ShortestStem && !WholeWords.Contains(stem));
             foreach (string ending in endings)
             {
-                AddRoots(roots, stem[..^ending.Length], ending);
+                HashSet<string> found = [];
+                AddRoots(found, stem[..^ending.Length], ending);
+                AddLearnedRoots(found, stem[..^ending.Length], ending);
+                roots.UnionWith(ShortLearned.Contains(ending) ? found.Where(root => root.Length >= ShortestLearnedRoot) : found);
             }
         }
 
         roots.RemoveWhere(root => root.Length < ShortestStem);
         return roots;
+    }
+
+    /// <summary>
+    /// The spellings that a learned ending changes: "silence" is of "silent", "infancy" of "infant", "circular" of "circle",
+    /// "pizzeria" of "pizza", "dramatic" of "drama" and "volcanic" of "volcano".
+    /// </summary>
+    private static void AddLearnedRoots(HashSet<string> roots, string stem, string ending)
+    {
+        switch (ending)
+        {
+            case "ence" or "ency":
+                roots.Add(stem + "ent");
+                break;
+            case "ance" or "ancy":
+                roots.Add(stem + "ant");
+                break;
+            case "ar" when stem.EndsWith("ul", StringComparison.Ordinal):
+                roots.Add(stem[..^2] + "le");
+                break;
+            case "eria" or "ina" or "atic":
+                roots.Add(stem + "a");
+                break;
+            case "ic":
+                roots.Add(stem + "o");
+                break;
+        }
     }
 
     /// <summary>The stem that an ending leaves, and the spellings that the ending may have changed: "librar" and "library".</summary>

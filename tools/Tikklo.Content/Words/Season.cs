@@ -27,10 +27,10 @@ internal sealed record Season(string Name, DateOnly First, DateOnly Last, bool I
         new("back-to-school", new(Year, 8, 1), new(Year, 9, 30), true),
 
         // Easter falls from 22 March to 25 April; its themes may come in the fortnight before the earliest.
-        new("easter", new(Year, 3, 8), new(Year, 4, 25), true),
+        new("easter", new(Year, 3, 8), new(Year, 4, 25), true) { FeastFrom = new(Year, 3, 22) },
 
         // The second Sunday of May, from 8 to 14 May; its themes come in the three weeks before the earliest, too.
-        new("mothers-day", new(Year, 4, 20), new(Year, 5, 14), true),
+        new("mothers-day", new(Year, 4, 20), new(Year, 5, 14), true) { FeastFrom = new(Year, 5, 8) },
     ];
 
     /// <summary>
@@ -40,7 +40,10 @@ internal sealed record Season(string Name, DateOnly First, DateOnly Last, bool I
     /// </summary>
     private static readonly Dictionary<int, int> Feasts = new() { [2] = 14, [4] = 1, [10] = 31, [11] = 22, [12] = 25 };
 
-    /// <summary>What a theme's name tells of its time of year, and the tags it must then have: one that names a feast waits for its days.</summary>
+    /// <summary>
+    /// What a theme's name tells of its time of year, and the tags it must then have: one that names a feast waits for its
+    /// days, and one that names a sport or a pastime of a season comes in that season.
+    /// </summary>
     private static readonly (string Name, string Tags)[] Occasions =
     [
         ("New Year's Eve", "december 31"),
@@ -56,7 +59,29 @@ internal sealed record Season(string Name, DateOnly First, DateOnly Last, bool I
         ("Thanksgiving", "november"),
         ("Christmas", "december"),
         ("Back to School", "back-to-school"),
+
+        // A sport or a pastime that has a season of its own keeps to it: no ice hockey in June.
+        ("Hockey", "winter"),
+        ("Ice Skating", "winter"),
+        ("Sledding", "winter"),
+        ("Snowman", "winter"),
+        ("Hit the Slopes", "winter"),
+        ("Shooting Hoops", "winter"),
+        ("Kite Flying", "spring"),
+        ("Track and Field", "spring"),
+        ("Play Ball", "summer"),
+        ("Tennis", "summer"),
+        ("Golf", "summer"),
+        ("Surf's Up", "summer"),
+        ("Camping", "summer"),
+        ("Touchdown", "autumn"),
+        ("Homecoming Game", "autumn"),
+        ("Apple Picking", "autumn"),
+        ("Raking Leaves", "autumn"),
     ];
+
+    /// <summary>The first day that a feast that moves may fall on; it may fall on any day from there to the season's last.</summary>
+    public DateOnly? FeastFrom { get; init; }
 
     public bool IsAllYear => this == AllYear;
 
@@ -102,6 +127,12 @@ internal sealed record Season(string Name, DateOnly First, DateOnly Last, bool I
 
     /// <summary>How many days into the season the day of the year lies, in any year.</summary>
     public int DayOf(DateOnly day) => Days().TakeWhile(date => (date.Month, date.Day) != (day.Month, day.Day)).Count();
+
+    /// <summary>
+    /// The days that the feast itself may fall on, in any year: a feast that moves keeps its window, though its season starts
+    /// earlier; a feast of its own day has that day, and a season without a feast all of its days.
+    /// </summary>
+    public IEnumerable<DateOnly> FeastDays() => FeastDay is { } day ? [day] : Days().SkipWhile(day => FeastFrom is { } from && day != from);
 
     /// <summary>The season's days in order, in a leap year.</summary>
     public IEnumerable<DateOnly> Days()

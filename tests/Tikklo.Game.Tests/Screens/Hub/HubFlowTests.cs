@@ -50,20 +50,25 @@ public sealed class HubFlowTests : IDisposable
         Hub.StartDailyPuzzle(2024, 6, 15);
         session.Wait(1);
         session.WaitForBoard();
-        string dailyWord = session.SpellNextWord();
-        session.Wait(3);
 
-        Hub.TopBarShowDictionary();
-        session.Wait(1);
-        var texts = session.TopWindow!.FindAllInChildren<Label>().ConvertAll(label => label.PlainText.ToUpperInvariant());
-        Assert.Contains(dailyWord, texts);
-        Assert.DoesNotContain(mainWord, texts);
-
+        // The bonus word first, while the board still has all its cards to make one of.
         session.DismissPopups();
         string bonusWord = session.SpellBonusWord();
         session.Wait(3);
         session.TapBonusButton();
         Assert.Contains(session.WaitFor<BonusUI>().FindAllInChildren<Label>(), label => label.PlainText == bonusWord);
+
+        // The bonus word may open an answer, whose cards then stay chosen: a player goes on from them.
+        session.DismissPopups();
+        var play = session.Board.playCtrl;
+        new Player(session).PlayUntil(() => play.GetFoundKeyWords().Count > 0, "an answer");
+        string dailyWord = play.GetFoundKeyWordsAsString()[0];
+        session.Wait(3);
+        Hub.TopBarShowDictionary();
+        session.Wait(1);
+        var texts = session.TopWindow!.FindAllInChildren<Label>().ConvertAll(label => label.PlainText.ToUpperInvariant());
+        Assert.Contains(dailyWord, texts);
+        Assert.DoesNotContain(mainWord, texts);
     }
 
     [Theory]

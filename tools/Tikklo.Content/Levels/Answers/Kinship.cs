@@ -2,13 +2,14 @@ namespace Tikklo.Content;
 
 /// <summary>
 /// Which answers may not share a board: one that a player who has found the other nearly has, by its stem or its compound
-/// ("frozen" and "freezing", "stairs" and "staircase"), or one that the dictionary opens with the same line in the theme.
+/// ("frozen" and "freezing", "stairs" and "staircase", "incident" and "coincide"), by a word part of their compounds
+/// ("lightweight" and "heavyweight"), or one that the dictionary opens with the same line in the theme.
 /// </summary>
 internal sealed class Kinship
 {
     private readonly Echo echo;
     private readonly Dictionary<(string Theme, string Word), string?> firstLines = [];
-    private readonly Dictionary<(string One, string Other), bool> kin = [];
+    private readonly Dictionary<(string One, string Other), string?> kin = [];
     private readonly Func<string, string, string?> firstLineOf;
 
     /// <param name="firstLineOf">The line that the dictionary opens a word with in a theme, or null when it has none.</param>
@@ -35,9 +36,9 @@ internal sealed class Kinship
     /// <summary>Why the two answers may not share a board of the theme, or null when they may.</summary>
     public string? Conflict(string theme, string one, string other)
     {
-        if (AreKin(one, other))
+        if (Kin(one, other) is { } kinship)
         {
-            return $"\"{one}\" and \"{other}\" share a stem";
+            return kinship;
         }
 
         return FirstLine(theme, one) is { } line && line == FirstLine(theme, other)
@@ -49,11 +50,19 @@ internal sealed class Kinship
     public string? Conflict(string clue, string answer) =>
         echo.Of(answer, clue) is { } echoed ? $"\"{answer}\" repeats the clue's \"{echoed}\"" : null;
 
-    private bool AreKin(string one, string other)
+    private string? Kin(string one, string other)
     {
         var pair = string.CompareOrdinal(one, other) < 0 ? (one, other) : (other, one);
-        return kin.TryGetValue(pair, out bool known) ? known : kin[pair] =
-            one.StartsWith(other, StringComparison.Ordinal) || other.StartsWith(one, StringComparison.Ordinal) || echo.AreKin(one, other);
+        if (kin.TryGetValue(pair, out string? known))
+        {
+            return known;
+        }
+
+        return kin[pair] =
+            one.StartsWith(other, StringComparison.Ordinal) || other.StartsWith(one, StringComparison.Ordinal) || echo.AreKin(one, other)
+                ? $"\"{one}\" and \"{other}\" share a stem"
+                : echo.SharedPart(one, other) is { } part ? $"\"{one}\" and \"{other}\" share the word part \"{part}\""
+                : null;
     }
 
     private string? FirstLine(string theme, string word) =>
