@@ -17,6 +17,13 @@ internal sealed class Lexicon
     private readonly Vocabulary vocabulary;
 
     public Lexicon(Workspace workspace, Vocabulary vocabulary)
+        : this(workspace, vocabulary, ReadDatabase(workspace, vocabulary))
+    {
+    }
+
+    /// <param name="database">What <see cref="ReadDatabase"/> gives; it is not changed, and may serve several lexicons of
+    /// word lists that differ in anything but the screening.</param>
+    public Lexicon(Workspace workspace, Vocabulary vocabulary, IReadOnlyDictionary<string, List<Sense>> database)
     {
         this.vocabulary = vocabulary;
         HashSet<string> notForms = [.. Section.ReadAll(workspace.Source("Words/irregular.txt"))
@@ -39,8 +46,7 @@ internal sealed class Lexicon
             throw new ContentException(workspace.Source("Words/written-senses.txt"), $"\"{stranger}\" is no word of the game.");
         }
 
-        // Every word of the database, so that a form is led to its word even when the word itself is rare ("gametes").
-        senses = new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
+        senses = database.ToDictionary(entry => entry.Key, entry => entry.Value);
         var handWritten = HandWritten.ReadSenses(workspace).ToList();
         if (handWritten.Select(entry => HandWritten.FormNoteBase(entry.Sense.Text)).OfType<string>().Where(stem => !IsWord(stem)).ToList()
             is [_, ..] unknownBases)
@@ -180,6 +186,11 @@ internal sealed class Lexicon
     }
 
     public IEnumerable<string> Words { get; }
+
+    /// <summary>The fit senses of every word of the database, so that a form is led to its word even when the word itself is
+    /// rare ("gametes"). Reading them is most of the work of making a lexicon.</summary>
+    public static IReadOnlyDictionary<string, List<Sense>> ReadDatabase(Workspace workspace, Vocabulary vocabulary) =>
+        new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
 
     /// <summary>The word that this one is a form or another spelling of, if any: the most used, when it is a form of several.</summary>
     public Inflection? FormOf(string word) => LinkOf(word);
