@@ -171,9 +171,9 @@ internal sealed class Lexicon
         }
 
         spellings = vocabulary.Spellings
-            .Select(entry => (entry.Key, entry.Value, PartOfSpeech: PartOfSpeechOf(entry.Value.Base)))
-            .Where(entry => entry.PartOfSpeech is not null)
-            .ToDictionary(entry => entry.Key, entry => Inflection.OfSpelling(entry.Key, entry.Value, entry.PartOfSpeech!));
+            .Select(entry => (entry.Key, entry.Value, Part: PartOfSpeechOfSpelling(entry.Key, entry.Value.Base)))
+            .Where(entry => entry.Part.PartOfSpeech is not null)
+            .ToDictionary(entry => entry.Key, entry => Inflection.OfSpelling(entry.Key, entry.Value, entry.Part.PartOfSpeech!, entry.Part.IsOnly));
 
         // The words that a form leads to are looked up too, though no player can spell them.
         HashSet<string> words = [.. known];
@@ -362,6 +362,27 @@ internal sealed class Lexicon
     /// <summary>The part of speech that a word is best known as, itself or as a form.</summary>
     private string? PartOfSpeechOf(string word) =>
         OwnSenses(word).Count > 0 ? ranking.Rank(word, OwnSenses(word)).First().PartOfSpeech : inflections.GetValueOrDefault(word)?[0].PartOfSpeech;
+
+    /// <summary>The part of speech that a British or Canadian spelling is best known as: that of the commonest senses of
+    /// its American word that the database writes so too, itself or as the word that it is a form of. "Cheques" are what a
+    /// bank pays, though "checks" are more often what an inspector does, and so they are a spelling of that part of speech
+    /// only; a spelling that the database doesn't have is taken as its American word is, in every part of speech.</summary>
+    private (string? PartOfSpeech, bool IsOnly) PartOfSpeechOfSpelling(string word, string american)
+    {
+        var writtenSo = OwnSenses(word).Concat(
+            from stem in Uninflected(word).Distinct()
+            from sense in OwnSenses(stem)
+            where Inflection.Regular(stem, sense.PartOfSpeech).Any(form => form.Form == word)
+            select sense).ToList();
+        var shared = SensesShown(american).Where(sense => writtenSo.Exists(other => other.PartOfSpeech == sense.PartOfSpeech && other.Text == sense.Text))
+            .GroupBy(sense => sense.PartOfSpeech)
+            .Select(part => (PartOfSpeech: part.Key, TimesSeen: part.Sum(sense => sense.TimesSeen)))
+            .ToList();
+        string? usual = PartOfSpeechOf(american);
+        return shared.Count == 0 || shared.Exists(part => part.PartOfSpeech == usual && part.TimesSeen == shared.Max(other => other.TimesSeen))
+            ? (usual, false)
+            : (shared.MaxBy(part => part.TimesSeen).PartOfSpeech, true);
+    }
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];
 

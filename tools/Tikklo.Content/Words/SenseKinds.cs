@@ -21,6 +21,10 @@ internal sealed class SenseKinds
 
     private static readonly int[] Harmless = [7900542, 4449965, 4173614];
 
+    /// <summary>"Simpleton", "deaf person", "blind person" and "handicapped person": a word that names a person so slights
+    /// them, when it has another sense ("a dummy" for one who doesn't talk, "a dope" for one who is foolish).</summary>
+    private static readonly int[] SlightedPersons = [10618762, 10016019, 9879536, 10178349];
+
     /// <summary>"Inhabitant", "person of color" and "Native American"; a nickname for one of a faith is marked a slight.</summary>
     private static readonly int[] Peoples = [9643248, 9659294, 9664887];
 
@@ -51,14 +55,15 @@ internal sealed class SenseKinds
             || IsNicknameOfPeople(word, columns, kinds);
     }
 
-    /// <summary>Whether the sense calls a person or a creature, or what one is like, deformed or ugly, and so comes after the
-    /// plain senses; a verb ("metal shears when it is deformed") slights no one.</summary>
+    /// <summary>Whether the sense calls a person or a creature, or what one is like, deformed or ugly, or names a person for
+    /// being slow or for what they lack, and so comes after the plain senses; a verb ("metal shears when it is deformed")
+    /// slights no one.</summary>
     public bool IsSlighting(string head, string[] words)
     {
         string[] columns = Columns(head);
-        bool isOfBeing = columns[2] is "a" or "s" or "r"
-            || (columns[2] == "n" && Broader(columns) is var kinds && (kinds.Contains(Person) || kinds.Contains(Organism)));
-        return isOfBeing && screening.SlightsBeing(words);
+        var kinds = columns[2] == "n" ? Broader(columns) : [];
+        bool isOfBeing = columns[2] is "a" or "s" or "r" || kinds.Contains(Person) || kinds.Contains(Organism);
+        return (isOfBeing && screening.SlightsBeing(words)) || SlightedPersons.Any(kinds.Contains);
     }
 
     /// <summary>"Frog" for a Frenchman and "limey" for an Englishman: a word written small for one of a people, whose
