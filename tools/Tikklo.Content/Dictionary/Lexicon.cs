@@ -10,6 +10,7 @@ internal sealed class Lexicon
     private readonly Dictionary<string, List<Sense>> senses;
     private readonly Dictionary<string, List<Inflection>> inflections;
     private readonly Dictionary<string, Inflection> spellings;
+    private readonly Dictionary<string, string> onePartSpellings;
     private readonly Dictionary<string, Inflection> derivations;
     private readonly SenseRanking ranking;
     private readonly SenseChoices choices;
@@ -170,6 +171,7 @@ internal sealed class Lexicon
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
+        onePartSpellings = OtherSpellings.ReadOnePartOfSpeech(workspace);
         spellings = vocabulary.Spellings
             .Select(entry => (entry.Key, entry.Value, Part: PartOfSpeechOfSpelling(entry.Key, entry.Value.Base)))
             .Where(entry => entry.Part.PartOfSpeech is not null)
@@ -363,25 +365,16 @@ internal sealed class Lexicon
     private string? PartOfSpeechOf(string word) =>
         OwnSenses(word).Count > 0 ? ranking.Rank(word, OwnSenses(word)).First().PartOfSpeech : inflections.GetValueOrDefault(word)?[0].PartOfSpeech;
 
-    /// <summary>The part of speech that a British or Canadian spelling is best known as: that of the commonest senses of
-    /// its American word that the database writes so too, itself or as the word that it is a form of. "Cheques" are what a
-    /// bank pays, though "checks" are more often what an inspector does, and so they are a spelling of that part of speech
-    /// only; a spelling that the database doesn't have is taken as its American word is, in every part of speech.</summary>
+    /// <summary>The part of speech that a British or Canadian spelling leads to: the one that it is written for, where the
+    /// spelling lists name one ("cheques" are what a bank pays, though "checks" are more often what an inspector does), and
+    /// otherwise every one of its American word's, the best known first.</summary>
     private (string? PartOfSpeech, bool IsOnly) PartOfSpeechOfSpelling(string word, string american)
     {
-        var writtenSo = OwnSenses(word).Concat(
-            from stem in Uninflected(word).Distinct()
-            from sense in OwnSenses(stem)
-            where Inflection.Regular(stem, sense.PartOfSpeech).Any(form => form.Form == word)
-            select sense).ToList();
-        var shared = SensesShown(american).Where(sense => writtenSo.Exists(other => other.PartOfSpeech == sense.PartOfSpeech && other.Text == sense.Text))
-            .GroupBy(sense => sense.PartOfSpeech)
-            .Select(part => (PartOfSpeech: part.Key, TimesSeen: part.Sum(sense => sense.TimesSeen)))
-            .ToList();
-        string? usual = PartOfSpeechOf(american);
-        return shared.Count == 0 || shared.Exists(part => part.PartOfSpeech == usual && part.TimesSeen == shared.Max(other => other.TimesSeen))
-            ? (usual, false)
-            : (shared.MaxBy(part => part.TimesSeen).PartOfSpeech, true);
+        var only = Uninflected(word).Prepend(word).Distinct()
+            .Where(stem => onePartSpellings.TryGetValue(stem, out string? part) && (stem == word || Inflection.Regular(stem, part).Any(form => form.Form == word)))
+            .Select(stem => onePartSpellings[stem])
+            .FirstOrDefault(part => SensesShown(american).Exists(sense => sense.PartOfSpeech == part));
+        return only is not null ? (only, true) : (PartOfSpeechOf(american), false);
     }
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];

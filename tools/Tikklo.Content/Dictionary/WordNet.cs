@@ -124,12 +124,15 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         var senses = indexLines.Select(line => ReadSense(word, line)).Where(entry => entry.Sense is not null).ToList();
         int plainest = senses.Select(entry => entry.Properness).DefaultIfEmpty().Min();
         bool isPeople = vocabulary.PeopleNames.Contains(word);
+        // "Dummy" and "dope" name things before they name a person as slow or mute, and that sense comes after the plain
+        // ones; "fool" and "dullard" name nothing else, and keep their order.
+        bool namesThing = senses.Exists(entry => entry.Sense!.PartOfSpeech == Sense.Noun && entry.Sense.Field != Sense.People);
         return [.. senses.Where(entry => entry.Properness == plainest || (isPeople && entry.Properness == Sense.Capitalised))
-            .Select(entry => entry.Sense! with { Properness = plainest })];
+            .Select(entry => entry.Sense! with { Properness = plainest, IsDated = entry.Sense.IsDated || (namesThing && entry.IsSlowOrImpaired) })];
     }
 
     /// <summary>An index line reads "word%part:field:… offset rank count"; the offset leads to "synonyms and pointers | gloss".</summary>
-    private (Sense? Sense, int Properness) ReadSense(string word, string indexLine)
+    private (Sense? Sense, int Properness, bool IsSlowOrImpaired) ReadSense(string word, string indexLine)
     {
         string[] columns = indexLine[(word.Length + 1)..].Split(' ');
         string[] key = columns[0].Split(':');
@@ -153,7 +156,8 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
             || kinds.IsUnfit(spelled, record[0], words);
         bool isLowerCase = record[0].Contains($" {word} ") || record[0].Contains($" {word}(");
         sense = isLowerCase ? sense : sense with { Written = WrittenAs(word, record[0]) };
-        return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? Sense.NameOfOne : Sense.Capitalised);
+        return (isUnfit ? null : sense, isLowerCase ? 0 : record[0].Contains(InstancePointer) ? Sense.NameOfOne : Sense.Capitalised,
+            kinds.IsSlowOrImpairedPerson(record[0]));
     }
 
     /// <summary>How a synset writes the word among its own: "Hebrew" in "… n 02 Hebrew 0 Israelite 0 …".</summary>
