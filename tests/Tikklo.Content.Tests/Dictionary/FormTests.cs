@@ -49,6 +49,12 @@ public sealed class FormTests
     [InlineData("does", "third_person do, plural do")]
     [InlineData("hoped", "past hope")]
     [InlineData("ran", "past_tense run")]
+    [InlineData("came", "past_tense come")] // a tense only, whose participle is the verb itself
+    [InlineData("dove", "past_tense dive")] // whose participle is the regular "dived"
+    [InlineData("sewed", "past sew")] // and the regular past is both
+    [InlineData("lain", "past_participle lie")]
+    [InlineData("shorn", "past_participle shear")]
+    [InlineData("overlain", "past_participle overlie")]
     [InlineData("taken", "past_participle take")]
     [InlineData("running", "participle run")]
     [InlineData("holier", "comparative holy")]
@@ -96,6 +102,8 @@ public sealed class FormTests
     [InlineData("definitions.txt", "[Senses]", "hoped (verb) Present participle of hope.", "hoped (Present participle of hope.)")]
     [InlineData("definitions.txt", "[Senses]", "quicker (adjective) Superlative of quick.", "quicker (Superlative of quick.)")]
     [InlineData("definitions.txt", "[Senses]", "knew (verb) Past participle of know.", "knew (Past participle of know.)")]
+    [InlineData("definitions.txt", "[Senses]", "came (verb) Past tense and past participle of come.", "came (Past tense and past participle of come.)")]
+    [InlineData("definitions.txt", "[Senses]", "lain (verb) Past tense of lie.", "lain (Past tense of lie.)")]
     [InlineData("definitions.txt", "[Senses]", "spores (noun) Plural of spore.", "spores")] // a note that the rules already make
     [InlineData("senses.txt", "[First senses]", "fangs:venomous_snake", "fangs (venomous snake)")] // a sense of a form's word, for every level
     public void The_dictionary_stops_on_a_line_that_its_rules_cannot_take(string file, string section, string line, string named)

@@ -105,6 +105,21 @@ public sealed class BonusWordsTests
     [InlineData("utopian", true)]
     [InlineData("utopians", true)] // with their plurals, as a people's name has its own
     [InlineData("maoris", true)]
+    [InlineData("calvinism", true)] // a faith's followers come with it, whatever the database files them under
+    [InlineData("calvinist", true)]
+    [InlineData("calvinists", true)]
+    [InlineData("deism", true)]
+    [InlineData("deist", true)]
+    [InlineData("deists", true)]
+    [InlineData("womans", false)] // though womanhood is no people
+    [InlineData("guilts", false)] // plurals heard in films of what isn't counted
+    [InlineData("venoms", false)]
+    [InlineData("neons", false)]
+    [InlineData("croutons", true)] // while those of things that are counted stay
+    [InlineData("raccoons", true)]
+    [InlineData("maths", true)] // a word of its own
+    [InlineData("ganja", false)] // words whose only senses are unfit
+    [InlineData("bosomy", false)]
     [InlineData("mishit", true)]
     [InlineData("bustier", true)]
     [InlineData("craps", true)]
@@ -158,6 +173,20 @@ public sealed class BonusWordsTests
     [InlineData("tobacco", "prepared for smoking", true)]
     [InlineData("sabra", "israeli", true)] // a name for one of a people that slights no one, or the name of a role
     [InlineData("mandarin", "official of imperial china", true)]
+    [InlineData("drug", "recreational drugs", false)] // found by the words of the gloss: of drugs
+    [InlineData("popper", "stimulant drug", false)]
+    [InlineData("popper", "popcorn", true)]
+    [InlineData("mainline", "inject into the vein", false)]
+    [InlineData("moon", "buttocks", false)] // of the body
+    [InlineData("matriarch", "bosom", false)]
+    [InlineData("matriarch", "head of a family", true)]
+    [InlineData("buxom", "bosom", false)]
+    [InlineData("baggage", "immoral woman", false)] // and slights on women
+    [InlineData("cat", "woman gossip", false)]
+    [InlineData("shrew", "bad-tempered woman", false)]
+    [InlineData("shrew", "mouse", true)]
+    [InlineData("battleaxe", "domineering wife", false)]
+    [InlineData("nymph", "voluptuously", false)]
     public void A_sense_that_a_family_would_mind_is_left_out(string word, string phrase, bool isShown)
     {
         Assert.NotEmpty(Dictionary[word]);
@@ -179,11 +208,22 @@ public sealed class BonusWordsTests
     [InlineData("cop", "Uncomplimentary")] // a slighting name for the police
     [InlineData("stinker", "despicable")] // an insult, beside the plain sense of the word
     [InlineData("puke", "despicable")]
+    [InlineData("dummy", "does not talk")] // a word for a thing, used of a person thought slow or who can't do something
+    [InlineData("dope", "foolish person")]
+    [InlineData("lame", "doesn't understand")]
     public void A_sense_that_slights_a_person_never_opens_the_word(string word, string phrase)
     {
         Assert.Contains(Dictionary[word], line => line[1].Contains(phrase, StringComparison.Ordinal));
         Assert.DoesNotContain(phrase, Dictionary[word].First()[1], StringComparison.Ordinal);
     }
+
+    /// <summary>A word that names nothing but the person keeps its order: a fool is one who lacks judgment before one who is
+    /// easily fooled.</summary>
+    [Theory]
+    [InlineData("fool", "lacks good judgment")]
+    [InlineData("dullard", "not very bright")]
+    public void A_word_for_a_person_alone_opens_with_what_it_most_often_means(string word, string phrase) =>
+        Assert.Contains(phrase, Dictionary[word].First()[1], StringComparison.Ordinal);
 
     [Theory]
     [InlineData("colour", "color", true)]

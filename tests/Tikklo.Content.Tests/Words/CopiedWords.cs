@@ -3,6 +3,13 @@ namespace Tikklo.Content.Tests;
 /// <summary>A copy of the word lists, to change a file of and build the bonus words and the dictionary from.</summary>
 internal sealed class CopiedWords : IDisposable
 {
+    /// <summary>The database's senses as the checkout's screening lets them through: read once, for every copy that keeps it.</summary>
+    private static readonly Lazy<IReadOnlyDictionary<string, List<Sense>>> Database = new(() =>
+    {
+        var checkout = Workspace.Find();
+        return Lexicon.ReadDatabase(checkout, new Vocabulary(checkout));
+    });
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tikklo-words-");
 
     public CopiedWords()
@@ -41,7 +48,12 @@ internal sealed class CopiedWords : IDisposable
         Change(file, text => text.Replace(section + "\n", $"{section}\n{line}\n", StringComparison.Ordinal));
 
     /// <summary>The fault on which reading the lists stops.</summary>
-    public ContentException LexiconFault() => Assert.Throws<ContentException>(() => new Lexicon(Workspace, new Vocabulary(Workspace)));
+    public ContentException LexiconFault()
+    {
+        var vocabulary = new Vocabulary(Workspace);
+        bool keepsScreening = File.ReadAllText(Workspace.Source("Words/screening.txt")) == File.ReadAllText(Workspace.Find().Source("Words/screening.txt"));
+        return Assert.Throws<ContentException>(() => keepsScreening ? new Lexicon(Workspace, vocabulary, Database.Value) : new Lexicon(Workspace, vocabulary));
+    }
 
     /// <summary>The fault on which packing the dictionary stops.</summary>
     public ContentException PackFault() => Assert.Throws<ContentException>(() => new DictionaryStep().Run(Workspace, Output));

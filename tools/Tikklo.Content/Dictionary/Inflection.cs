@@ -25,7 +25,8 @@ internal sealed record Inflection(string Form, string Base, string PartOfSpeech,
     public bool IsSpelling => Kind.StartsWith(Spelling, StringComparison.Ordinal);
 
     /// <summary>"base:form,form" lines; a verb's past tense comes before its past participle ("ride:rode,ridden"), and a verb
-    /// whose past participle is the verb itself names it again so that its past reads as a tense ("run:ran,run").</summary>
+    /// whose past participle is the verb itself names it again so that its past reads as a tense ("run:ran,run"). A verb's
+    /// place left empty is the regular form's ("sew:,sewn").</summary>
     public static IEnumerable<Inflection> ReadIrregular(Workspace workspace) =>
         from section in Section.ReadAll(workspace.Source("Words/irregular.txt"))
         where section.Title is Sense.Noun or Sense.Verb or Sense.Adjective
@@ -58,8 +59,10 @@ internal sealed record Inflection(string Form, string Base, string PartOfSpeech,
                 && form[..^made.Form.Length] == word[..^made.Base.Length] && IsOfKind(made));
     }
 
-    public static Inflection OfSpelling(string word, OtherSpelling spelling, string partOfSpeech) =>
-        new(word, spelling.Base, partOfSpeech, Spelling + spelling.Dialects);
+    /// <param name="isOnly">Whether it is a spelling of that part of speech only, which the note then names after a slash
+    /// ("spelling_british_canadian/noun"), as "adverb/adjective" names the part of speech that an adverb leads to.</param>
+    public static Inflection OfSpelling(string word, OtherSpelling spelling, string partOfSpeech, bool isOnly = false) =>
+        new(word, spelling.Base, partOfSpeech, Spelling + spelling.Dialects + (isOnly ? $"/{partOfSpeech}" : ""));
 
     private static string KindOfVerbForm(string form) => form.EndsWith("ing", StringComparison.Ordinal) ? Participle : Past;
 
@@ -73,15 +76,16 @@ internal sealed record Inflection(string Form, string Base, string PartOfSpeech,
                 partOfSpeech == Sense.Noun ? Plural : KindOfComparison(form)));
         }
 
-        // What is left after the participle and the third person are pasts, the tenses first.
+        // What is left after the participle and the third person are pasts, the tenses first and the participle last; a past
+        // that stands alone is both. An empty place is the regular form's: "came" is only a tense ("come:came,come"), "lain"
+        // only a participle ("lie:,lain"), and "dove" only a tense of "dive", whose participle is "dived" ("dive:dove,").
         string[] thirdPersons = [Tikklo.Content.Spelling.Plural(word), word + "es", "has"];
         var pasts = forms.Where(form => !form.EndsWith("ing", StringComparison.Ordinal) && !thirdPersons.Contains(form) && form != "are").ToList();
-        return forms.Where(form => form != word).Select(form => new Inflection(form, word, partOfSpeech,
+        return forms.Where(form => form != word && form.Length > 0).Select(form => new Inflection(form, word, partOfSpeech,
             form.EndsWith("ing", StringComparison.Ordinal) ? Participle
             : thirdPersons.Contains(form) ? ThirdPerson
             : form == "are" ? VerbForm
             : pasts.Count > 1 ? (form == pasts[^1] ? PastParticiple : PastTense)
-            : form.EndsWith("en", StringComparison.Ordinal) || form.EndsWith("wn", StringComparison.Ordinal) ? PastParticiple
             : Past));
     }
 }

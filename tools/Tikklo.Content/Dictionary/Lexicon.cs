@@ -10,6 +10,7 @@ internal sealed class Lexicon
     private readonly Dictionary<string, List<Sense>> senses;
     private readonly Dictionary<string, List<Inflection>> inflections;
     private readonly Dictionary<string, Inflection> spellings;
+    private readonly Dictionary<string, string> onePartSpellings;
     private readonly Dictionary<string, Inflection> derivations;
     private readonly SenseRanking ranking;
     private readonly SenseChoices choices;
@@ -17,6 +18,13 @@ internal sealed class Lexicon
     private readonly Vocabulary vocabulary;
 
     public Lexicon(Workspace workspace, Vocabulary vocabulary)
+        : this(workspace, vocabulary, ReadDatabase(workspace, vocabulary))
+    {
+    }
+
+    /// <param name="database">What <see cref="ReadDatabase"/> gives; it is not changed, and may serve several lexicons of
+    /// word lists that differ in anything but the screening.</param>
+    public Lexicon(Workspace workspace, Vocabulary vocabulary, IReadOnlyDictionary<string, List<Sense>> database)
     {
         this.vocabulary = vocabulary;
         HashSet<string> notForms = [.. Section.ReadAll(workspace.Source("Words/irregular.txt"))
@@ -39,8 +47,7 @@ internal sealed class Lexicon
             throw new ContentException(workspace.Source("Words/written-senses.txt"), $"\"{stranger}\" is no word of the game.");
         }
 
-        // Every word of the database, so that a form is led to its word even when the word itself is rare ("gametes").
-        senses = new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
+        senses = database.ToDictionary(entry => entry.Key, entry => entry.Value);
         var handWritten = HandWritten.ReadSenses(workspace).ToList();
         if (handWritten.Select(entry => HandWritten.FormNoteBase(entry.Sense.Text)).OfType<string>().Where(stem => !IsWord(stem)).ToList()
             is [_, ..] unknownBases)
@@ -164,10 +171,11 @@ internal sealed class Lexicon
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
+        onePartSpellings = OtherSpellings.ReadOnePartOfSpeech(workspace);
         spellings = vocabulary.Spellings
-            .Select(entry => (entry.Key, entry.Value, PartOfSpeech: PartOfSpeechOf(entry.Value.Base)))
-            .Where(entry => entry.PartOfSpeech is not null)
-            .ToDictionary(entry => entry.Key, entry => Inflection.OfSpelling(entry.Key, entry.Value, entry.PartOfSpeech!));
+            .Select(entry => (entry.Key, entry.Value, Part: PartOfSpeechOfSpelling(entry.Key, entry.Value.Base)))
+            .Where(entry => entry.Part.PartOfSpeech is not null)
+            .ToDictionary(entry => entry.Key, entry => Inflection.OfSpelling(entry.Key, entry.Value, entry.Part.PartOfSpeech!, entry.Part.IsOnly));
 
         // The words that a form leads to are looked up too, though no player can spell them.
         HashSet<string> words = [.. known];
@@ -180,6 +188,11 @@ internal sealed class Lexicon
     }
 
     public IEnumerable<string> Words { get; }
+
+    /// <summary>The fit senses of every word of the database, so that a form is led to its word even when the word itself is
+    /// rare ("gametes"). Reading them is most of the work of making a lexicon.</summary>
+    public static IReadOnlyDictionary<string, List<Sense>> ReadDatabase(Workspace workspace, Vocabulary vocabulary) =>
+        new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
 
     /// <summary>The word that this one is a form or another spelling of, if any: the most used, when it is a form of several.</summary>
     public Inflection? FormOf(string word) => LinkOf(word);
@@ -351,6 +364,18 @@ internal sealed class Lexicon
     /// <summary>The part of speech that a word is best known as, itself or as a form.</summary>
     private string? PartOfSpeechOf(string word) =>
         OwnSenses(word).Count > 0 ? ranking.Rank(word, OwnSenses(word)).First().PartOfSpeech : inflections.GetValueOrDefault(word)?[0].PartOfSpeech;
+
+    /// <summary>The part of speech that a British or Canadian spelling leads to: the one that it is written for, where the
+    /// spelling lists name one ("cheques" are what a bank pays, though "checks" are more often what an inspector does), and
+    /// otherwise every one of its American word's, the best known first.</summary>
+    private (string? PartOfSpeech, bool IsOnly) PartOfSpeechOfSpelling(string word, string american)
+    {
+        var only = Uninflected(word).Prepend(word).Distinct()
+            .Where(stem => onePartSpellings.TryGetValue(stem, out string? part) && (stem == word || Inflection.Regular(stem, part).Any(form => form.Form == word)))
+            .Select(stem => onePartSpellings[stem])
+            .FirstOrDefault(part => SensesShown(american).Exists(sense => sense.PartOfSpeech == part));
+        return only is not null ? (only, true) : (PartOfSpeechOf(american), false);
+    }
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];
 

@@ -13,6 +13,7 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
     public const string Adverb = "adverb";
 
     public const int Animals = 5;
+    public const int People = 18;
     public const int Food = 13;
     public const int Plants = 20;
 

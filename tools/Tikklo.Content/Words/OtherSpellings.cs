@@ -24,6 +24,12 @@ internal static class OtherSpellings
         [.. Section.ReadAll(workspace.Source("Words/spellings.txt")).Single(list => list.Title == "Parts").Words.Select(entry => entry.Split(':'))
             .Select(entry => (entry[0], entry[1]))];
 
+    /// <summary>The spellings written for one part of speech only, where the American spelling stands for the others too:
+    /// "cheque" is the bank's noun, and "practise" the verb.</summary>
+    public static Dictionary<string, string> ReadOnePartOfSpeech(Workspace workspace) =>
+        Section.ReadAll(workspace.Source("Words/spellings.txt")).Single(list => list.Title == "One part of speech").Words
+            .Select(entry => entry.Split(':')).ToDictionary(entry => entry[0], entry => entry[1]);
+
     private static IEnumerable<string> Variants(string word, IReadOnlyList<(string British, string American)> parts)
     {
         foreach (var (british, american) in parts.Concat(Changes))

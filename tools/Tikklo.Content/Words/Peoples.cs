@@ -23,6 +23,14 @@ internal static class Peoples
 
     private static readonly int[] Religions = [5955536, 8098545, 8163789];
 
+    /// <summary>A religion as a belief and as a body, a denomination, and a theological doctrine.</summary>
+    private static readonly int[] Faiths = [5955536, 8098545, 8163789, 6196036];
+
+    /// <summary>What has followers: a people, an ethnic group, and a faith.</summary>
+    private static readonly int[] Followed = [7958392, 7983996, .. Faiths];
+
+    private const int Person = 7846;
+
     /// <summary>The usage classes "ethnic slur", "disparagement" and "obscenity".</summary>
     private static readonly int[] Slights = [6731706, 6730109, 7139048];
 
@@ -64,6 +72,7 @@ internal static class Peoples
             .SelectMany(offset => Synonyms(records[offset].Columns)).Select(lemma => lemma.ToLowerInvariant())];
         HashSet<string> names = [];
         HashSet<string> persons = [];
+        var followers = new List<(string[] Columns, int[] Of)>();
         foreach (var (offset, (columns, gloss)) in records)
         {
             var kinds = Broader(offset);
@@ -71,10 +80,19 @@ internal static class Peoples
             bool isPerson = Persons.Any(kinds.Contains)
                 || (kinds.Contains(Follower) && Sense.WordsOf(definition).Any(faiths.Contains));
             if (Pointers(columns).Any(pointer => pointer.Symbol == "@i")
-                || !(isPerson || Groups.Any(kinds.Contains))
                 || Pointers(columns).Any(pointer => pointer.Symbol == ";u" && Slights.Contains(pointer.Target))
                 || SlightingGlosses.Any(mark => definition.Contains(mark, StringComparison.OrdinalIgnoreCase)))
             {
+                continue;
+            }
+
+            if (!(isPerson || Groups.Any(kinds.Contains)))
+            {
+                if (kinds.Contains(Person))
+                {
+                    followers.Add((columns, [.. Pointers(columns).Where(pointer => pointer.Symbol == "+").Select(pointer => pointer.Target)]));
+                }
+
                 continue;
             }
 
@@ -86,6 +104,25 @@ internal static class Peoples
                 {
                     persons.Add(name);
                 }
+            }
+        }
+
+        // One of a faith or a people that the game has is as welcome as its name, whatever the database files them under:
+        // a Calvinist with Calvinism, a deist with deism. The database ties such a person to what they follow by the word
+        // that it is made from. A people is one by its name ("Maori"), while a faith may be written small: womanhood and a
+        // brotherhood are no peoples.
+        bool IsFollowedHere(int offset) =>
+            Broader(offset) is var kinds && Followed.Any(kinds.Contains)
+            && Synonyms(records[offset].Columns).Any(lemma => IsName(lemma)
+                ? names.Contains(lemma.ToLowerInvariant())
+                : Faiths.Any(kinds.Contains) && Vocabulary.IsPlainWord(lemma) && isWord(lemma));
+        foreach (var (columns, of) in followers.Where(follower => follower.Of.Any(IsFollowedHere)))
+        {
+            foreach (string lemma in Synonyms(columns).Where(lemma => IsName(lemma) || (lemma.Length >= Vocabulary.ShortestWord && Vocabulary.IsPlainWord(lemma))))
+            {
+                string name = lemma.ToLowerInvariant();
+                names.Add(name);
+                persons.Add(name);
             }
         }
 

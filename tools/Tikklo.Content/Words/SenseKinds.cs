@@ -21,6 +21,9 @@ internal sealed class SenseKinds
 
     private static readonly int[] Harmless = [7900542, 4449965, 4173614];
 
+    /// <summary>"Simpleton", "deaf person", "blind person" and "handicapped person".</summary>
+    private static readonly int[] SlightedPersons = [10618762, 10016019, 9879536, 10178349];
+
     /// <summary>"Inhabitant", "person of color" and "Native American"; a nickname for one of a faith is marked a slight.</summary>
     private static readonly int[] Peoples = [9643248, 9659294, 9664887];
 
@@ -59,6 +62,14 @@ internal sealed class SenseKinds
         bool isOfBeing = columns[2] is "a" or "s" or "r"
             || (columns[2] == "n" && Broader(columns) is var kinds && (kinds.Contains(Person) || kinds.Contains(Organism)));
         return isOfBeing && screening.SlightsBeing(words);
+    }
+
+    /// <summary>Whether the sense is a person taken for slow, or for what they can't do: a word that also names a thing
+    /// slights whom it names so ("a dummy" for one who doesn't talk, "a dope" for one who is foolish).</summary>
+    public bool IsSlowOrImpairedPerson(string head)
+    {
+        string[] columns = Columns(head);
+        return columns[2] == "n" && Broader(columns) is var kinds && SlightedPersons.Any(kinds.Contains);
     }
 
     /// <summary>"Frog" for a Frenchman and "limey" for an Englishman: a word written small for one of a people, whose

@@ -40,11 +40,20 @@ internal sealed class Vocabulary
         HashSet<string> listed = [.. ListedWords.Where(word => word.Length >= ShortestWord)];
         var themed = Themes.SelectMany(theme => theme.Words).Select(word => word.Text).ToList();
 
-        // A plural or a verb form of an answer is a bonus word when it is written or often heard: "meerkats", "croutons".
+        // A plural or a verb form of an answer is a bonus word when it is written or often heard: "meerkats", "croutons". What
+        // no list has and is heard only as the plural of what isn't counted is a name or a slip: "guilts", "venoms".
         HashSet<string> misformed = [.. Section.ReadAll(workspace.Source("Words/irregular.txt")).Single(list => list.Title == "Not words").Words];
+        HashSet<string> ownWords = [.. Section.ReadAll(workspace.Source("Words/irregular.txt")).Single(list => list.Title == "Not forms").Words];
+        var uncounted = WordNet.UncountedNouns(workspace);
+        var verbLemmas = WordNet.Lemmas(workspace, "verb");
+        bool IsUncountedPlural(string word, string form) =>
+            uncounted.Contains(word) && Spelling.Plurals(word).Contains(form) && !ownWords.Contains(form)
+            && !(verbLemmas.Contains(word) && Spelling.ThirdPersons(word).Contains(form));
         var formsOfAnswers = themed
-            .SelectMany(FormsOf)
-            .Where(form => (listed.Contains(form) || TimesSpoken(form) >= OftenHeard) && !misformed.Contains(form));
+            .SelectMany(word => FormsOf(word).Select(form => (Word: word, Form: form)))
+            .Where(entry => (listed.Contains(entry.Form) || (TimesSpoken(entry.Form) >= OftenHeard && !IsUncountedPlural(entry.Word, entry.Form)))
+                && !misformed.Contains(entry.Form))
+            .Select(entry => entry.Form);
         HashSet<string> leftOut = [.. HandWritten.ReadLeftOut(workspace)];
         HashSet<string> counted = [.. Section.ReadAll(workspace.Source("Words/irregular.txt")).Single(list => list.Title == "Counted").Words];
 
@@ -52,7 +61,7 @@ internal sealed class Vocabulary
         // "dodgy". Other words in -er are more often a doer than a comparison ("diffuser", "advancer").
         HashSet<string> plain = [.. american, .. other.Values.SelectMany(words => words), .. themed];
         var nouns = WordNet.Lemmas(workspace, "noun");
-        var verbs = WordNet.Lemmas(workspace, "verb");
+        var verbs = verbLemmas;
         var adjectives = WordNet.Lemmas(workspace, "adj");
         var formsOfWords =
             from word in plain.Where(word => !leftOut.Contains(word))

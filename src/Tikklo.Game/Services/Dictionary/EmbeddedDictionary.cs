@@ -57,7 +57,7 @@ public static class EmbeddedDictionary
                 if ((partOfSpeech is null || isSpelling || line.PartOfSpeech == partOfSpeech) && !(isInflection && isBelowInflection))
                 {
                     found.Add(Described(line) with { PartOfSpeech = partOfSpeech ?? line.PartOfSpeech });
-                    found.AddRange(Expand(line.Base.ToLowerInvariant(), depth - 1, isSpelling ? partOfSpeech : PartOfSpeechOfBase(line), MostSensesOfBase, isInflection || (isSpelling && isBelowInflection)));
+                    found.AddRange(Expand(line.Base.ToLowerInvariant(), depth - 1, isSpelling ? partOfSpeech ?? PartOfSpeechOfBase(line) : PartOfSpeechOfBase(line), MostSensesOfBase, isInflection || (isSpelling && isBelowInflection)));
                 }
             }
             else if (depth == DeepestLink)
@@ -73,9 +73,10 @@ public static class EmbeddedDictionary
     private static Definition Described(Definition form) =>
         form with { Text = Utility.Text.Format(TextConfigManager.Instance.GetText(FormTextKey + form.Text.Split('/')[0]), form.Base) };
 
-    /// <summary>A plural leads to its word's nouns, an adverb to its adjectives, and another spelling to every sense.</summary>
+    /// <summary>A plural leads to its word's nouns, an adverb to its adjectives, and another spelling to every sense, unless
+    /// it is a spelling of one part of speech only ("cheques" of the bank's "checks", "spelling_british/noun").</summary>
     private static string? PartOfSpeechOfBase(Definition form) =>
-        form.Text.StartsWith(SpellingKind, StringComparison.Ordinal) ? null
-        : form.Text.Split('/') is [_, var partOfSpeech] ? partOfSpeech
+        form.Text.Split('/') is [_, var partOfSpeech] ? partOfSpeech
+        : form.Text.StartsWith(SpellingKind, StringComparison.Ordinal) ? null
         : form.PartOfSpeech;
 }

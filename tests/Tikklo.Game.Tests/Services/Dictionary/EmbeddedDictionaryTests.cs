@@ -58,6 +58,8 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("JEWS", "(noun) Plural of Jew.|(noun) A person belonging to the worldwide group")]
     [InlineData("POLES", "(noun) Plural of pole.|(noun) A long (usually round) rod|(verb) Third person of pole.")] // the rod comes first
     [InlineData("TYKES", "(noun) Plural of tyke.|(noun) A young person of either sex.")]
+    [InlineData("CHEQUES", "(noun) British and Canadian spelling of checks.|(noun) Plural of check.|(noun) A written order directing a bank")]
+    [InlineData("KERBS", "(noun) British spelling of curbs.|(noun) Plural of curb.|(noun) An edge between a sidewalk and a roadway")]
     [InlineData("MESA", "(noun) Flat tableland with steep edges.")]
     [InlineData("ROSE", "(noun) A prickly shrub")]
     public void A_form_shows_each_part_of_speech_that_it_is_with_a_note_before_its_senses(string word, string expected)
@@ -81,6 +83,15 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
             expected.Split('|').Where(start => FormNote().IsMatch(start)),
             notes.Where(note => note.Index + 1 < lines.Count).Select(note => note.Item));
     }
+
+    /// <summary>A spelling written for one part of speech leads to none of the others' senses: a cheque is paid, never done.</summary>
+    [Theory]
+    [InlineData("CHEQUES", "noun")]
+    [InlineData("CHEQUE", "noun")]
+    [InlineData("TYRES", "noun")]
+    [InlineData("PRISED", "verb")]
+    public void A_spelling_for_one_part_of_speech_shows_that_part_only(string word, string partOfSpeech) =>
+        Assert.All(JArray.Parse(EmbeddedDictionary.Lookup(word) ?? "[]"), entry => Assert.Equal(partOfSpeech, (string?)entry["partOfSpeech"]));
 
     [Theory]
     [InlineData("COPS", "Uncomplimentary")] // the base's plain sense comes first
