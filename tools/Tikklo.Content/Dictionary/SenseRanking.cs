@@ -80,18 +80,26 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
     /// Whether a sense only names its word or turns it into another of the same stem, and so explains nothing: "make a
     /// subtraction", "produce laughter", "in a trim manner". One that says more around that word, as "a kitchen utensil
     /// used for mixing foods" does, explains its word, and so does one that names it beside other words of the same
-    /// meaning ("have or possess", "give help or assistance; be of service") or in an aside on its use ("with ease
-    /// ('easy' is sometimes used informally for 'easily')").
+    /// meaning ("have or possess", "give help or assistance; be of service") or only in a note on its use ("with ease
+    /// ('easy' is sometimes used informally for 'easily')", "called 'reindeer' in Eurasia").
     /// </summary>
     public static bool RestatesItself(string word, Sense sense) => RestatesItself(word, sense.Text);
 
     public static bool RestatesItself(string word, string text)
     {
-        string plain = Aside().Replace(text, " ");
-        return RestatesAlone(word, plain)
-            && plain.Split(Alternatives, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-                .Where(member => Sense.WordsOf(member).Any(other => IsTelling(word, other)))
-                .All(member => RestatesAlone(word, member));
+        const int MostOtherWords = 2;
+        string plain = Mention().Replace(Aside().Replace(text, " "), " ");
+        if (!RestatesAlone(word, plain))
+        {
+            return false;
+        }
+
+        // "Pick out, select, or choose from a number of alternatives" names "choose" in a short phrase beside "pick out".
+        var members = plain.Split(Alternatives, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        bool isNamedAmongOthers = members.Any(member => RestatesAlone(word, member)
+            && Sense.WordsOf(member).Count(other => IsTelling(word, other) && !RestatesAlone(word, other)) <= MostOtherWords);
+        return !isNamedAmongOthers
+            || !members.Any(member => Sense.WordsOf(member).Any(other => IsTelling(word, other)) && !RestatesAlone(word, member));
     }
 
     /// <summary>What parts a definition into words or phrases of the same meaning: "pick out, select, or choose".</summary>
@@ -99,8 +107,13 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
 
     private static bool IsTelling(string word, string other) => other.Length >= 3 && other != word && !Filler.Contains(other);
 
+    /// <summary>An aside in brackets.</summary>
     [GeneratedRegex(@"\([^()]*\)")]
     private static partial Regex Aside();
+
+    /// <summary>A word quoted as a word: "'easy'", but not the "'s" of "one's".</summary>
+    [GeneratedRegex(@"(?<!\w)'[^']+'(?!\w)")]
+    private static partial Regex Mention();
 
     /// <summary>Whether a text holds its word, or only turns it into another of the same stem: "a grain of barley", "produce
     /// laughter".</summary>
