@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Tikklo.Content;
 
 /// <summary>
-/// Orders a word's senses: the everyday one first, and for an answer the one that its themes mean. A theme of its own
-/// orders them for the levels that it is the clue of.
+/// Orders a word's senses: the everyday order by how often each is meant, and for the levels of a theme the order in which
+/// what the theme means comes first.
 /// </summary>
 /// <param name="choices">The senses that were chosen by hand to come first, everywhere or in a theme.</param>
 internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices choices, Func<string, List<Sense>> sensesOf)
@@ -37,6 +37,7 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
     public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses)
     {
         List<Sense> all = [.. senses];
+        bool isWrittenSmall = all.Exists(sense => sense.Written is null);
         var parts = all.GroupBy(sense => sense.PartOfSpeech)
             .OrderByDescending(part => part.Sum(sense => sense.TimesSeen))
             .ThenBy(part => Array.IndexOf(PartsInOrder, part.Key) is >= 0 and var at ? at : PartsInOrder.Length)
@@ -46,7 +47,7 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
             .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
             .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))
             .ThenBy(sense => sense.Field == Sense.WrittenByHand)
-            .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && all.Exists(other => other.Written is null))
+            .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && isWrittenSmall)
             .ThenBy(sense => sense.Rank);
     }
 
@@ -192,7 +193,6 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
             ["used", "usually", "especially", "various", "other", "having", "that", "with", "which", "from", "made", "such", "something",
              "someone", "part", "form", "kind", "type", "like", "into", "more", "many", "several", "numerous", "small", "large", "often"];
 
-        private readonly HashSet<string> answers;
         private readonly HashSet<string> words;
         private readonly Dictionary<int, double> fieldShares;
 
@@ -202,8 +202,7 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
         public Context(WordTheme theme, Func<string, List<Sense>> sensesOf)
         {
             var title = Sense.WordsOf(theme.Name).Where(word => word.Length >= ShortestTellingWord && word is not ("that" or "with"));
-            answers = [.. theme.Words.Select(word => word.Text)];
-            words = [.. answers, .. title];
+            words = [.. theme.Words.Select(word => word.Text), .. title];
             var weights = theme.Words
                 .Select(word => sensesOf(word.Text))
                 .SelectMany(senses => senses, (senses, sense) => (sense.Field, Weight: 1.0 / senses.Count))
@@ -211,16 +210,11 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
                 .ToList();
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
-            Name = theme.Name;
             glossWords = theme.Words
                 .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
                 .CountBy(gloss => gloss)
                 .ToDictionary();
         }
-
-        public IEnumerable<string> Answers => answers;
-
-        public string Name { get; }
 
         /// <summary>
         /// How well a sense fits: its field, the answers and title words that it names, and the words that it shares with the
