@@ -71,6 +71,54 @@ public sealed class SenseTests
         Assert.StartsWith("Hollow or grooved tooth of a venomous snake", fangs.Better.Text);
     }
 
+    /// <summary>Outside its themes a word opens with the part of speech that it is most often met as, and there with the
+    /// database's first sense; a form opens with its word where that is met far more often than the form's own senses.</summary>
+    [Theory]
+    [InlineData("want", "verb: Feel or have a desire for")]
+    [InlineData("have", "verb: Have or possess")]
+    [InlineData("worker", "noun: A person who works at a specific occupation")]
+    [InlineData("base", "verb: Use as a basis for")]
+    [InlineData("fly", "verb: Travel through the air")]
+    [InlineData("kind", "noun: A category of things")]
+    [InlineData("select", "verb: Pick out, select, or choose")]
+    [InlineData("slowly", "adverb: Without speed")]
+    [InlineData("meeting", "noun: A formally arranged gathering")]
+    [InlineData("feeling", "noun: The experiencing of affective and emotional states")]
+    [InlineData("reading", "noun: The cognitive process of understanding")]
+    [InlineData("dating", "verb: participle of date")]
+    [InlineData("cleaning", "verb: participle of clean")]
+    public void A_word_opens_with_what_it_is_most_often_meant_as(string word, string first)
+    {
+        var opening = Lexicon.Define(word)[0];
+        Assert.StartsWith(first, $"{opening.PartOfSpeech}: {(opening.Base.Length > 0 ? $"{opening.Text} of {opening.Base}" : opening.Text)}");
+    }
+
+    [Theory]
+    [InlineData("used of physical heat; having a high or higher than desirable temperature", "having a high or higher than desirable temperature")]
+    [InlineData("extended meanings; especially of psychological heat; marked by intensity", "marked by intensity")]
+    [InlineData("primarily temporal sense; being or indicating a relatively great duration", "being or indicating a relatively great duration")]
+    [InlineData("informal intensifier; very", "very")]
+    [InlineData("in music; slowly and broadly", "slowly and broadly")]
+    [InlineData("in music", "in music")]
+    [InlineData("used as intensifiers; 'real' is sometimes used informally for 'really'", "used as intensifiers; 'real' is sometimes used informally for 'really'")]
+    [InlineData("in addition; furthermore", "in addition; furthermore")]
+    [InlineData("(used of color) artificially produced; not natural", "(used of color) artificially produced; not natural")]
+    [InlineData("used of hair; thick and poorly groomed", "thick and poorly groomed")]
+    public void A_definition_opens_with_the_clause_that_says_what_the_word_means(string gloss, string shown) =>
+        Assert.Equal(shown, UsageLabels.Defining(gloss));
+
+    [Theory]
+    [InlineData("hot", "Used of physical heat", "Having a high or higher than desirable temperature")]
+    [InlineData("hot", "Extended meanings", "Marked by intensity or vehemence")]
+    [InlineData("long", "Primarily temporal sense", "Being or indicating a relatively great")]
+    [InlineData("long", "Primarily spatial sense", "Of relatively great or greater than average spatial extension")]
+    public void No_sense_is_shown_as_only_a_label_of_use(string word, string label, string defining)
+    {
+        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
+        Assert.DoesNotContain(texts, text => text.StartsWith(label, StringComparison.Ordinal));
+        Assert.Contains(texts, text => text.StartsWith(defining, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("subtract", "Make a subtraction.", true)]
     [InlineData("laugh", "The sound of laughing.", true)]
@@ -84,6 +132,23 @@ public sealed class SenseTests
     [InlineData("welder", "Joins pieces of metal by welding them together.", false)]
     [InlineData("note", "A notation representing the pitch and duration of a musical sound.", false)]
     public void A_sense_that_only_turns_its_word_into_another_of_its_stem_restates_it(string word, string sense, bool restates) =>
+        Assert.Equal(restates, SenseRanking.RestatesItself(word, sense));
+
+    /// <summary>What names its word beside others of the same meaning, or in an aside on its use, says something else too.</summary>
+    [Theory]
+    [InlineData("have", "Have or possess, either in a concrete or an abstract sense.", false)]
+    [InlineData("have", "Have or possess.", false)]
+    [InlineData("select", "Pick out, select, or choose from a number of alternatives.", false)]
+    [InlineData("help", "Give help or assistance; be of service.", false)]
+    [InlineData("want", "Feel or have a desire for; want strongly.", false)]
+    [InlineData("easily", "With ease ('easy' is sometimes used informally for 'easily').", false)]
+    [InlineData("reindeer", "Arctic deer with large antlers in both sexes; called 'reindeer' in Eurasia and 'caribou' in North America.", false)]
+    [InlineData("moonless", "Without a moon or a visible moon.", false)]
+    [InlineData("trimly", "In a trim manner.", true)]
+    [InlineData("catcher", "(baseball) the person who plays the position of catcher.", true)]
+    [InlineData("fight", "Be engaged in a fight; carry on a fight.", true)]
+    [InlineData("apartment", "A suite of rooms usually on one floor of an apartment house.", true)]
+    public void A_sense_restates_its_word_only_when_it_says_nothing_else(string word, string sense, bool restates) =>
         Assert.Equal(restates, SenseRanking.RestatesItself(word, sense));
 
     [Fact]
@@ -187,10 +252,11 @@ public sealed class SenseTests
     {
         using var copy = new CopiedWords();
         copy.Change("senses.txt", senses => senses + "\n[Fruit Bowl]\nlime:lime_trees\n\n[Ways to Change]\nmutate:undergo_mutation\n");
-        copy.Drop("written-senses.txt", "reindeer ");
+        copy.Drop("written-senses.txt", "barley ");
+        copy.Insert("senses.txt", "[First senses]", "barley:a_grain_of");
 
         var fault = copy.PackFault();
-        Assert.Contains("reindeer", fault.Message);
+        Assert.Contains("barley", fault.Message);
         Assert.Contains("lime in \"Fruit Bowl\"", fault.Message);
         Assert.Contains("mutate in \"Ways to Change\"", fault.Message);
         Assert.DoesNotContain("catcher", fault.Message);

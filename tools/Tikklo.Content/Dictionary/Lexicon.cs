@@ -301,7 +301,7 @@ internal sealed class Lexicon
         // A slighting or dated sense opens nothing, whether it is the word's own or its base's: "fuzzes" is hair before police.
         bool isOwnDated = ranked.FirstOrDefault() is { IsDated: true } && !isChosen;
         bool ownComesFirst = own.Count > 0 && !isOwnDated
-            && (((isChosen || StandsAlone(forms[0])) && !SenseRanking.RestatesItself(word, own[0].Text)) || forms.TrueForAll(IsOnlyDated));
+            && (((isChosen || StandsAlone(forms[0], inTheme: theme.Length > 0)) && !SenseRanking.RestatesItself(word, own[0].Text)) || forms.TrueForAll(IsOnlyDated));
         return ownComesFirst ? [.. own, .. notes] : [.. notes, .. own];
     }
 
@@ -397,14 +397,26 @@ internal sealed class Lexicon
         OwnSenses(form.Form).Any(sense => sense.PartOfSpeech == Sense.Noun)
         && (form.PartOfSpeech == Sense.Adjective || form.Form.EndsWith("eed", StringComparison.Ordinal));
 
-    /// <summary>Whether the word is better known in its own right ("rose", "pants") than as a form ("wings", "eyes", "running"),
-    /// by how often its senses and those of its base were met.</summary>
-    /// <remarks>A person or a place of the same name doesn't count: "drew" is the past of "draw" before it is an actor.</remarks>
-    private bool StandsAlone(Inflection form)
+    /// <summary>Whether the word is better known in its own right ("rose", "pants", "meeting") than as a form ("wings", "eyes",
+    /// "running", "dating"), by how often its senses and those of its base were met. The base is met in all its forms, and so
+    /// an own sense counts several times; where neither was met, the word's own senses come first.</summary>
+    /// <remarks>A person or a place of the same name doesn't count: "drew" is the past of "draw" before it is an actor. Nor
+    /// does a sense that only names the doing of its base: "the act of making something clean" is what "cleaning" means as
+    /// a form of "clean". A theme's levels keep their own order, in which a few counts say little and the word's own senses
+    /// come first, as "knitting" does among hobbies.</remarks>
+    private bool StandsAlone(Inflection form, bool inTheme)
     {
         const int MuchMoreCommon = 8;
+        const double FewTimes = 0.5;
         // A sense written for one theme ("flakes" of fish food in a pet shop) says nothing of how the word is known elsewhere.
         var own = OwnSenses(form.Form).FindAll(sense => sense.Properness < Sense.NameOfOne && sense.Field != Sense.WrittenByHand);
-        return own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + 0.5) * MuchMoreCommon > TimesSeen(form);
+        int baseTimes = TimesSeen(form);
+        if (inTheme)
+        {
+            return own.Count > 0 && (own.Sum(sense => sense.TimesSeen) + FewTimes) * MuchMoreCommon > baseTimes;
+        }
+
+        int ownTimes = own.Where(sense => !SenseRanking.RestatesItself(form.Form, sense)).Sum(sense => sense.TimesSeen);
+        return own.Count > 0 && (ownTimes * MuchMoreCommon > baseTimes || (ownTimes == 0 && baseTimes == 0));
     }
 }

@@ -1,11 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Tikklo.Content;
 
 /// <summary>
-/// Orders a word's senses: the everyday one first, and for an answer the one that its themes mean. A theme of its own
-/// orders them for the levels that it is the clue of.
+/// Orders a word's senses: the everyday order by how often each is meant, and for the levels of a theme the order in which
+/// what the theme means comes first.
 /// </summary>
 /// <param name="choices">The senses that were chosen by hand to come first, everywhere or in a theme.</param>
-internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices choices, Func<string, List<Sense>> sensesOf)
+internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices choices, Func<string, List<Sense>> sensesOf)
 {
     private const double FirstSenseBonus = 2;
     private const double NounBonus = 1.2;
@@ -20,23 +22,34 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         .DistinctBy(theme => theme.Name)
         .ToDictionary(theme => theme.Name, theme => new Context(theme, sensesOf));
 
-    private ILookup<string, Context>? contexts;
-
-    /// <summary>The themes that each word is an answer of.</summary>
-    private ILookup<string, Context> Contexts => contexts ??= contextsByTheme.Values
-        .Where(context => !IsAboutSpelling(context.Name))
-        .SelectMany(context => context.Answers, (context, word) => (word, context))
-        .ToLookup(entry => entry.word, entry => entry.context);
+    /// <summary>The order in which the database lists its parts of speech, where nothing says which is meant more often.</summary>
+    private static readonly string[] PartsInOrder = [Sense.Noun, Sense.Verb, Sense.Adjective, Sense.Adverb];
 
     /// <summary>
-    /// The everyday order, which leans towards the themes that the word is an answer of; a dated sense comes after the plain ones.
+    /// The everyday order: that of how often each sense is meant. A part of speech comes before another by how often its
+    /// senses were met in all, and keeps the database's order of them, which follows the same counts. A sense chosen by hand
+    /// comes first, and a dated one, or one that says nothing but its word, after the plain ones. A sense written for a
+    /// theme's levels follows the database's senses of its part of speech, and so does an uncounted name of a people or its
+    /// language where the word is also written small: "fang" is a tooth before it is a language of Cameroon.
     /// </summary>
-    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses) =>
-        senses.OrderByDescending(sense => (
-            choices.IsChosen(word, sense),
-            !sense.IsDated,
-            !RestatesItself(word, sense),
-            Score(word, sense, Contexts[word])));
+    /// <remarks>The themes that a word is an answer of have no part in it: among bees a worker is the insect, elsewhere
+    /// a person who works.</remarks>
+    public IEnumerable<Sense> Rank(string word, IEnumerable<Sense> senses)
+    {
+        List<Sense> all = [.. senses];
+        bool isWrittenSmall = all.Exists(sense => sense.Written is null);
+        var parts = all.GroupBy(sense => sense.PartOfSpeech)
+            .OrderByDescending(part => part.Sum(sense => sense.TimesSeen))
+            .ThenBy(part => Array.IndexOf(PartsInOrder, part.Key) is >= 0 and var at ? at : PartsInOrder.Length)
+            .Select(part => part.Key)
+            .ToList();
+        return all
+            .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
+            .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))
+            .ThenBy(sense => sense.Field == Sense.WrittenByHand)
+            .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && isWrittenSmall)
+            .ThenBy(sense => sense.Rank);
+    }
 
     /// <summary>The order in the levels of one theme: what the theme means comes first.</summary>
     /// <remarks>A theme of words that only look alike ("Double O Words") means nothing, and keeps the everyday order.</remarks>
@@ -65,13 +78,47 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
     }
 
     /// <summary>
-    /// Whether a sense only turns its word into another of the same stem, and so explains nothing: "make a subtraction",
-    /// "produce laughter", "indicating exactness". One that says more around that word, as "a kitchen utensil used for
-    /// mixing foods" does, explains its word.
+    /// Whether a sense only names its word or turns it into another of the same stem, and so explains nothing: "make a
+    /// subtraction", "produce laughter", "in a trim manner". One that says more around that word, as "a kitchen utensil
+    /// used for mixing foods" does, explains its word, and so does one that names it beside other words of the same
+    /// meaning ("have or possess", "give help or assistance; be of service") or only in a note on its use ("with ease
+    /// ('easy' is sometimes used informally for 'easily')", "called 'reindeer' in Eurasia").
     /// </summary>
     public static bool RestatesItself(string word, Sense sense) => RestatesItself(word, sense.Text);
 
     public static bool RestatesItself(string word, string text)
+    {
+        const int MostOtherWords = 2;
+        string plain = Mention().Replace(Aside().Replace(text, " "), " ");
+        if (!RestatesAlone(word, plain))
+        {
+            return false;
+        }
+
+        // "Pick out, select, or choose from a number of alternatives" names "choose" in a short phrase beside "pick out".
+        var members = plain.Split(Alternatives, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        bool isNamedAmongOthers = members.Any(member => RestatesAlone(word, member)
+            && Sense.WordsOf(member).Count(other => IsTelling(word, other) && !RestatesAlone(word, other)) <= MostOtherWords);
+        return !isNamedAmongOthers
+            || !members.Any(member => Sense.WordsOf(member).Any(other => IsTelling(word, other)) && !RestatesAlone(word, member));
+    }
+
+    /// <summary>What parts a definition into words or phrases of the same meaning: "pick out, select, or choose".</summary>
+    private static readonly string[] Alternatives = [";", ",", " or "];
+
+    private static bool IsTelling(string word, string other) => other.Length >= 3 && other != word && !Filler.Contains(other);
+
+    /// <summary>An aside in brackets.</summary>
+    [GeneratedRegex(@"\([^()]*\)")]
+    private static partial Regex Aside();
+
+    /// <summary>A word quoted as a word: "'easy'", but not the "'s" of "one's".</summary>
+    [GeneratedRegex(@"(?<!\w)'[^']+'(?!\w)")]
+    private static partial Regex Mention();
+
+    /// <summary>Whether a text holds its word, or only turns it into another of the same stem: "a grain of barley", "produce
+    /// laughter".</summary>
+    private static bool RestatesAlone(string word, string text)
     {
         const int MostOtherWords = 1;
         if (DefinesByItself(word, text))
@@ -146,7 +193,6 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
             ["used", "usually", "especially", "various", "other", "having", "that", "with", "which", "from", "made", "such", "something",
              "someone", "part", "form", "kind", "type", "like", "into", "more", "many", "several", "numerous", "small", "large", "often"];
 
-        private readonly HashSet<string> answers;
         private readonly HashSet<string> words;
         private readonly Dictionary<int, double> fieldShares;
 
@@ -156,8 +202,7 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
         public Context(WordTheme theme, Func<string, List<Sense>> sensesOf)
         {
             var title = Sense.WordsOf(theme.Name).Where(word => word.Length >= ShortestTellingWord && word is not ("that" or "with"));
-            answers = [.. theme.Words.Select(word => word.Text)];
-            words = [.. answers, .. title];
+            words = [.. theme.Words.Select(word => word.Text), .. title];
             var weights = theme.Words
                 .Select(word => sensesOf(word.Text))
                 .SelectMany(senses => senses, (senses, sense) => (sense.Field, Weight: 1.0 / senses.Count))
@@ -165,16 +210,11 @@ internal sealed class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices c
                 .ToList();
             double heaviest = weights.Max(field => field.Value);
             fieldShares = weights.ToDictionary(field => field.Key, field => field.Value / heaviest);
-            Name = theme.Name;
             glossWords = theme.Words
                 .SelectMany(word => sensesOf(word.Text).Take(SensesReadForGlosses).SelectMany(sense => Telling(sense)).Distinct())
                 .CountBy(gloss => gloss)
                 .ToDictionary();
         }
-
-        public IEnumerable<string> Answers => answers;
-
-        public string Name { get; }
 
         /// <summary>
         /// How well a sense fits: its field, the answers and title words that it names, and the words that it shares with the

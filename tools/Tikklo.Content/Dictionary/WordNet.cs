@@ -102,10 +102,10 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         return Enumerable.Range(0, Convert.ToInt32(columns[3], 16)).Select(index => columns[4 + (2 * index)]);
     }
 
-    /// <summary>The definition without its examples, as a sentence.</summary>
+    /// <summary>The definition without its examples, as a sentence, from the clause that says what the word means.</summary>
     private static string Tidy(string gloss)
     {
-        string text = gloss.Split('"')[0].Replace('`', '\'').TrimEnd(' ', ';', ':', ',', '.', '(');
+        string text = UsageLabels.Defining(gloss.Split('"')[0].Replace('`', '\'').TrimEnd(' ', ';', ':', ',', '.', '('));
         while (text.Length > LongDefinition && text.LastIndexOf(';') is > 0 and var end && text.LastIndexOf(')') < end)
         {
             text = text[..end];
