@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Tikklo.Stage;
+
+/// <summary>How the C library's allocator, which Skia and the runtime draw on, hands memory back.</summary>
+public static partial class NativeHeap
+{
+    /// <summary>The size from which a block has pages of its own, which go back to the system as soon as it is freed.</summary>
+    /// <remarks>
+    /// By default the allocator raises this size to that of the largest block freed so far, up to 32 MB, so after the first
+    /// picture of the whole screen is freed, every later one is cut from the shared heap, which keeps the freed pages. A
+    /// fixed size keeps them out of it.
+    /// </remarks>
+    public const int OwnPagesFrom = 128 << 10;
+
+    private const int MmapThreshold = -3;
+
+    /// <summary>Sets the allocator up; called first thing, before anything large is allocated. Only the GNU library has the setting.</summary>
+    public static void Settle()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            mallopt(MmapThreshold, OwnPagesFrom);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps to its own ways, which is no fault.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int parameter, int value);
+}
