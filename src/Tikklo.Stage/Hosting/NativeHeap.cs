@@ -11,7 +11,7 @@ public static partial class NativeHeap
     /// picture of the whole screen is freed, every later one is cut from the shared heap, which keeps the freed pages. A
     /// fixed size keeps them out of it.
     /// </remarks>
-    public const int OwnPagesFrom = 128 << 10;
+    private const int OwnPagesFrom = 128 << 10;
 
     private const int MmapThreshold = -3;
 
