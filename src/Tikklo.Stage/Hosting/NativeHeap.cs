@@ -15,10 +15,12 @@ public static partial class NativeHeap
 
     private const int MmapThreshold = -3;
 
-    /// <summary>Sets the allocator up; called first thing, before anything large is allocated. Only the GNU library has the setting.</summary>
+    private static bool isForeign = !OperatingSystem.IsLinux();
+
+    /// <summary>Sets the allocator up; called first thing, before anything large is allocated. Only the GNU library has the settings.</summary>
     public static void Settle()
     {
-        if (!OperatingSystem.IsLinux())
+        if (isForeign)
         {
             return;
         }
@@ -30,21 +32,25 @@ public static partial class NativeHeap
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library keeps to its own ways, which is no fault.
+            isForeign = true;
         }
     }
 
     /// <summary>Hands the pages that freed blocks leave empty back to the system, which the allocator would keep for later.</summary>
     public static void GiveBack()
     {
-        if (OperatingSystem.IsLinux())
+        if (isForeign)
         {
-            try
-            {
-                malloc_trim(0);
-            }
-            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-            {
-            }
+            return;
+        }
+
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isForeign = true;
         }
     }
 
