@@ -29,6 +29,31 @@ check() {
   fi
 }
 
+# begin NAME DESCRIPTION COMMAND...: starts a check that runs beside the others; finish NAME waits for it, and tells how it
+# went where the list names it.
+declare -A begun=()
+begin() {
+  local name=$1
+  shift
+  (
+    failed=0
+    check "$@" >"$results/$name.check" 2>&1
+    ((failed == 0))
+  ) &
+  begun[$name]=$!
+}
+
+finish() {
+  local status=0
+  wait "${begun[$1]}" || status=$?
+  cat "$results/$1.check"
+  if ((status == 0)); then
+    passed=$((passed + 1))
+  else
+    failed=$((failed + 1))
+  fi
+}
+
 # check_tests COMMAND...: a check whose tests are also counted one by one.
 check_tests() {
   check "the tests pass" logged "$results/tests.log" "$@"

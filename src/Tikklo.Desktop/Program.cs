@@ -2,6 +2,7 @@ using System.Runtime;
 using Tikklo.Desktop;
 using Tikklo.Game;
 
+NativeHeap.Settle();
 Resources.WarmUpFonts();
 try
 {

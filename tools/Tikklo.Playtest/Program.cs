@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Tikklo.Playtest;
 
+// The game's own start does this too, so that the figures measured here are the game's.
+NativeHeap.Settle();
+
 var root = new RootCommand("Runs the real game without a window, on a manual clock, by taps and keys alone.")
 {
     ScriptVerb.Create(),

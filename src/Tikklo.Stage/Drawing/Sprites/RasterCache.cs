@@ -59,10 +59,17 @@ internal static class RasterCache
         long budget = (long)(BudgetAtOnePixelPerUnit * Math.Max(1, density * density));
         if (bytes > budget)
         {
+            long before = bytes;
             All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
             while (bytes > budget * 3 / 4 && All[^1].LastUsed < frame)
             {
                 Drop(All.Count - 1);
+            }
+
+            // Most rasters are small enough to be cut from the allocator's shared heap, which would keep their pages.
+            if (bytes < before)
+            {
+                NativeHeap.GiveBack();
             }
         }
 
