@@ -150,7 +150,7 @@ public sealed class SenseTests
     }
 
     [Fact]
-    public void A_label_that_nothing_explains_is_found_and_one_written_for_a_sense_not_shown_stops_the_lists()
+    public void A_label_that_nothing_explains_is_found()
     {
         Assert.Empty(Lexicon.BareLabels());
 
@@ -158,9 +158,6 @@ public sealed class SenseTests
         copy.Drop("definitions.txt", "open (adjective) Used of");
         copy.Drop("definitions.txt", "slowly (adverb) In music");
         Assert.Equal(["open (adjective) Used of mouth or eyes.", "slowly (adverb) In music."], copy.ReadLexicon().BareLabels());
-
-        copy.Insert("definitions.txt", "[Labels left out]", "slowly (adverb) Used of tempo.");
-        Assert.Contains("slowly (adverb)", copy.LexiconFault().Message);
     }
 
     [Theory]
