@@ -106,7 +106,6 @@ public sealed class FormTests
     [InlineData("definitions.txt", "[Senses]", "lain (verb) Past tense of lie.", "lain (Past tense of lie.)")]
     [InlineData("definitions.txt", "[Senses]", "spores (noun) Plural of spore.", "spores")] // a note that the rules already make
     [InlineData("senses.txt", "[First senses]", "fangs:venomous_snake", "fangs (venomous snake)")] // a sense of a form's word, for every level
-    [InlineData("definitions.txt", "[Labels left out]", "slowly (adverb) Used of tempo.", "\"Used of tempo.\" for slowly (adverb)")] // a label that no sense is
     public void The_dictionary_stops_on_a_line_that_its_rules_cannot_take(string file, string section, string line, string named)
     {
         using var copy = new CopiedWords();

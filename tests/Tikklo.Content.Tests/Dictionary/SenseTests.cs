@@ -150,14 +150,19 @@ public sealed class SenseTests
     }
 
     [Fact]
-    public void A_label_that_nothing_explains_is_found()
+    public void A_label_that_nothing_explains_is_found_and_so_is_a_line_for_a_label_not_shown()
     {
         Assert.Empty(Lexicon.BareLabels());
+        Assert.Empty(Lexicon.LabelsNotShown);
 
         using var copy = new CopiedWords();
         copy.Drop("definitions.txt", "open (adjective) Used of");
         copy.Drop("definitions.txt", "slowly (adverb) In music");
-        Assert.Equal(["open (adjective) Used of mouth or eyes.", "slowly (adverb) In music."], copy.ReadLexicon().BareLabels());
+        copy.Insert("definitions.txt", "[Labels left out]", "slowly (adverb) Used of tempo.");
+        var lexicon = copy.ReadLexicon();
+
+        Assert.Equal(["open (adjective) Used of mouth or eyes.", "slowly (adverb) In music."], lexicon.BareLabels());
+        Assert.Equal(["slowly (adverb) Used of tempo."], lexicon.LabelsNotShown);
     }
 
     [Theory]

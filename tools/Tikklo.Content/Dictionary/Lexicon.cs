@@ -55,8 +55,8 @@ internal sealed class Lexicon
             bool IsLabelled(Sense sense) => sense.PartOfSpeech == partOfSpeech && sense.Text == label;
             if (!OwnSenses(word).Exists(IsLabelled))
             {
-                throw new ContentException(
-                    workspace.Source("Words/definitions.txt"), $"The dictionary shows no \"{label}\" for {word} ({partOfSpeech}); take the line out.");
+                LabelsNotShown.Add($"{word} ({partOfSpeech}) {label}");
+                continue;
             }
 
             senses[word] = written is null
@@ -209,6 +209,10 @@ internal sealed class Lexicon
     /// rare ("gametes"). Reading them is most of the work of making a lexicon.</summary>
     public static IReadOnlyDictionary<string, List<Sense>> ReadDatabase(Workspace workspace, Vocabulary vocabulary) =>
         new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
+
+    /// <summary>The labels that lines of <c>definitions.txt</c> name but the dictionary doesn't show, as "word (part of
+    /// speech) Label.": those lines would do nothing.</summary>
+    public List<string> LabelsNotShown { get; } = [];
 
     /// <summary>The senses of the words that the game shows that are still nothing but a label of use, as "word (part of
     /// speech) Label.": none of them says what its word means.</summary>
