@@ -120,6 +120,52 @@ public sealed class SenseTests
     }
 
     [Theory]
+    [InlineData("used of mouth or eyes", true)]
+    [InlineData("used in polite request", true)]
+    [InlineData("in music", true)]
+    [InlineData("used as intensifiers; 'real' is sometimes used informally for 'really'; 'rattling' is informal.", true)]
+    [InlineData("used in or connected with a sacrifice", false)]
+    [InlineData("used in combination to denote the middle", false)]
+    [InlineData("(used in the plural) trousers ending above the knee", false)]
+    [InlineData("used of hair; thick and poorly groomed", false)]
+    [InlineData("(Of the mouth or eyes) not shut.", false)]
+    public void A_definition_of_labels_and_usage_notes_alone_is_bare(string text, bool bare) =>
+        Assert.Equal(bare, UsageLabels.IsBare(text));
+
+    /// <summary>Where the dictionary gives only a label, the sense shown is the one written for it, or none where the word's
+    /// other senses say it.</summary>
+    [Theory]
+    [InlineData("awfully", "Used as intensifiers.", "Very; extremely.")]
+    [InlineData("open", "Used of mouth or eyes.", "(Of the mouth or eyes) not shut.")]
+    [InlineData("lento", "In music.", "(In music) slowly.")]
+    [InlineData("very", "Used as intensifiers; 'real' is sometimes used informally for 'really'; 'rattling' is informal.", "To a high degree; extremely.")]
+    [InlineData("please", "Used in polite request.", "A word that makes a request or an order polite.")]
+    [InlineData("slowly", "In music.", null)]
+    public void A_sense_given_only_as_a_label_says_what_it_means(string word, string label, string? written)
+    {
+        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
+        Assert.DoesNotContain(label, texts);
+        Assert.Contains(written ?? texts[0], texts);
+        Assert.NotEmpty(texts);
+    }
+
+    [Fact]
+    public void A_label_that_nothing_explains_is_found_and_so_is_a_line_for_a_label_not_shown()
+    {
+        Assert.Empty(Lexicon.BareLabels());
+        Assert.Empty(Lexicon.LabelsNotShown);
+
+        using var copy = new CopiedWords();
+        copy.Drop("definitions.txt", "open (adjective) Used of");
+        copy.Drop("definitions.txt", "slowly (adverb) In music");
+        copy.Insert("definitions.txt", "[Labels left out]", "slowly (adverb) Used of tempo.");
+        var lexicon = copy.ReadLexicon();
+
+        Assert.Equal(["open (adjective) Used of mouth or eyes.", "slowly (adverb) In music."], lexicon.BareLabels());
+        Assert.Equal(["slowly (adverb) Used of tempo."], lexicon.LabelsNotShown);
+    }
+
+    [Theory]
     [InlineData("subtract", "Make a subtraction.", true)]
     [InlineData("laugh", "The sound of laughing.", true)]
     [InlineData("laugh", "Produce laughter.", true)]

@@ -55,6 +55,9 @@ internal sealed class CopiedWords : IDisposable
         return Assert.Throws<ContentException>(() => keepsScreening ? new Lexicon(Workspace, vocabulary, Database.Value) : new Lexicon(Workspace, vocabulary));
     }
 
+    /// <summary>The lexicon of the copy, from the checkout's reading of the database: the copy must keep the screening.</summary>
+    public Lexicon ReadLexicon() => new(Workspace, new Vocabulary(Workspace), Database.Value);
+
     /// <summary>The fault on which packing the dictionary stops.</summary>
     public ContentException PackFault() => Assert.Throws<ContentException>(() => new DictionaryStep().Run(Workspace, Output));
 

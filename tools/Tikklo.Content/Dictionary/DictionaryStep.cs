@@ -26,6 +26,20 @@ internal sealed class DictionaryStep : IPackStep
                 $"{unexplained.Count} bonus words have no definition; write their senses or leave them out: {string.Join(", ", unexplained)}.");
         }
 
+        if (lexicon.BareLabels().ToList() is [_, ..] bare)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"These senses only say how their word is used; write what each means, or leave it out where the word's other senses say it: {string.Join(", ", bare)}.");
+        }
+
+        if (lexicon.LabelsNotShown is [_, ..] notShown)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"The dictionary shows none of these labels; take their lines out: {string.Join(", ", notShown)}.");
+        }
+
         if (FormsOfRefused(vocabulary, lexicon).ToList() is [_, ..] formsOfRefused)
         {
             throw new ContentException(

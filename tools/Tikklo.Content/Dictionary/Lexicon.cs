@@ -48,6 +48,22 @@ internal sealed class Lexicon
         }
 
         senses = database.ToDictionary(entry => entry.Key, entry => entry.Value);
+        // A sense that is only a label of use ("used of mouth or eyes") says what it means in the words written for it, or
+        // goes where the word's other senses already say it.
+        foreach (var (word, partOfSpeech, label, written) in HandWritten.ReadLabels(workspace))
+        {
+            bool IsLabelled(Sense sense) => sense.PartOfSpeech == partOfSpeech && sense.Text == label;
+            if (!OwnSenses(word).Exists(IsLabelled))
+            {
+                LabelsNotShown.Add($"{word} ({partOfSpeech}) {label}");
+                continue;
+            }
+
+            senses[word] = written is null
+                ? OwnSenses(word).FindAll(sense => !IsLabelled(sense))
+                : [.. OwnSenses(word).Select(sense => IsLabelled(sense) ? sense with { Text = written } : sense)];
+        }
+
         var handWritten = HandWritten.ReadSenses(workspace).ToList();
         if (handWritten.Select(entry => HandWritten.FormNoteBase(entry.Sense.Text)).OfType<string>().Where(stem => !IsWord(stem)).ToList()
             is [_, ..] unknownBases)
@@ -193,6 +209,18 @@ internal sealed class Lexicon
     /// rare ("gametes"). Reading them is most of the work of making a lexicon.</summary>
     public static IReadOnlyDictionary<string, List<Sense>> ReadDatabase(Workspace workspace, Vocabulary vocabulary) =>
         new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
+
+    /// <summary>The labels that lines of <c>definitions.txt</c> name but the dictionary doesn't show, as "word (part of
+    /// speech) Label.": those lines would do nothing.</summary>
+    public List<string> LabelsNotShown { get; } = [];
+
+    /// <summary>The senses of the words that the game shows that are still nothing but a label of use, as "word (part of
+    /// speech) Label.": none of them says what its word means.</summary>
+    public IEnumerable<string> BareLabels() =>
+        from word in Words.Order(StringComparer.Ordinal)
+        from sense in OwnSenses(word)
+        where UsageLabels.IsBare(sense.Text)
+        select $"{word} ({sense.PartOfSpeech}) {sense.Text}";
 
     /// <summary>The word that this one is a form or another spelling of, if any: the most used, when it is a form of several.</summary>
     public Inflection? FormOf(string word) => LinkOf(word);

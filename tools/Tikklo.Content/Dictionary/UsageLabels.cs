@@ -18,6 +18,14 @@ internal static partial class UsageLabels
         return first <= 0 || !IsLabel(clauses[0]) ? text : string.Join(';', clauses[first..]).Trim();
     }
 
+    /// <summary>Whether a definition as shown is nothing but labels and notes on usage: "Used of mouth or eyes.", "In music.",
+    /// "Used as intensifiers; 'real' is sometimes used informally for 'really'."</summary>
+    public static bool IsBare(string text)
+    {
+        string[] clauses = text.TrimEnd('.').Split(';');
+        return IsLabel(clauses[0]) && clauses.All(clause => IsLabel(clause) || IsUsageNote(clause));
+    }
+
     private static bool IsLabel(string clause) => Label().IsMatch(clause.Trim());
 
     /// <summary>"'real' is sometimes used informally for 'really'", "'rattling' is informal".</summary>
@@ -25,7 +33,7 @@ internal static partial class UsageLabels
 
     [GeneratedRegex(
         @"^(\(?(often |chiefly |mainly )?used (especially |chiefly |mainly |often )?(of|with) [^;()]{1,40}\)?"
-        + @"|\(?(often )?used (as (an )?intensifiers?|informally|colloquially)\)?"
+        + @"|\(?(often )?used (as (an )?intensifiers?|informally|colloquially)\)?|\(?used in [\w'-]+( [\w'-]+){0,2}\)?"
         + @"|primarily \w+ sense|(extended|literal|figurative) (meanings?|senses?)|especially of [^;()]{1,40}"
         + @"|informal intensifiers?|nonstandard( usage)?"
         + @"|in (music|law|grammar|baseball|football|cricket|golf|chess|tennis|sports|poetry|logic|mathematics|physics|chemistry|medicine))$",

@@ -24,6 +24,32 @@ internal static partial class HandWritten
         }
     }
 
+    /// <summary>The senses that the dictionary data gives only as a label of how their word is used ("Used of mouth or
+    /// eyes."), each with what is written in its place: "open (adjective) Used of mouth or eyes. = (Of the mouth or eyes)
+    /// not shut.", or nothing where the word's other senses already say it ("slowly (adverb) In music.").</summary>
+    public static IEnumerable<(string Word, string PartOfSpeech, string Label, string? Sense)> ReadLabels(Workspace workspace)
+    {
+        var sections = Section.ReadAll(workspace.Source(File));
+        foreach (var section in sections.Where(list => list.Title is "Labels explained" or "Labels left out"))
+        {
+            bool explained = section.Title == "Labels explained";
+            foreach (string line in section.Lines)
+            {
+                int open = line.IndexOf(" (", StringComparison.Ordinal);
+                int close = line.IndexOf(") ", StringComparison.Ordinal);
+                string[] halves = open > 0 && close > open ? line[(close + 2)..].Split(" = ") : [];
+                if (halves.Length != (explained ? 2 : 1) || !halves.All(half => half.EndsWith('.')) || !Vocabulary.IsPlainWord(line[..open]))
+                {
+                    throw section.Fault(explained
+                        ? $"\"{line}\" must read: word (part of speech) The label as shown. = The sense, with a full stop."
+                        : $"\"{line}\" must read: word (part of speech) The label as shown.");
+                }
+
+                yield return (line[..open], line[(open + 2)..close], halves[0], explained ? halves[1] : null);
+            }
+        }
+    }
+
     /// <summary>The word that a sense written as a form note leads to: "Plural of roadie." leads to "roadie".</summary>
     public static string? FormNoteBase(string sense) => FormNote().Match(sense) is { Success: true } note ? note.Groups["base"].Value : null;
 
