@@ -31,6 +31,7 @@ public static class World
 
         host = newHost;
         Dice.Seed(newHost.Seed);
+        ParticleEmitter.Reseed();
         Clock.Reset(newHost.Time);
         App.Reset();
         Input.Reset();

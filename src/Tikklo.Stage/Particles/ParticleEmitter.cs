@@ -9,7 +9,9 @@ public sealed class ParticleEmitter : Graphic
     private const float PrewarmStep = 0.2f;
 
     // Decoration has dice of its own, so that no sparkle changes how the cards are dealt.
-    private static readonly Random Chance = new(7);
+    private const int ChanceSeed = 7;
+
+    private static Random Chance = new(ChanceSeed);
 
     [NotCloned]
     private readonly List<Particle> particles = [];
@@ -17,6 +19,9 @@ public sealed class ParticleEmitter : Graphic
     private float clock;
     private float owed;
     private bool hasBurst;
+
+    /// <summary>Throws the decoration's dice anew, so that every start of the stage sparkles alike, as it does in a process of its own.</summary>
+    internal static void Reseed() => Chance = new Random(ChanceSeed);
 
     public ParticleStyle Style
     {

@@ -23,3 +23,27 @@ public sealed class ParticleTests : StageTest
         Assert.Equal((0, false), (emitter.Count, emitter.IsPlaying));
     }
 }
+
+public sealed class ParticleChanceTests
+{
+    [Fact]
+    public void Every_start_of_the_stage_sparkles_alike_as_a_process_of_its_own_does()
+    {
+        Assert.Equal(CountsOfOneRun(), CountsOfOneRun());
+    }
+
+    /// <summary>How many of a burst of particles with lives of chance are left, a few times over their lives.</summary>
+    private static List<int> CountsOfOneRun()
+    {
+        using var host = new HeadlessHost();
+        var emitter = Scenes.Root.Add(ParticleEmitter.Of(new ParticleStyle("") { Burst = 300, Lifetime = (0.1f, 2) }));
+        var counts = new List<int>();
+        for (int step = 0; step < 8; step++)
+        {
+            host.Run(0.25f);
+            counts.Add(emitter.Count);
+        }
+
+        return counts;
+    }
+}
