@@ -17,7 +17,8 @@ internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector
 
     public bool IsOpaque => Peek().IsOpaque;
 
-    public int Bytes => Image.Width * Image.Height * 4;
+    /// <summary>A tinted copy made by "with" has the size of the original, so this is counted once for both.</summary>
+    public int Bytes { get; } = Image.Width * Image.Height * 4;
 
     // A copy made by "with" carries the original's pixels along, so they are looked up again for another picture.
     private (SKImage Of, Pixels Pixels, bool IsOpaque) Peek()
@@ -38,6 +39,15 @@ internal static class RasterCache
     private const int BudgetAtOnePixelPerUnit = 20 << 20;
     private const int LargestSide = 4096;
 
+    /// <summary>
+    /// A picture of a quarter of the screen or more. One that has left the screen, such as the backdrop of a window that
+    /// closed, is let go of soon after, rather than held until the budget runs out: a few of them are the budget.
+    /// </summary>
+    private const int LargeBytes = 1 << 20;
+
+    /// <summary>How many frames a large picture is kept after it was last drawn: a second.</summary>
+    private const int FramesLargeKept = 60;
+
     private static readonly List<Raster> All = [];
     private static long bytes;
     private static long frame;
@@ -57,20 +67,21 @@ internal static class RasterCache
     public static void BeginFrame(float density)
     {
         long budget = (long)(BudgetAtOnePixelPerUnit * Math.Max(1, density * density));
+        long before = bytes;
+        DropLargeOlderThan(frame - FramesLargeKept);
         if (bytes > budget)
         {
-            long before = bytes;
             All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
             while (bytes > budget * 3 / 4 && All[^1].LastUsed < frame)
             {
                 Drop(All.Count - 1);
             }
+        }
 
-            // Most rasters are small enough to be cut from the allocator's shared heap, which would keep their pages.
-            if (bytes < before)
-            {
-                NativeHeap.GiveBack();
-            }
+        // Most rasters are small enough to be cut from the allocator's shared heap, which would keep their pages.
+        if (bytes < before)
+        {
+            NativeHeap.GiveBack();
         }
 
         PictureSprite.ForgetDecodings(frame);
@@ -172,6 +183,17 @@ internal static class RasterCache
         for (int i = All.Count - 1; i >= 0; i--)
         {
             if (All[i].LastUsed < oldestKept)
+            {
+                Drop(i);
+            }
+        }
+    }
+
+    private static void DropLargeOlderThan(long oldestKept)
+    {
+        for (int i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].LastUsed < oldestKept && All[i].Bytes >= LargeBytes)
             {
                 Drop(i);
             }
