@@ -67,21 +67,22 @@ internal static class RasterCache
     public static void BeginFrame(float density)
     {
         long budget = (long)(BudgetAtOnePixelPerUnit * Math.Max(1, density * density));
-        long before = bytes;
+        // A large picture has pages of its own, which go back to the system as it is dropped.
         DropLargeOlderThan(frame - FramesLargeKept);
         if (bytes > budget)
         {
+            long before = bytes;
             All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
             while (bytes > budget * 3 / 4 && All[^1].LastUsed < frame)
             {
                 Drop(All.Count - 1);
             }
-        }
 
-        // Most rasters are small enough to be cut from the allocator's shared heap, which would keep their pages.
-        if (bytes < before)
-        {
-            NativeHeap.GiveBack();
+            // Most rasters are small enough to be cut from the allocator's shared heap, which would keep their pages.
+            if (bytes < before)
+            {
+                NativeHeap.GiveBack();
+            }
         }
 
         PictureSprite.ForgetDecodings(frame);
