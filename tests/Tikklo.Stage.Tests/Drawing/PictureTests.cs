@@ -71,15 +71,17 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
-    public void A_large_picture_off_the_screen_is_let_go_of_within_a_second_and_a_small_one_is_kept()
+    public void A_large_painted_picture_off_the_screen_is_let_go_of_within_a_second_and_a_small_or_decoded_one_is_kept()
     {
         var backdrop = Scenes.Root.Add(Image.Of(Filled("Backdrop")).Sized(Screen.Width, Screen.Height));
+        var landscape = Scenes.Root.Add(Image.Of(Sprite.Decode("Landscape", Checkers(SKEncodedImageFormat.Png))).Sized(Screen.Width));
         var shown = Scenes.Root.Add(Image.Of(Filled("Shown")).Sized(Screen.Width, Screen.Height / 2));
         var badge = Scenes.Root.Add(Image.Of(Filled("Badge")).Sized(100));
         DrawFrames(2);
-        Assert.All(new[] { backdrop, shown, badge }, image => Assert.NotEmpty(image.Sprite!.Rasters));
+        Assert.All(new[] { backdrop, landscape, shown, badge }, image => Assert.NotEmpty(image.Sprite!.Rasters));
 
         backdrop.Node.SetActive(false);
+        landscape.Node.SetActive(false);
         badge.Node.SetActive(false);
         DrawFrames(30);
         Assert.NotEmpty(backdrop.Sprite!.Rasters);
@@ -87,6 +89,7 @@ public sealed class PictureTests : StageTest
         DrawFrames(40);
         Assert.Empty(backdrop.Sprite!.Rasters);
         Assert.NotEmpty(badge.Sprite!.Rasters);
+        Assert.NotEmpty(landscape.Sprite!.Rasters);
         Assert.NotEmpty(shown.Sprite!.Rasters);
 
         // It comes back as it was.

@@ -40,8 +40,10 @@ internal static class RasterCache
     private const int LargestSide = 4096;
 
     /// <summary>
-    /// A picture of a quarter of the screen or more. One that has left the screen, such as the backdrop of a window that
-    /// closed, is let go of soon after, rather than held until the budget runs out: a few of them are the budget.
+    /// A painted picture of a quarter of the screen or more. One that has left the screen, such as the backdrop of a window
+    /// that closed, is let go of soon after, rather than held until the budget runs out: a few of them are the budget. A
+    /// picture from a file would have to be decoded again, which takes longer than a frame, so the budget alone decides
+    /// on those.
     /// </summary>
     private const int LargeBytes = 1 << 20;
 
@@ -194,7 +196,7 @@ internal static class RasterCache
     {
         for (int i = All.Count - 1; i >= 0; i--)
         {
-            if (All[i].LastUsed < oldestKept && All[i].Bytes >= LargeBytes)
+            if (All[i].LastUsed < oldestKept && All[i].Bytes >= LargeBytes && All[i].Sprite is not PictureSprite)
             {
                 Drop(i);
             }
