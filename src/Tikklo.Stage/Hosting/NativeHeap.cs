@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tikklo.Stage;
 
-/// <summary>How the C library's allocator, which Skia and the runtime draw on, hands memory back.</summary>
+/// <summary>How the C library's allocator, which Skia and the runtime draw on, hands memory back, and what Skia keeps in it.</summary>
 public static partial class NativeHeap
 {
     /// <summary>The size from which a block has pages of its own, which go back to the system as soon as it is freed.</summary>
@@ -15,11 +16,20 @@ public static partial class NativeHeap
 
     private const int MmapThreshold = -3;
 
+    /// <summary>
+    /// What Skia may keep of glyphs, and of blurred masks and smaller copies of pictures. By default 2 MB and 32 MB, which it
+    /// fills and keeps; but text and shadows are painted into the raster cache once, and a frame draws little from Skia's own.
+    /// </summary>
+    private const long SkiaGlyphBytes = 1 << 20;
+    private const long SkiaResourceBytes = 1 << 20;
+
     private static bool isForeign = !OperatingSystem.IsLinux();
 
-    /// <summary>Sets the allocator up; called first thing, before anything large is allocated. Only the GNU library has the settings.</summary>
+    /// <summary>Sets Skia's caches and the allocator up; called first thing, before anything large is allocated. Only the GNU C library has the allocator's settings.</summary>
     public static void Settle()
     {
+        SKGraphics.SetFontCacheLimit(SkiaGlyphBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaResourceBytes);
         if (isForeign)
         {
             return;

@@ -70,6 +70,49 @@ public sealed class PictureTests : StageTest
         Assert.NotEqual(SKColors.Red, picture.GetPixel(corner.X + 2, corner.Y + 2));
     }
 
+    [Fact]
+    public void A_large_painted_picture_off_the_screen_is_let_go_of_within_a_second_and_a_small_or_decoded_one_is_kept()
+    {
+        var backdrop = Scenes.Root.Add(Image.Of(Filled("Backdrop")).Sized(Screen.Width, Screen.Height));
+        var landscape = Scenes.Root.Add(Image.Of(Sprite.Decode("Landscape", Checkers(SKEncodedImageFormat.Png))).Sized(Screen.Width));
+        var shown = Scenes.Root.Add(Image.Of(Filled("Shown")).Sized(Screen.Width, Screen.Height / 2));
+        var badge = Scenes.Root.Add(Image.Of(Filled("Badge")).Sized(100));
+        DrawFrames(2);
+        Assert.All(new[] { backdrop, landscape, shown, badge }, image => Assert.NotEmpty(image.Sprite!.Rasters));
+
+        backdrop.Node.SetActive(false);
+        landscape.Node.SetActive(false);
+        badge.Node.SetActive(false);
+        DrawFrames(30);
+        Assert.NotEmpty(backdrop.Sprite!.Rasters);
+
+        DrawFrames(40);
+        Assert.Empty(backdrop.Sprite!.Rasters);
+        Assert.NotEmpty(badge.Sprite!.Rasters);
+        Assert.NotEmpty(landscape.Sprite!.Rasters);
+        Assert.NotEmpty(shown.Sprite!.Rasters);
+
+        // It comes back as it was.
+        backdrop.Node.SetActive(true);
+        using var picture = Host.Picture();
+        Assert.Equal(SKColors.Red, picture.GetPixel(10, 10));
+    }
+
+    private static Sprite Filled(string name) => Sprite.Painted(name, new Vector2(64), (canvas, size) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Red };
+        canvas.DrawRect(SKRect.Create(size), paint);
+    });
+
+    private static void DrawFrames(int count)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (int i = 0; i < count; i++)
+        {
+            World.Draw(surface.Canvas, surface.Canvas.DeviceClipBounds);
+        }
+    }
+
     /// <summary>One frame drawn, where a picture taken by the host is drawn twice to let things settle.</summary>
     private static SKBitmap DrawnOnce()
     {

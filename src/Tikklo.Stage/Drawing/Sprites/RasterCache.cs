@@ -17,7 +17,8 @@ internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector
 
     public bool IsOpaque => Peek().IsOpaque;
 
-    public int Bytes => Image.Width * Image.Height * 4;
+    /// <summary>A tinted copy made by "with" has the size of the original, so this is counted once for both.</summary>
+    public int Bytes { get; } = Image.Width * Image.Height * 4;
 
     // A copy made by "with" carries the original's pixels along, so they are looked up again for another picture.
     private (SKImage Of, Pixels Pixels, bool IsOpaque) Peek()
@@ -38,6 +39,17 @@ internal static class RasterCache
     private const int BudgetAtOnePixelPerUnit = 20 << 20;
     private const int LargestSide = 4096;
 
+    /// <summary>
+    /// A painted picture of a quarter of the screen or more. One that has left the screen, such as the backdrop of a window
+    /// that closed, is let go of soon after, rather than held until the budget runs out: a few of them are the budget. A
+    /// picture from a file would have to be decoded again, which takes longer than a frame, so the budget alone decides
+    /// on those.
+    /// </summary>
+    private const int LargeBytes = 1 << 20;
+
+    /// <summary>How many frames a large picture is kept after it was last drawn: a second.</summary>
+    private const int FramesLargeKept = 60;
+
     private static readonly List<Raster> All = [];
     private static long bytes;
     private static long frame;
@@ -57,6 +69,8 @@ internal static class RasterCache
     public static void BeginFrame(float density)
     {
         long budget = (long)(BudgetAtOnePixelPerUnit * Math.Max(1, density * density));
+        // A large picture has pages of its own, which go back to the system as it is dropped.
+        DropLargeOlderThan(frame - FramesLargeKept);
         if (bytes > budget)
         {
             long before = bytes;
@@ -172,6 +186,17 @@ internal static class RasterCache
         for (int i = All.Count - 1; i >= 0; i--)
         {
             if (All[i].LastUsed < oldestKept)
+            {
+                Drop(i);
+            }
+        }
+    }
+
+    private static void DropLargeOlderThan(long oldestKept)
+    {
+        for (int i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].LastUsed < oldestKept && All[i].Bytes >= LargeBytes && All[i].Sprite is not PictureSprite)
             {
                 Drop(i);
             }
