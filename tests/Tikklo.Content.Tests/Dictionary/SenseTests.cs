@@ -31,7 +31,7 @@ public sealed class SenseTests
     [InlineData("doubles", "Tennis Court", "Tennis played with two players on each side.")]
     [InlineData("knitting", "Weekend Hobbies", "Creating knitted wear.")]
     [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]
-    [InlineData("mint", "Pocket Change", "A plant where money is coined")]
+    [InlineData("pin", "Sharp and Pointy", "A small slender (often pointed) piece of wood or metal")]
     [InlineData("crane", "Construction Site", "Lifts and moves heavy objects.")]
     [InlineData("crane", "Water Birds", "Large long-necked wading bird")]
     [InlineData("formula", "In the Lab", "A representation of a substance")]
