@@ -8,6 +8,17 @@ public sealed class SenseTests
     private static readonly Vocabulary Vocabulary = new(Checkout);
     private static readonly Lexicon Lexicon = new(Checkout, Vocabulary);
 
+    /// <summary>The texts of the senses that the dictionary shows for a word, in their order.</summary>
+    private static List<string> Shown(string word) => [.. Lexicon.Define(word).Select(definition => definition.Text)];
+
+    /// <summary>No sense shown for the word is one that should be gone, and one of them opens with the text that should be kept.</summary>
+    private static void AssertGoneAndKept(string word, Predicate<string> gone, string kept)
+    {
+        var texts = Shown(word);
+        Assert.DoesNotContain(texts, gone);
+        Assert.Contains(texts, text => text.StartsWith(kept, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("catcher", "(baseball) the person who plays the position of catcher.", true)]
     [InlineData("barley", "A grain of barley.", true)]
@@ -114,9 +125,7 @@ public sealed class SenseTests
     [InlineData("long", "Primarily spatial sense", "Of relatively great or greater than average spatial extension")]
     public void No_sense_is_shown_as_only_a_label_of_use(string word, string label, string defining)
     {
-        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
-        Assert.DoesNotContain(texts, text => text.StartsWith(label, StringComparison.Ordinal));
-        Assert.Contains(texts, text => text.StartsWith(defining, StringComparison.Ordinal));
+        AssertGoneAndKept(word, text => text.StartsWith(label, StringComparison.Ordinal), defining);
     }
 
     [Theory]
@@ -143,7 +152,7 @@ public sealed class SenseTests
     [InlineData("slowly", "In music.", null)]
     public void A_sense_given_only_as_a_label_says_what_it_means(string word, string label, string? written)
     {
-        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
+        var texts = Shown(word);
         Assert.DoesNotContain(label, texts);
         Assert.Contains(written ?? texts[0], texts);
         Assert.NotEmpty(texts);
@@ -249,9 +258,7 @@ public sealed class SenseTests
     [InlineData("preventive", "prevent conception", "Remedy that prevents")]
     public void A_sense_of_sex_the_toilet_drugs_or_a_slur_is_left_out_and_the_word_keeps_the_rest(string word, string unfit, string kept)
     {
-        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
-        Assert.DoesNotContain(texts, text => text.Contains(unfit, StringComparison.OrdinalIgnoreCase));
-        Assert.Contains(texts, text => text.StartsWith(kept, StringComparison.Ordinal));
+        AssertGoneAndKept(word, text => text.Contains(unfit, StringComparison.OrdinalIgnoreCase), kept);
     }
 
     [Theory]
@@ -279,7 +286,7 @@ public sealed class SenseTests
     [InlineData("iroquois", "Any member of the warlike")]
     public void A_dated_or_slighting_sense_comes_after_the_plain_ones(string word, string dated)
     {
-        var texts = Lexicon.Define(word).Select(definition => definition.Text).ToList();
+        var texts = Shown(word);
         Assert.StartsWith(dated, texts.Single(text => text.StartsWith(dated, StringComparison.Ordinal)));
         Assert.False(texts[0].StartsWith(dated, StringComparison.Ordinal), texts[0]);
         Assert.All(Lexicon.ThemesOf(word), theme => Assert.DoesNotMatch($"^{Regex.Escape(dated)}", Lexicon.FirstSense(word, theme)!));
