@@ -40,17 +40,20 @@ public sealed class SortOrderTests : StageTest
         Assert.Equal(caught, Input.HitTest(Middle + new Vector2(30)) is not null);
     }
 
-    [Fact]
-    public void Images_that_share_a_sprite_keep_their_own_tints_at_rest_and_after_a_change()
+    [Theory]
+    [InlineData(100)]
+    [InlineData(400)] // tinted as it is painted, with no untinted copy
+    public void Images_that_share_a_sprite_keep_their_own_tints_at_rest_and_after_a_change(float side)
     {
-        var white = Sprite.Painted("White", new Vector2(100), (canvas, _) => canvas.Clear(SKColors.White));
-        var left = Scenes.Root.Add(Image.Of(white).At(-100, 0).Tinted(Red));
-        Scenes.Root.Add(Image.Of(white).At(100, 0).Tinted(Blue));
+        var white = Sprite.Painted("White", new Vector2(side), (canvas, _) => canvas.Clear(SKColors.White));
+        var apart = new Vector2((side / 2) + 10, 0);
+        var left = Scenes.Root.Add(Image.Of(white).At(-apart.X, 0).Tinted(Red));
+        Scenes.Root.Add(Image.Of(white).At(apart.X, 0).Tinted(Blue));
 
-        Assert.Equal(Red, PixelAt(Middle - new Vector2(100, 0)));
-        Assert.Equal(Blue, PixelAt(Middle + new Vector2(100, 0)));
+        Assert.Equal(Red, PixelAt(Middle - apart));
+        Assert.Equal(Blue, PixelAt(Middle + apart));
         left.Color = Color.White;
-        Assert.Equal(SKColors.White, PixelAt(Middle - new Vector2(100, 0)));
+        Assert.Equal(SKColors.White, PixelAt(Middle - apart));
     }
 
     [Fact]
@@ -66,6 +69,8 @@ public sealed class SortOrderTests : StageTest
     [InlineData(30, 1.3f, false)]
     [InlineData(200, 0.7f, true)]
     [InlineData(90, -9, false)] // mirrored, and far larger than the screen
+    [InlineData(0, 1.3f, false)] // only stretched
+    [InlineData(0, -0.6f, true)]
     [InlineData(0, 1, false)] // copied pixel for pixel
     [InlineData(0, 1, true)]
     public void A_turned_picture_comes_out_the_same_from_our_loop_as_from_skia(float degrees, float scale, bool additive)
@@ -81,6 +86,37 @@ public sealed class SortOrderTests : StageTest
 
         int[] differences = [.. ours.Bytes.Zip(theirs.Bytes, (a, b) => Math.Abs(a - b))];
         Assert.InRange(differences.Max(), 1, 12);
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, 0.2f, 1, false)]
+    [InlineData(0.9f, 0.9f, 1, 0.6f, false)] // dimmed
+    [InlineData(0.8f, 1, 0.7f, 1.4f, false)] // brightened, which lifts the dark and clips the light
+    [InlineData(1, 1, 1, 1, true)]
+    [InlineData(0.6f, 0.3f, 0.9f, 1.2f, true)]
+    public void A_tinted_picture_comes_out_the_same_from_our_loop_as_from_skia(float r, float g, float b, float brightness, bool greyed)
+    {
+        var sprite = Resources.LoadSprite("DynamicImages/sunflower")!;
+        var plain = RasterCache.Get(sprite, sprite.Size, new Vector2(0.7f));
+        var filter = ColorFilters.For(new Color(r, g, b), brightness, greyed)!;
+
+        using var ours = new SKBitmap(plain.Image.Info);
+        using (var pixels = ours.PeekPixels())
+        {
+            Tinting.Apply(plain.Pixels, Pixels.Of(pixels), ColorFilters.ShadeOf(filter)!, ours.ColorType);
+        }
+
+        using var theirs = new SKBitmap(plain.Image.Info);
+        using (var canvas = new SKCanvas(theirs))
+        {
+            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            canvas.DrawImage(plain.Image, 0, 0, SKSamplingOptions.Default, paint);
+        }
+
+        int[] differences = [.. ours.Bytes.Zip(theirs.Bytes, (a, b) => Math.Abs(a - b))];
+        Assert.InRange(differences.Max(), 0, 2);
+        using var untinted = SKBitmap.FromImage(plain.Image);
+        Assert.NotEqual(untinted.Bytes, ours.Bytes);
     }
 
     [Fact]

@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Tikklo.Stage;
 
+/// <summary>A tint as a filter applies it to a pixel: each channel times the tint, plus the light, or the grey of them all.</summary>
+internal sealed record Shade(Color Tint, float Light, bool Greyed);
+
 /// <summary>The filters that tint pictures, made once for each of a limited number of shades.</summary>
 internal static class ColorFilters
 {
@@ -9,6 +12,7 @@ internal static class ColorFilters
     private const int MostKept = 4096;
 
     private static readonly Dictionary<(int R, int G, int B, int Light, bool Greyed), SKColorFilter> Kept = [];
+    private static readonly Dictionary<SKColorFilter, Shade> Shades = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The filter for a tint, whose alpha is ignored; null when it would change nothing.</summary>
     public static SKColorFilter? For(Color tint, float brightness, bool greyed)
@@ -25,13 +29,19 @@ internal static class ColorFilters
             if (Kept.Count == MostKept)
             {
                 Kept.Clear();
+                Shades.Clear();
             }
 
-            Kept[key] = filter = Create(new Color(key.R / Steps, key.G / Steps, key.B / Steps), key.Light / Steps, greyed);
+            var shade = new Shade(new Color(key.R / Steps, key.G / Steps, key.B / Steps), key.Light / Steps, greyed);
+            Kept[key] = filter = Create(shade.Tint, shade.Light, greyed);
+            Shades[filter] = shade;
         }
 
         return filter;
     }
+
+    /// <summary>What one of these filters does, so that it can be applied without Skia; null for a filter made elsewhere.</summary>
+    public static Shade? ShadeOf(SKColorFilter filter) => Shades.GetValueOrDefault(filter);
 
     private static int Step(float value) => (int)((Math.Clamp(value, 0, 1) * Steps) + 0.5f);
 

@@ -7,9 +7,6 @@ public sealed class Painter
 {
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    /// <summary>The largest picture, in pixels, whose changing tint is painted into it rather than applied as it is drawn.</summary>
-    private const float MostPixelsTintedInPassing = 256 * 256;
-
     private readonly SKPaint paint = new();
     private readonly SKPixmap peeked = new();
     private SKCanvas canvas = null!;
@@ -85,7 +82,7 @@ public sealed class Painter
             // Tinting as it is drawn costs fifteen times as much as copying, so a tint is painted into the picture when it
             // holds still, and on a small picture even while it changes: it passes through a limited number of shades.
             var pixels = size * rasterScale;
-            var paintedTint = filter == last.Tint || pixels.X * pixels.Y <= MostPixelsTintedInPassing ? filter : null;
+            var paintedTint = filter == last.Tint || pixels.X * pixels.Y <= RasterCache.MostPixelsTintedInPassing ? filter : null;
             image.Tint = paintedTint is null ? filter : null;
             Blit(RasterCache.Get(sprite, size, rasterScale, paintedTint), matrix);
         }

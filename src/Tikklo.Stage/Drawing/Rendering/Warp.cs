@@ -39,6 +39,12 @@ internal static unsafe class Warp
         var reach = new Rect(-1, -1, source.Width + 2, source.Height + 2).Transform(placement);
         int firstRow = (int)Math.Clamp(reach.Min.Y, clip.Top, clip.Bottom);
         int endRow = (int)Math.Clamp(reach.Max.Y + 1, clip.Top, clip.Bottom);
+        if (placement is { M12: 0, M21: 0 })
+        {
+            DrawStretched(source, target, inverse, (firstRow, endRow), clip, cornerRadius, alpha, additive);
+            return;
+        }
+
         var step = new Vector2(inverse.M11, inverse.M12);
         for (int y = firstRow; y < endRow; y++)
         {
@@ -52,6 +58,137 @@ internal static unsafe class Warp
                 int x = (int)span.From;
                 uint* row = (uint*)target.Address + ((long)y * target.Stride);
                 DrawRow(source, row + x, (int)MathF.Ceiling(span.To) - x, origin + (step * x), step, (ushort)((alpha * 256) + 0.5f), additive, target.End);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A picture that is only stretched takes each row of the target from the same two rows of the source, and each column
+    /// from the same two columns. So the source's rows are first mixed across, once each, and then two of them down.
+    /// </summary>
+    /// <remarks>
+    /// A row mixed across serves every target row that falls on it or next to it, so this reads the source half as often as
+    /// the turning loop, and it comes out the same to the bit, as the same sums are taken in the same order.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void DrawStretched(Pixels source, Pixels target, Matrix3x2 inverse, (int First, int End) rows, SKRectI clip, float cornerRadius, float alpha, bool additive)
+    {
+        float originX = Vector2.Transform(new Vector2(0.5f, rows.First + 0.5f), inverse).X - 0.5f;
+        var (from, to) = Narrow((clip.Left, clip.Right), originX, inverse.M11, source.Width);
+        if (!(from < to))
+        {
+            return;
+        }
+
+        // The columns of the source under each of the target's, padded to whole lanes and a lane beyond.
+        int left = (int)from;
+        int width = (int)MathF.Ceiling(to) - left;
+        int padded = ((width + Lanes - 1) / Lanes * Lanes) + Lanes;
+        Columns.Prepare(padded);
+        var start = originX + (inverse.M11 * left);
+        int u = (int)(start * One), du = (int)(inverse.M11 * One), lastU = ((source.Width - 1) << FractionBits) - 1;
+        for (int i = 0; i < padded; i++, u += du)
+        {
+            int x = Math.Clamp(u, 0, lastU);
+            (Columns.Index[i], Columns.Across[i]) = (x >> FractionBits, (x >> 8) & 0xFF);
+        }
+
+        int lastV = ((source.Height - 1) << FractionBits) - 1;
+        var share = (ushort)((alpha * 256) + 0.5f);
+        fixed (int* index = Columns.Index, across = Columns.Across)
+        fixed (uint* upperRow = Columns.Upper, lowerRow = Columns.Lower)
+        {
+            // The two source rows last mixed across, and where they are kept.
+            var (upper, lower) = (-1, -1);
+            uint* above = upperRow;
+            uint* below = lowerRow;
+            for (int y = rows.First; y < rows.End; y++)
+            {
+                float originY = Vector2.Transform(new Vector2(0.5f, y + 0.5f), inverse).Y - 0.5f;
+                if (!(originY > -0.5f && originY < source.Height - 0.5f))
+                {
+                    continue;
+                }
+
+                int v = Math.Clamp((int)(originY * One), 0, lastV);
+                int row = v >> FractionBits;
+                if (lower == row)
+                {
+                    (upper, lower) = (lower, upper);
+                    uint* kept = above;
+                    above = below;
+                    below = kept;
+                }
+
+                if (upper != row)
+                {
+                    MixAcross(source, upper = row, index, across, above, padded);
+                }
+
+                if (lower != row + 1)
+                {
+                    MixAcross(source, lower = row + 1, index, across, below, padded);
+                }
+
+                float inset = CornerInset(Math.Min(y - clip.Top, clip.Bottom - 1 - y) + 0.5f, cornerRadius);
+                int first = Math.Max(left, (int)Math.Max(from, clip.Left + inset));
+                int end = Math.Min(left + width, (int)MathF.Ceiling(Math.Min(to, clip.Right - inset)));
+                if (first < end)
+                {
+                    uint* targetRow = (uint*)target.Address + ((long)y * target.Stride) + first;
+                    int skip = first - left;
+                    MixDown(above + skip, below + skip, targetRow, end - first, (ushort)((v >> 8) & 0xFF), share, additive, target.End);
+                }
+            }
+        }
+    }
+
+    /// <summary>One row of the source, mixed across at each of the target's columns.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void MixAcross(Pixels source, int row, int* index, int* across, uint* mixed, int count)
+    {
+        uint* pixels = (uint*)source.Address + ((long)row * source.Stride);
+        for (int i = 0; i < count; i += Lanes)
+        {
+            var (a, b) = GatherPairs(pixels, Vector256.Load(index + i));
+            var share = InBothHalves(Vector256.Load(across + i));
+            (Mix(Even(a), Even(b), share) | (Mix(a >> 8, b >> 8, share) << 8)).AsUInt32().Store(mixed + i);
+        }
+    }
+
+    /// <summary>Mixes two rows mixed across, and blends them onto the target.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void MixDown(uint* upper, uint* lower, uint* target, int count, ushort down, ushort alpha, bool additive, uint* targetEnd)
+    {
+        var share = Vector256.Create(down);
+        for (; count > 0; count -= Lanes, upper += Lanes, lower += Lanes, target += Lanes)
+        {
+            var (above, below) = (Vector256.Load(upper).AsUInt16(), Vector256.Load(lower).AsUInt16());
+            if ((above | below) == Vector256<ushort>.Zero)
+            {
+                continue;
+            }
+
+            var even = (Mix(Even(above), Even(below), share) * alpha) >> 8;
+            var odd = (Mix(above >> 8, below >> 8, share) * alpha) >> 8;
+            var showsThrough = Vector256.Create((ushort)256) - (additive ? default : InBothHalves(odd.AsInt32() >>> 16));
+            BlendSome(target, count, even | (odd << 8), showsThrough, targetEnd);
+        }
+    }
+
+    /// <summary>The stretching loop's tables, which grow to the widest picture drawn and are then used again.</summary>
+    private static class Columns
+    {
+        public static int[] Index = [];
+        public static int[] Across = [];
+        public static uint[] Upper = [];
+        public static uint[] Lower = [];
+
+        public static void Prepare(int count)
+        {
+            if (Index.Length < count)
+            {
+                (Index, Across, Upper, Lower) = (new int[count], new int[count], new uint[count], new uint[count]);
             }
         }
     }

@@ -39,6 +39,9 @@ internal static class RasterCache
     private const int BudgetAtOnePixelPerUnit = 20 << 20;
     private const int LargestSide = 4096;
 
+    /// <summary>The largest picture, in pixels, whose changing tint is painted into it rather than applied as it is drawn.</summary>
+    public const float MostPixelsTintedInPassing = 256 * 256;
+
     /// <summary>
     /// A painted picture of a quarter of the screen or more. One that has left the screen, such as the backdrop of a window
     /// that closed, is let go of soon after, rather than held until the budget runs out: a few of them are the budget. A
@@ -59,8 +62,7 @@ internal static class RasterCache
 
     public static Raster Get(Sprite sprite, Vector2 size, Vector2 scale, SKColorFilter? tint = null)
     {
-        var raster = Find(sprite, size, scale, tint)
-            ?? Keep(tint is null ? Paint(sprite, size, scale) : Tinted(Get(sprite, size, scale), tint));
+        var raster = Find(sprite, size, scale, tint) ?? Keep(tint is null ? Paint(sprite, size, scale) : Tinted(sprite, size, scale, tint));
         raster.LastUsed = frame;
         return raster;
     }
@@ -126,7 +128,8 @@ internal static class RasterCache
         return null;
     }
 
-    private static Raster Paint(Sprite sprite, Vector2 size, Vector2 asked)
+    /// <param name="shade">A tint to paint into the picture, which the filter applies.</param>
+    private static Raster Paint(Sprite sprite, Vector2 size, Vector2 asked, (SKColorFilter Filter, Shade Shade)? shade = null)
     {
         // A picture larger than a picture may be is painted at the largest scale that holds it whole, and stretched: softer,
         // but never cut.
@@ -152,15 +155,53 @@ internal static class RasterCache
             sprite.Paint(canvas, new SKSize(size.X, size.Y));
         }
 
+        if (shade is { } tint)
+        {
+            using var pixmap = bitmap.PeekPixels();
+            Tinting.Apply(Pixels.Of(pixmap), Pixels.Of(pixmap), tint.Shade, bitmap.ColorType);
+        }
+
         bitmap.SetImmutable();
-        return new Raster(sprite, size, scale, margin, SKImage.FromBitmap(bitmap)) { AskedScale = asked };
+        return new Raster(sprite, size, scale, margin, SKImage.FromBitmap(bitmap), shade?.Filter) { AskedScale = asked };
     }
 
     /// <summary>One more transparent pixel all round gives a picture smooth edges when it is turned.</summary>
     private static Vector2 MarginOf(Sprite sprite, Vector2 scale) =>
         sprite.IsOpaque ? default : new Vector2(MathF.Ceiling(sprite.Bleed * scale.X) + 1, MathF.Ceiling(sprite.Bleed * scale.Y) + 1);
 
-    private static Raster Tinted(Raster plain, SKColorFilter tint)
+    /// <summary>
+    /// A small picture passes through its tints from an untinted copy that is kept. A large one holds a tint still, and is
+    /// painted and tinted in one go: an untinted copy would take memory, and its fresh pages as long again as the tinting,
+    /// for a picture that nothing else may draw.
+    /// </summary>
+    private static Raster Tinted(Sprite sprite, Vector2 size, Vector2 scale, SKColorFilter tint)
+    {
+        var shade = ColorFilters.ShadeOf(tint);
+        var plain = Find(sprite, size, scale, null);
+        if (shade is null || !Tinting.Handles(SKImageInfo.PlatformColorType))
+        {
+            return TintedBySkia(plain ?? Get(sprite, size, scale), tint);
+        }
+
+        var pixels = size * scale;
+        return plain is null && pixels.X * pixels.Y > MostPixelsTintedInPassing
+            ? Paint(sprite, size, scale, (tint, shade))
+            : TintedCopy(plain ?? Get(sprite, size, scale), tint, shade);
+    }
+
+    private static Raster TintedCopy(Raster plain, SKColorFilter tint, Shade shade)
+    {
+        using var bitmap = new SKBitmap(plain.Image.Info);
+        using (var pixmap = bitmap.PeekPixels())
+        {
+            Tinting.Apply(plain.Pixels, Pixels.Of(pixmap), shade, bitmap.ColorType);
+        }
+
+        bitmap.SetImmutable();
+        return plain with { Image = SKImage.FromBitmap(bitmap), Tint = tint };
+    }
+
+    private static Raster TintedBySkia(Raster plain, SKColorFilter tint)
     {
         using var bitmap = new SKBitmap(plain.Image.Info);
         using (var canvas = new SKCanvas(bitmap))
