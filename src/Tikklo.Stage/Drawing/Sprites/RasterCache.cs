@@ -36,7 +36,12 @@ internal sealed record Raster(Sprite Sprite, Vector2 Size, Vector2 Scale, Vector
 /// <summary>Keeps painted sprites, so that drawing one again is a plain copy of pixels: the cheapest thing a processor can draw.</summary>
 internal static class RasterCache
 {
-    private const int BudgetAtOnePixelPerUnit = 20 << 20;
+    /// <summary>
+    /// What the kept pictures may take at one pixel a unit. A window that opens paints much at once, and the cache stands
+    /// above this until it has settled: that moment is the game's peak of memory. Painting a picture in a tint again is
+    /// cheap, so a smaller cache costs little time.
+    /// </summary>
+    private const int BudgetAtOnePixelPerUnit = 16 << 20;
     private const int LargestSide = 4096;
 
     /// <summary>The largest picture, in pixels, whose changing tint is painted into it rather than applied as it is drawn.</summary>
