@@ -6,9 +6,9 @@ namespace Tikklo.Stage;
 
 /// <summary>Paints a tint into a copy of a picture, straight in memory.</summary>
 /// <remarks>
-/// A fading glow or a set of rays in a changing colour is painted in a new tint every few frames, and Skia's filters take
-/// some 14 ns a pixel on the processor: over 8 ms for a glow the width of the screen. A plain tint takes a tenth of a
-/// millisecond here, and a brightened or greyed one about a millisecond.
+/// A glow or a set of rays that holds a tint is painted in it at each new size, and Skia's filters take 10 to 14 ns a pixel
+/// on the processor: over 6 ms for rays the width of the screen. Here a plain tint of the same rays takes a fifth of a
+/// millisecond, on pages already touched.
 /// </remarks>
 internal static unsafe class Tinting
 {
