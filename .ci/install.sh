@@ -1,7 +1,8 @@
 # What the window checks need on Debian or Ubuntu, beyond the .NET SDK and npm.
 
 readonly packages=(
-  xvfb xdotool imagemagick                                    # a display, a hand and a camera
+  xvfb xdotool imagemagick x11-utils                          # a display, a hand and a camera
+  tesseract-ocr tesseract-ocr-eng                             # to read what the system draws
   libgl1 libgl1-mesa-dri libglx-mesa0                         # OpenGL without a graphics card
   libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1   # what SDL loads on X11
 )

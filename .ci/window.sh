@@ -48,6 +48,10 @@ has_ended() {
   ! is_running
 }
 
+has_exited() {
+  ! kill -0 "$1" 2>/dev/null
+}
+
 stop_game() {
   kill -TERM "$game"
   wait_until "$patience" has_ended || fail "The game ignored SIGTERM."
@@ -80,10 +84,52 @@ is_refused() {
   [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "It said: $said"
 }
 
+# The second copy says why in a box, as well as on the console, and touches nothing; the first plays on.
 refuses_a_second_copy() {
+  local before second said status=0
   start_game twice "$1"
-  is_refused "already running" env TIKKLO_DATA_DIR="$data" "$1"
+  wait_until "$patience" shows_a_scene "$data/first.png" || fail "The window stayed blank."
+  before=$(saves_as_they_are "$data")
+  (cd / && TIKKLO_DATA_DIR=$data exec "$1") >/dev/null 2>"$results/second-copy.txt" &
+  second=$!
+  wait_until "$patience" finds_message_box "$results/second-copy.png" "already running with the saves in $data." ||
+    fail "No box said that the game is already running. It read:" "$(cat "$results/second-copy.png.txt" 2>/dev/null)"
+  closes_message_box
+  wait_until "$patience" has_exited "$second" || fail "The second copy stayed after its box was closed."
+  wait "$second" || status=$?
+  ((status == 1)) || fail "The second copy ended with code $status."
+  said=$(<"$results/second-copy.txt")
+  [[ $said == *"already running"* && $said != *$'\n'* ]] || fail "It said: $said"
+  [[ $(saves_as_they_are "$data") == "$before" ]] || fail "The saves were touched:" "$(ls -a "$data")"
+
+  xdotool mousemove --window "$window" 350 600 click 1 sleep 2
+  shows_a_scene "$data/played-on.png" || fail "The first copy went blank."
   stop_game
+}
+
+# finds_message_box PICTURE WORDS...: a message box of the game's, not its window, is open, fits the screen, and says each of
+# the words. The system draws its text, so it is read off a picture of the box, which is kept with what was read beside it.
+# Sets box.
+finds_message_box() {
+  local words screen_width
+  box=$(xwininfo -root -children | sed -nE 's/^ *(0x[0-9a-f]+) "Word Tikklo": \(\) .*/\1/p' | head -n 1)
+  [[ -n $box ]] && import -silent -window "$box" "$1" || return 1
+  read -r screen_width _ < <(xdotool getdisplaygeometry)
+  (($(identify -format %w "$1") <= screen_width)) || fail "The box is wider than the screen: $(identify -format %wx%h "$1")"
+  convert "$1" -colorspace gray -resize 400% -blur 0x2 -threshold 50% -bordercolor white -border 40 png:- |
+    tesseract - - --psm 6 2>/dev/null >"$1.txt"
+  for words in "${@:2}"; do
+    [[ $(as_read <"$1.txt") == *"$(as_read <<<"$words")"* ]] || return 1
+  done
+}
+
+# Text as it can be told apart when read off a picture: without the breaks, and with the letters that look alike made one.
+as_read() {
+  tr -d '[:space:]' | tr 'A-Z' 'a-z' | tr 'il1|,u' 'llll.w'
+}
+
+closes_message_box() {
+  xdotool key --window "$box" Return
 }
 
 explains_a_missing_display() {

@@ -31,7 +31,7 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
         catch (UnreadableFileException unreadable)
         {
             // As with a second copy on the same saves, the game doesn't begin anew over them; the window is open by now.
-            throw new StartException(unreadable.Message) { IsAfterOpening = true };
+            throw new StartException(unreadable.Message);
         }
 
         try
@@ -48,7 +48,7 @@ internal sealed partial class DesktopHost(string dataFolder, LogFile log) : IHos
 
         if (failure is not null)
         {
-            throw new StartException(failure) { IsAfterOpening = true };
+            throw new StartException(failure);
         }
     }
 

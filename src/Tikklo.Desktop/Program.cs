@@ -20,13 +20,15 @@ try
 }
 catch (StartException refusal)
 {
-    Console.Error.WriteLine($"{GameWindow.Title}: {refusal.Message}");
-
-    // On the other systems a game is started without a console to read.
-    if (refusal.IsAfterOpening || !OperatingSystem.IsLinux())
-    {
-        GameWindow.Alert(refusal.Message);
-    }
-
+    Refuse(refusal.Message);
     return 1;
+}
+
+// Every reason not to start is said here. A game started from a launcher has no console, so the reason is shown in a box as
+// well; without a display the box can't open, and the console has it alone.
+static void Refuse(string reason)
+{
+    Console.Error.WriteLine($"{GameWindow.Title}: {reason}");
+    Console.Error.Flush();
+    GameWindow.Alert(reason);
 }

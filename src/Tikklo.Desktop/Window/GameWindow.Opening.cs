@@ -20,15 +20,20 @@ internal sealed unsafe partial class GameWindow
         // Through XInput2, a quick click arrives twice under a window manager that replays clicks, and would undo itself.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
+        ChooseDriver();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartException($"There is no display to open a window on ({SDL_GetError()}).");
+        }
+    }
+
+    /// <summary>The same for the window and for a message box shown before it, which SDL would seek among all it knows.</summary>
+    private static void ChooseDriver()
+    {
         // Left to choose, SDL would settle for the bare console, or for a window that nobody can see.
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
-        }
-
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw new StartException($"There is no display to open a window on ({SDL_GetError()}).");
         }
     }
 

@@ -45,8 +45,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows a message in a box of the system's own, which needs no window.</summary>
-    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    /// <summary>Shows a message in a box of the system's own, which needs no window, and waits until the player closes it.</summary>
+    /// <remarks>Where no display can be opened there is no box, and this returns at once.</remarks>
+    public static void Alert(string message)
+    {
+        ChooseDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageLines.Wrap(message), null);
+    }
 
     /// <summary>The screen point under a position of the mouse.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
