@@ -76,10 +76,15 @@ internal sealed class TextLayout
         }
     }
 
+    /// <remarks>
+    /// Lines break at spaces. A word too long for a line, as a folder's path is, breaks after a separator of its own, and is cut
+    /// only where it has none.
+    /// </remarks>
     private void BreakLines(float maxWidth)
     {
         int start = 0;
         int lastSpace = -1;
+        int lastSeparator = -1;
         float width = 0;
         for (int i = 0; i < Letters.Count; i++)
         {
@@ -88,15 +93,18 @@ internal sealed class TextLayout
             if (letter != '\n' && !overflows)
             {
                 lastSpace = letter == ' ' ? i : lastSpace;
+                lastSeparator = letter is '/' or '\\' ? i : lastSeparator;
                 width += advances[i];
                 continue;
             }
 
-            bool cutsWord = letter != '\n' && lastSpace < start;
-            int end = letter == '\n' || cutsWord ? i : lastSpace;
+            bool inWord = letter != '\n' && lastSpace < start;
+            bool atSeparator = inWord && lastSeparator > start;
+            bool cutsWord = inWord && !atSeparator;
+            int end = letter == '\n' || cutsWord ? i : atSeparator ? lastSeparator + 1 : lastSpace;
             AddLine(start, end);
             BreaksAWord |= cutsWord;
-            start = cutsWord ? end : end + 1;
+            start = inWord ? end : end + 1;
             i = start - 1;
             width = 0;
         }

@@ -26,6 +26,22 @@ public sealed class LabelTests : StageTest
         Assert.Equal((20, true), (label.ShownFontSize, label.Overflows));
     }
 
+    [Theory]
+    [InlineData("in /home/player/.local/share/WordTikklo", false)]
+    [InlineData("in C:\\Users\\Player\\AppData\\Local\\WordTikklo", false)]
+    [InlineData("in /home/player/sharedfolderstoolongforanylineatall", true)]
+    public void A_path_too_long_for_a_line_breaks_after_its_separators_and_is_cut_only_where_it_has_none(string text, bool cut)
+    {
+        var layout = new TextLayout(Markup.Read(text, withTags: false), Style with { Wrap = true }, 40, 300);
+        string[] lines = [.. Enumerable.Range(0, layout.LineCount)
+            .Select(row => string.Concat(layout.Placed(row, 1).Select(letter => (char)layout.Letters[letter.Index].CodePoint)))];
+
+        Assert.Equal(cut, layout.BreaksAWord);
+        Assert.InRange(layout.Size.X, 0, 300);
+        Assert.Equal(text, $"{lines[0]} {string.Concat(lines[1..])}");
+        Assert.Equal(cut, !lines[1..^1].All(line => line[^1] is '/' or '\\'));
+    }
+
     [Fact]
     public void A_link_is_found_under_its_own_words()
     {

@@ -2,6 +2,9 @@ namespace Tikklo.Game.Tests;
 
 public sealed class MessageTests : WindowTest
 {
+    /// <summary>A player's usual folder under a long name, deeper than most.</summary>
+    private const string DeepFolder = "/home/a-player-with-a-rather-long-name/.local/share/WordTikklo";
+
     [Theory]
     [InlineData(true, "Yes", new[] { "yes", "closed" })]
     [InlineData(true, "No", new[] { "closed" })]
@@ -45,10 +48,21 @@ public sealed class MessageTests : WindowTest
     [InlineData(3)]
     public void The_data_note_opens_with_no_line_cut_at_the_foot_of_its_view(int copies)
     {
-        string shown = string.Join("\n", Enumerable.Repeat(TextConfigManager.Instance.GetText("Optout_iOS_Content"), copies));
+        string shown = string.Join("\n", Enumerable.Repeat(Kit.TextOf("Optout_iOS_Content", DeepFolder), copies));
         var content = Open<OptoutUIController>(GameViewConfigEnum.OptourUI, new OptoutUIData { ContentText = shown }).FindInChildren<ScrollingText>()!;
         Session.Wait(1);
         ScrolledLines.AssertNoneCut(content.FindInChildren<ScrollArea>()!, content.Label);
+        Assert.False(content.Label.Overflows);
+    }
+
+    [Fact]
+    public void My_data_names_the_folder_that_holds_the_saves_on_a_line_of_its_own()
+    {
+        GameViewController.Instance.ShowOptoutUI();
+        Session.Wait(1);
+        var content = AppUIMgr.Instance.GetViewActiveByID(GameViewConfigEnum.OptourUI)!.FindInChildren<ScrollingText>()!;
+
+        Assert.Contains($"\n{App.DataFolder}\n", content.Label.PlainText);
     }
 
     [Theory]

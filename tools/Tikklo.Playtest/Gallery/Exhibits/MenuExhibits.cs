@@ -38,6 +38,13 @@ internal static class MenuExhibits
     [Exhibit("OptourUI")]
     private static void MyData(Session session) => Hub.ShowOptoutUI();
 
+    /// <summary>The note names the saves' folder, which for a player with a long name is longer than a line.</summary>
+    [Exhibit("OptourUI-deep-folder")]
+    private static void MyDataInADeepFolder(Session session) => AppUIMgr.Instance.Show(GameViewConfigEnum.OptourUI, new OptoutUIData
+    {
+        ContentText = Kit.TextOf("Optout_iOS_Content", "/home/a-player-with-a-rather-long-name/.local/share/WordTikklo"),
+    });
+
     [Exhibit("MainMenuButtonController0-RateUsStars", Start = ExhibitStart.Bare)]
     private static void SpareWidgets(Session session)
     {

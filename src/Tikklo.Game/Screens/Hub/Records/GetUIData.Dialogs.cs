@@ -9,7 +9,8 @@ public sealed partial class GetUIData
 
     public TermsNoticeUIData GetTermsNoticeUI() => new() { PrivateUrl = gameCtrl.GetPrivateUrl() };
 
-    public OptoutUIData GetOptoutUIData() => new() { ContentText = TextOf("Optout_iOS_Content") };
+    /// <summary>The note names the folder that holds everything kept, as the host has it, so that a player can find it to erase it.</summary>
+    public OptoutUIData GetOptoutUIData() => new() { ContentText = TextOf("Optout_iOS_Content", App.DataFolder) };
 
     public WellDoneUIData GetWellDoneUIData() => new();
 
