@@ -88,7 +88,8 @@ is_refused() {
 refuses_a_second_copy() {
   local before second said status=0
   start_game twice "$1"
-  wait_until "$patience" shows_a_scene "$data/first.png" || fail "The window stayed blank."
+  wait_until "$patience" has_logged "Opening TermsNotice" 1 || fail "The first copy did not ask for the terms."
+  wait_until "$patience" holds_still "$data" || fail "The first copy's saves never held still."
   before=$(saves_as_they_are "$data")
   (cd / && TIKKLO_DATA_DIR=$data exec "$1") >/dev/null 2>"$results/second-copy.txt" &
   second=$!
@@ -108,18 +109,20 @@ refuses_a_second_copy() {
 }
 
 # finds_message_box PICTURE WORDS...: a message box of the game's, not its window, is open, fits the screen, and says each of
-# the words. The system draws its text, so it is read off a picture of the box, which is kept with what was read beside it.
-# Sets box.
+# the words. The system draws its text, so it is read off a picture of the box, which is kept with what was read beside it;
+# as a reading mistakes a letter here and there, one in ten may differ. Sets box.
 finds_message_box() {
-  local words screen_width
+  local words read screen_width
   box=$(xwininfo -root -children | sed -nE 's/^ *(0x[0-9a-f]+) "Word Tikklo": \(\) .*/\1/p' | head -n 1)
   [[ -n $box ]] && import -silent -window "$box" "$1" || return 1
   read -r screen_width _ < <(xdotool getdisplaygeometry)
   (($(identify -format %w "$1") <= screen_width)) || fail "The box is wider than the screen: $(identify -format %wx%h "$1")"
-  convert "$1" -colorspace gray -resize 400% -blur 0x2 -threshold 50% -bordercolor white -border 40 png:- |
+  convert "$1" -colorspace gray -resize 300% -blur 0x1.5 -threshold 50% -bordercolor white -border 40 png:- |
     tesseract - - --psm 6 2>/dev/null >"$1.txt"
+  read=$(as_read <"$1.txt")
   for words in "${@:2}"; do
-    [[ $(as_read <"$1.txt") == *"$(as_read <<<"$words")"* ]] || return 1
+    words=$(as_read <<<"$words")
+    (($(letters_apart "$read" "$words") <= ${#words} / 10)) || return 1
   done
 }
 
@@ -128,8 +131,30 @@ as_read() {
   tr -d '[:space:]' | tr 'A-Z' 'a-z' | tr 'il1|,u' 'llll.w'
 }
 
+# letters_apart TEXT WORDS: the fewest letters to add, drop or change for the words to stand somewhere in the text.
+letters_apart() {
+  awk -v text="$1" -v words="$2" 'BEGIN {
+    n = length(words)
+    for (i = 0; i <= n; i++) before[i] = i
+    fewest = n
+    for (j = 1; j <= length(text); j++) {
+      letter = substr(text, j, 1)
+      now[0] = 0
+      for (i = 1; i <= n; i++) {
+        now[i] = before[i - 1] + (substr(words, i, 1) != letter)
+        if (before[i] + 1 < now[i]) now[i] = before[i] + 1
+        if (now[i - 1] + 1 < now[i]) now[i] = now[i - 1] + 1
+      }
+      if (now[n] < fewest) fewest = now[n]
+      for (i = 0; i <= n; i++) before[i] = now[i]
+    }
+    print fewest
+  }'
+}
+
+# Without a window manager the box never has the focus, so the key is sent to it; xdotool says as much, to no purpose.
 closes_message_box() {
-  xdotool key --window "$box" Return
+  xdotool key --window "$box" Return 2>/dev/null
 }
 
 explains_a_missing_display() {
@@ -179,6 +204,14 @@ tells_that_progress_cannot_be_saved() {
   shows_a_scene "$results/read-only.png" || fail "The notice is blank."
   stop_game
   [[ $(saves_as_they_are "$saves") == "$before" ]] || fail "The saves were touched:" "$(ls -a "$saves")"
+}
+
+# holds_still FOLDER: nothing in it has changed for a second.
+holds_still() {
+  local before
+  before=$(saves_as_they_are "$1")
+  sleep 1
+  [[ $(saves_as_they_are "$1") == "$before" ]]
 }
 
 saves_as_they_are() {
