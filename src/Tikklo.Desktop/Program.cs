@@ -29,6 +29,5 @@ catch (StartException refusal)
 static void Refuse(string reason)
 {
     Console.Error.WriteLine($"{GameWindow.Title}: {reason}");
-    Console.Error.Flush();
     GameWindow.Alert(reason);
 }
