@@ -98,6 +98,14 @@ public sealed class SenseTests
     [InlineData("reading", "noun: The cognitive process of understanding")]
     [InlineData("dating", "verb: participle of date")]
     [InlineData("cleaning", "verb: participle of clean")]
+    [InlineData("about", "preposition: On the subject of")] // the database has no prepositions, conjunctions or pronouns
+    [InlineData("under", "preposition: Below; beneath")]
+    [InlineData("while", "conjunction: During the time that")]
+    [InlineData("either", "determiner: One or the other of two")]
+    [InlineData("nothing", "pronoun: Not anything")]
+    [InlineData("someone", "pronoun: Some person")]
+    [InlineData("why", "adverb: For what reason")]
+    [InlineData("yes", "interjection: A word used to say that something is true")]
     public void A_word_opens_with_what_it_is_most_often_meant_as(string word, string first)
     {
         var opening = Lexicon.Define(word)[0];
@@ -173,6 +181,38 @@ public sealed class SenseTests
         Assert.Equal(["open (adjective) Used of mouth or eyes.", "slowly (adverb) In music."], lexicon.BareLabels());
         Assert.Equal(["slowly (adverb) Used of tempo."], lexicon.LabelsNotShown);
     }
+
+    [Theory]
+    [InlineData("Cultivated in temperate regions.", true)]
+    [InlineData("Distilled from hard cider.", true)]
+    [InlineData("Widely cultivated for its fragrant gray-green leaves used in cooking and in perfumery.", true)]
+    [InlineData("Native to South America; widely cultivated in many varieties.", true)]
+    [InlineData("No longer in existence.", true)]
+    [InlineData("Having knowledge of.", true)]
+    [InlineData("Similar to the mandrill but smaller and less brightly colored.", true)]
+    [InlineData("Used as a French courtesy title; equivalent to English 'Mr'.", false)]
+    [InlineData("Breed of sled dog developed in Alaska.", false)]
+    [InlineData("Seed of a pea plant used for food.", false)]
+    [InlineData("Women as a class.", false)]
+    [InlineData("Speed in excess of the limit.", false)]
+    [InlineData("A plant grown for its seeds.", false)]
+    public void A_noun_s_definition_that_opens_as_an_adjective_s_is_a_piece_of_a_sentence(string text, bool fragment) =>
+        Assert.Equal(fragment, GlossFragments.IsFragment(new Sense(Sense.Noun, text, Field: 0, Rank: 1, TimesSeen: 0)));
+
+    /// <summary>Such a piece is shown as what it means, written for it: the peach tree, and a species dying out.</summary>
+    [Theory]
+    [InlineData("peach", "Cultivated in temperate regions.", "A tree with pink blossoms")]
+    [InlineData("extinction", "No longer in existence.", "The dying out of a kind of animal or plant")]
+    [InlineData("deer", "Distinguished from Bovidae", "A fast, graceful animal")]
+    [InlineData("tomato", "Native to South America", "A plant first found in South America")]
+    [InlineData("milk", "Produced by mammary glands", "The white liquid that female mammals make")]
+    [InlineData("awareness", "Having knowledge of.", "The state of knowing about something.")]
+    [InlineData("larcenous", "Having a disposition to steal.", "Likely to steal")]
+    public void A_noun_explained_by_a_piece_of_a_sentence_says_what_it_is(string word, string piece, string kept) =>
+        AssertGoneAndKept(word, text => text.StartsWith(piece, StringComparison.Ordinal), kept);
+
+    [Fact]
+    public void No_noun_is_explained_only_by_a_piece_of_a_sentence() => Assert.Empty(Lexicon.Fragments());
 
     [Theory]
     [InlineData("subtract", "Make a subtraction.", true)]

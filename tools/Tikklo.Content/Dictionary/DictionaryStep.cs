@@ -33,6 +33,13 @@ internal sealed class DictionaryStep : IPackStep
                 $"These senses only say how their word is used; write what each means, or leave it out where the word's other senses say it: {string.Join(", ", bare)}.");
         }
 
+        if (lexicon.Fragments().ToList() is [_, ..] fragments)
+        {
+            throw new ContentException(
+                workspace.Source("Words/definitions.txt"),
+                $"These nouns are explained only by a piece of a sentence that names no thing; write what each is under [Labels explained]: {string.Join(", ", fragments)}.");
+        }
+
         if (lexicon.LabelsNotShown is [_, ..] notShown)
         {
             throw new ContentException(

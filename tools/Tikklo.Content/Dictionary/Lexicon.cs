@@ -222,6 +222,13 @@ internal sealed class Lexicon
         where UsageLabels.IsBare(sense.Text)
         select $"{word} ({sense.PartOfSpeech}) {sense.Text}";
 
+    /// <summary>The nouns' definitions that are only a piece of a sentence, as "word (noun) Text.": see <see cref="GlossFragments"/>.</summary>
+    public IEnumerable<string> Fragments() =>
+        from word in Words.Order(StringComparer.Ordinal)
+        from sense in OwnSenses(word)
+        where GlossFragments.IsFragment(sense)
+        select $"{word} ({sense.PartOfSpeech}) {sense.Text}";
+
     /// <summary>The word that this one is a form or another spelling of, if any: the most used, when it is a form of several.</summary>
     public Inflection? FormOf(string word) => LinkOf(word);
 

@@ -34,6 +34,10 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("CEASEFIRE", "A state of peace")]
     [InlineData("SPIDERWEB", "A web")]
     [InlineData("JEWISH", "Of or relating to Jews")]
+    [InlineData("ABOUT", "On the subject of")] // a preposition that the database lacks leads its word
+    [InlineData("WHILE", "During the time that")]
+    [InlineData("NOTHING", "Not anything")]
+    [InlineData("DEER", "A fast, graceful animal")] // in place of "Distinguished from Bovidae by…"
     public void The_everyday_sense_comes_first_and_a_form_leads_to_its_word(string word, string phrase) =>
         Assert.Contains(phrase, string.Join(' ', Texts(word).Take(phrase.Count(letter => letter == '.') + 1)));
 
