@@ -67,6 +67,9 @@ public sealed class LevelWordsTests
     [InlineData("surgeon", "surgery", "share a stem")] // by a learned ending
     [InlineData("incident", "coincide", "share a stem")] // by a prefix and a learned ending
     [InlineData("inhale", "exhale", "share a stem")] // by two prefixes
+    [InlineData("accident", "coincide", "share a stem")] // by "ad-" that took the next letter, and two prefixes on the other
+    [InlineData("remodel", "modify", "share a stem")] // by "-el" and "-ify"
+    [InlineData("oatmeal", "oats", "share a stem")] // by a part that no list has
     [InlineData("lightweight", "heavyweight", "share the word part \"weight\"")]
     [InlineData("baseball", "football", "share the word part \"ball\"")]
     [InlineData("sofa", "couch", "the same sense")]
