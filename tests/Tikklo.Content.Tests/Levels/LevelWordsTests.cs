@@ -97,6 +97,25 @@ public sealed class LevelWordsTests
         }
     }
 
+    [Theory]
+    [InlineData("Busy Bees", "beekeeper", "beeswax", "share the clue's \"bee\"")]
+    [InlineData("Sunny Days", "sunflower", "sunshine", "share the clue's \"sun\"")]
+    [InlineData("In the Garden", "sunflower", "sunshine", null)] // a short part that the clue hasn't given away gives little
+    [InlineData("Busy Bees", "beehive", "honey", null)]
+    public void Two_answers_made_on_a_word_of_their_clue_may_not_share_a_board(string theme, string one, string other, string? reason)
+    {
+        var kinship = new Kinship(Echo.Read(Checkout), (_, _) => null);
+        string? conflict = kinship.Conflict(theme, one, other);
+        if (reason is null)
+        {
+            Assert.Null(conflict);
+        }
+        else
+        {
+            Assert.Contains(reason, conflict);
+        }
+    }
+
     [Fact]
     public void The_bonus_list_takes_ordinary_words_and_their_forms_but_no_rude_ones()
     {

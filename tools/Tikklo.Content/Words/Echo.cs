@@ -144,10 +144,25 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     /// The word part of four letters or more that two compounds share, or null when they share none: "weight" of
     /// "lightweight" and "heavyweight", "ball" of "football" and "baseball".
     /// </summary>
-    public string? SharedPart(string one, string other)
+    public string? SharedPart(string one, string other) => SharedPart(one, other, ShortestSharedPart);
+
+    /// <summary>
+    /// The word of the clue that two compounds are both made on, however short: "bee" of "beekeeper" and "beeswax" in "Busy
+    /// Bees", where the clue has already given it away; "sun" of "sunflower" and "sunshine" only in a clue of the sun.
+    /// </summary>
+    public string? SharedPartOfClue(string one, string other, string clue)
     {
-        var parts = Parts(one);
-        return parts.Count == 0 ? null : Parts(other).Where(parts.Contains).OrderByDescending(part => part.Length).FirstOrDefault();
+        HashSet<string> parts = [.. Parts(one, ShortestStem).SelectMany(part => Stems(part, ShortestStem))];
+        return parts.Count == 0 ? null
+            : Parts(other, ShortestStem).SelectMany(part => Stems(part, ShortestStem))
+                .Where(part => parts.Contains(part) && Of(part, clue) is not null)
+                .OrderByDescending(part => part.Length).FirstOrDefault();
+    }
+
+    private string? SharedPart(string one, string other, int shortest)
+    {
+        var parts = Parts(one, shortest);
+        return parts.Count == 0 ? null : Parts(other, shortest).Where(parts.Contains).OrderByDescending(part => part.Length).FirstOrDefault();
     }
 
     /// <summary>Whether the words share a stem or a root, as they stand or with a prefix taken off either or both.</summary>
@@ -197,7 +212,7 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     }
 
     /// <summary>The words that a compound may be cut into, of four letters or more, with the stems of its tail.</summary>
-    private HashSet<string> Parts(string compound)
+    private HashSet<string> Parts(string compound, int shortest)
     {
         HashSet<string> parts = [];
         for (int cut = ShortestStem; cut <= compound.Length - ShortestStem; cut++)
@@ -211,7 +226,7 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
             }
         }
 
-        parts.RemoveWhere(part => part.Length < ShortestSharedPart || SuffixWords.Contains(part));
+        parts.RemoveWhere(part => part.Length < shortest || SuffixWords.Contains(part));
         return parts;
     }
 
