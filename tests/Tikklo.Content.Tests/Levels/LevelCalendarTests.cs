@@ -11,6 +11,7 @@ public sealed class LevelCalendarTests
 
     private static readonly Workspace Checkout = Workspace.Find();
     private static readonly Dictionary<string, WordTheme> Themes = WordTheme.ReadAll(Checkout).ToDictionary(theme => theme.Name);
+    private static readonly WordSeasons Seasons = WordSeasons.Read(Checkout, Themes.Values);
     private static readonly Dictionary<int, LexiwayMapData> Maps =
         Read<LexiwayMapData>("LevelMap", "*.json").ToDictionary(map => map.mapId);
 
@@ -54,6 +55,63 @@ public sealed class LevelCalendarTests
             Assert.Equal(3, day.Levels.DistinctBy(level => level.ThemeName).Count());
             Assert.Empty(day.Levels.SelectMany(AnswersOf).CountBy(word => word).Where(word => word.Value > 1).Select(word => word.Key));
         });
+    }
+
+    /// <summary>A daily board that repeats half of another is one the player has already solved.</summary>
+    [Fact]
+    public void No_daily_board_shares_half_its_answers_with_another_board()
+    {
+        var daily = Read<LexiwayLevelConfigData>("DailyPuzzle", "*.json").Select(level => (level.LevelID, Words: AnswersOf(level).ToHashSet())).ToList();
+        var boards = Main.Select(level => (level.LevelID, Words: AnswersOf(level).ToHashSet())).Concat(daily).ToList();
+        var repeats =
+            from one in daily
+            from other in boards
+            where other.LevelID != one.LevelID && (other.LevelID < 100000 || other.LevelID < one.LevelID)
+            let shared = one.Words.Intersect(other.Words).Count()
+            where 2 * shared >= Math.Min(one.Words.Count, other.Words.Count)
+            select $"{one.LevelID} and {other.LevelID}: {string.Join(' ', one.Words.Intersect(other.Words))}";
+        Assert.Empty(repeats);
+    }
+
+    [Theory]
+    [InlineData("hammock", "01-20", false)] // a word of a season keeps to it, whatever its theme
+    [InlineData("sprinkler", "01-20", false)]
+    [InlineData("tulip", "12-22", false)]
+    [InlineData("sprout", "12-22", false)]
+    [InlineData("blizzard", "07-24", false)]
+    [InlineData("sleet", "07-24", false)]
+    [InlineData("hammock", "07-24", true)]
+    [InlineData("snow", "01-20", true)]
+    [InlineData("tinsel", "12-10", true)]
+    [InlineData("tinsel", "12-28", false)] // a holiday's words end with its feast
+    [InlineData("fence", "12-22", true)]
+    [InlineData("snow", "main", true)] // a main level, which has no date, takes a season's words
+    [InlineData("tinsel", "main", false)] // but not a holiday's, as it takes no holiday's theme
+    [InlineData("snow", "first", false)] // and the first day's set, which comes on any day, takes none
+    [InlineData("fence", "first", true)]
+    public void A_word_of_a_season_comes_only_on_its_days(string word, string day, bool fits)
+    {
+        var plan = day switch
+        {
+            "main" => new LevelPlan(100, 10, 0),
+            "first" => new LevelPlan(100001, 10, 0),
+            _ => new LevelPlan(202001201, 10, 0, DateOnly.ParseExact($"2020-{day}", "yyyy-MM-dd")),
+        };
+        Assert.Equal(fits, Seasons.Fits(word, plan));
+    }
+
+    [Fact]
+    public void The_committed_levels_keep_the_words_of_a_season_to_its_days()
+    {
+        var firstDay = Read<LexiwayLevelConfigData>("DailyPuzzle", "*.json").Where(level => level.LevelID < 20190000);
+        var levels = Main.Concat(firstDay).Select(level => (Level: level, Plan: new LevelPlan(level.LevelID, 10, 0)))
+            .Concat(Days.SelectMany(day => day.Levels, (day, level) => (Level: level, Plan: new LevelPlan(level.LevelID, 10, 0, day.Day))));
+        var outOfSeason =
+            from level in levels
+            from word in AnswersOf(level.Level).Select(answer => answer.ToLowerInvariant())
+            where !Seasons.Fits(word, level.Plan)
+            select $"{level.Level.LevelID} of \"{level.Level.ThemeName}\": {word}";
+        Assert.Empty(outOfSeason);
     }
 
     [Fact]

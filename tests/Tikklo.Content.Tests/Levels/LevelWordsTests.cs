@@ -67,6 +67,9 @@ public sealed class LevelWordsTests
     [InlineData("surgeon", "surgery", "share a stem")] // by a learned ending
     [InlineData("incident", "coincide", "share a stem")] // by a prefix and a learned ending
     [InlineData("inhale", "exhale", "share a stem")] // by two prefixes
+    [InlineData("accident", "coincide", "share a stem")] // by "ad-" that took the next letter, and two prefixes on the other
+    [InlineData("remodel", "modify", "share a stem")] // by "-el" and "-ify"
+    [InlineData("oatmeal", "oats", "share a stem")] // by a part that no list has
     [InlineData("lightweight", "heavyweight", "share the word part \"weight\"")]
     [InlineData("baseball", "football", "share the word part \"ball\"")]
     [InlineData("sofa", "couch", "the same sense")]
@@ -84,6 +87,25 @@ public sealed class LevelWordsTests
         };
         var kinship = new Kinship(Echo.Read(Checkout), (word, _) => lines.GetValueOrDefault(word));
         string? conflict = kinship.Conflict("Living Room", one, other);
+        if (reason is null)
+        {
+            Assert.Null(conflict);
+        }
+        else
+        {
+            Assert.Contains(reason, conflict);
+        }
+    }
+
+    [Theory]
+    [InlineData("Busy Bees", "beekeeper", "beeswax", "share the clue's \"bee\"")]
+    [InlineData("Sunny Days", "sunflower", "sunshine", "share the clue's \"sun\"")]
+    [InlineData("In the Garden", "sunflower", "sunshine", null)] // a short part that the clue hasn't given away gives little
+    [InlineData("Busy Bees", "beehive", "honey", null)]
+    public void Two_answers_made_on_a_word_of_their_clue_may_not_share_a_board(string theme, string one, string other, string? reason)
+    {
+        var kinship = new Kinship(Echo.Read(Checkout), (_, _) => null);
+        string? conflict = kinship.Conflict(theme, one, other);
         if (reason is null)
         {
             Assert.Null(conflict);

@@ -70,6 +70,16 @@ public sealed class EchoTests
     [InlineData("income", "Come In", "come")]
     [InlineData("triangle", "Angle It", "angle")]
     [InlineData("index", "Check In", null)]
+    [InlineData("await", "Please Wait", "wait")] // "a-" and its like go before a word
+    [InlineData("asleep", "Sleep Tight", "sleep")]
+    [InlineData("befriend", "Friends Forever", "friends")]
+    [InlineData("enlarge", "Large and Small", "large")]
+    [InlineData("again", "Gain Weight", null)]
+    [InlineData("coconut", "Nuts and Seeds", null)] // behind two prefixes stands a root, not a short word
+    [InlineData("ballerina", "Ballet Class", "ballet")] // the small "-et" beside a learned ending
+    [InlineData("rocket", "Rock Band", null)]
+    [InlineData("seedling", "Seed Packets", "seed")]
+    [InlineData("kingdom", "King of the Castle", "king")]
     public void An_answer_gives_its_clue_away_by_a_plain_ending_a_stem_or_a_compound(string answer, string clue, string? echoed) =>
         Assert.Equal(echoed, Echo.Of(answer, clue));
 
@@ -102,6 +112,16 @@ public sealed class EchoTests
     [InlineData("talent", "tale", false)]
     [InlineData("griddle", "grid", false)]
     [InlineData("lightweight", "heavyweight", false)] // a word part that both share is no stem
+    [InlineData("accident", "coincide", true)] // "ad-" that took the next letter, and two prefixes
+    [InlineData("accident", "incident", true)]
+    [InlineData("arrange", "range", true)]
+    [InlineData("allow", "low", false)]
+    [InlineData("remodel", "modify", true)] // "-el" and "-ify"
+    [InlineData("gravel", "grave", false)]
+    [InlineData("ballet", "ballerina", true)]
+    [InlineData("basket", "bask", false)]
+    [InlineData("alive", "lively", true)]
+    [InlineData("oats", "oatmeal", true)] // a part that is the other answer needs no list to be a word
     public void Two_answers_of_one_board_may_not_share_a_stem(string one, string other, bool kin)
     {
         Assert.Equal(kin, Echo.AreKin(one, other));

@@ -17,6 +17,12 @@ internal sealed class LevelGenerator
     /// <summary>Two main levels may share this many answers, but no more.</summary>
     private const int MostSharedAnswers = 2;
 
+    /// <summary>
+    /// A daily board shares less than this part of its answers with any other board, and of the other board's: at half, a
+    /// player who has seen the theme's main level or another of its days already has the board.
+    /// </summary>
+    private const double SharedWithDaily = 0.5;
+
     /// <summary>The fewest days before a daily theme comes back, in any year.</summary>
     private const int DailyThemeRest = 30;
 
@@ -38,6 +44,7 @@ internal sealed class LevelGenerator
     private readonly Vocabulary vocabulary;
     private readonly WordPicker picker;
     private readonly Kinship kinship;
+    private readonly WordSeasons seasons;
     private readonly List<LexiwayMapData> maps;
     private readonly List<LevelDraft> made = [];
     private readonly List<LevelPlan> plans = [];
@@ -45,6 +52,8 @@ internal sealed class LevelGenerator
     private readonly HashSet<int> mainThemes = [];
     private readonly List<HashSet<string>> mainAnswers = [];
     private readonly Dictionary<string, List<int>> mainLevelsWith = [];
+    private readonly List<HashSet<string>> boardAnswers = [];
+    private readonly Dictionary<string, List<int>> boardsWith = [];
     private readonly Dictionary<int, List<DateOnly>> daysOfTheme = [];
     private readonly Dictionary<int, DateOnly> holidayDue;
     private readonly Dictionary<int, double> smallestFailure = [];
@@ -59,7 +68,8 @@ internal sealed class LevelGenerator
     {
         vocabulary = new Vocabulary(workspace);
         kinship = Kinship.Read(workspace, vocabulary);
-        picker = new WordPicker(vocabulary, kinship);
+        seasons = WordSeasons.Read(workspace, vocabulary.Themes);
+        picker = new WordPicker(vocabulary, kinship, seasons);
         holidayDue = HolidayCalendar(vocabulary.Themes, calendarYear);
         foreach (var (draft, level) in OpeningLevels.Build(vocabulary.Themes))
         {
@@ -173,8 +183,8 @@ internal sealed class LevelGenerator
     private IEnumerable<LevelDraft> Drafts(WordTheme theme, LevelPlan plan) =>
         from map in BestSuited(plan).Take(MapsToTry)
         from pick in Enumerable.Range(0, PicksToTry)
-        let answers = picker.TryPick(theme, plan, map.cellList.Count, plan.IsMain ? SharesLittle : IsNewToday)
-        where answers is not null
+        let answers = picker.TryPick(theme, plan, map.cellList.Count, plan.IsMain ? SharesLittle : IsNewAndLittleRepeated)
+        where answers is not null && (plan.IsMain || RepeatsNoBoard(answers.ConvertAll(answer => answer.Word)) is null)
         select new LevelDraft(plan.Id, theme.Id, theme.Name, map, answers, plan.ForwardPercent);
 
     /// <summary>Every theme that the rules allow is tried in turn, for the themes that come first may not make the board.</summary>
@@ -243,7 +253,22 @@ internal sealed class LevelGenerator
     private bool IsHolidayTime(WordTheme theme, DateOnly day) =>
         theme.Season.Holds(day) && theme.Season.DayOf(day) >= theme.Season.DayOf(holidayDue[theme.Id]);
 
-    private bool IsNewToday(IReadOnlyList<Cut> answers, Cut cut) => !todaysAnswers.Contains(cut.Word);
+    /// <summary>
+    /// A daily answer is new to its day, and joins no answers that would be half of another board's: the board that the
+    /// answers make is then weighed against the boards before it as a whole.
+    /// </summary>
+    private bool IsNewAndLittleRepeated(IReadOnlyList<Cut> answers, Cut cut) =>
+        !todaysAnswers.Contains(cut.Word)
+        && (!boardsWith.TryGetValue(cut.Word, out var boards)
+            || boards.TrueForAll(board => 1 + answers.Count(answer => boardAnswers[board].Contains(answer.Word)) < SharedWithDaily * boardAnswers[board].Count));
+
+    /// <summary>The board made before that shares half of its answers or of these, or more, or null when none does.</summary>
+    private int? RepeatsNoBoard(List<string> answers, int before = int.MaxValue)
+    {
+        var shared = answers.SelectMany(word => boardsWith.GetValueOrDefault(word, []).Where(board => board < before)).CountBy(board => board);
+        return shared.Where(pair => pair.Value >= SharedWithDaily * Math.Min(answers.Count, boardAnswers[pair.Key].Count))
+            .Select(pair => (int?)pair.Key).FirstOrDefault();
+    }
 
     private bool SharesLittle(IReadOnlyList<Cut> answers, Cut cut) =>
         !mainLevelsWith.TryGetValue(cut.Word, out var levels)
@@ -296,16 +321,20 @@ internal sealed class LevelGenerator
 
     /// <summary>
     /// Fails unless every level keeps to the rules of its answers: none gives away its clue or another answer, none opens
-    /// with the same sense as another, and the levels that teach the game ask only for common words.
+    /// with the same sense as another, none comes out of its season, the levels that teach the game ask only for common
+    /// words, and no daily board shares half its answers with another board.
     /// </summary>
     public void CheckAnswers()
     {
-        foreach (var (draft, plan) in made.Zip(plans))
+        foreach (var (position, (draft, plan)) in made.Zip(plans).Index())
         {
             var words = draft.Answers.ConvertAll(answer => answer.Word);
+            var repeated = plan.IsMain ? null : RepeatsNoBoard(words, position);
             var conflicts = words.Select(word => kinship.Conflict(draft.ThemeName, word))
                 .Concat(words.SelectMany((one, index) => words.Skip(index + 1).Select(other => kinship.Conflict(draft.ThemeName, one, other))))
-                .Concat(words.Where(word => plan.KeepsToCommonWords && !vocabulary.IsCommon(word)).Select(word => $"\"{word}\" is rare for a level that teaches the game"));
+                .Concat(words.Where(word => plan.KeepsToCommonWords && !vocabulary.IsCommon(word)).Select(word => $"\"{word}\" is rare for a level that teaches the game"))
+                .Concat(words.Where(word => !seasons.Fits(word, plan)).Select(word => $"\"{word}\" is out of its season ({SeasonsOf(word)})"))
+                .Append(repeated is { } board ? $"half the answers or more are those of level {made[board].Id}" : null);
             if (conflicts.OfType<string>().FirstOrDefault() is { } conflict)
             {
                 throw new ContentException("content/Words/Themes", $"Level {draft.Id} of \"{draft.ThemeName}\": {conflict}.");
@@ -313,8 +342,17 @@ internal sealed class LevelGenerator
         }
     }
 
+    private string SeasonsOf(string word) => string.Join(", ", seasons.Of(word).Select(season => season.Name));
+
     private void Remember(LevelDraft draft, LevelPlan plan)
     {
+        foreach (string word in draft.Answers.Select(answer => answer.Word))
+        {
+            (boardsWith.TryGetValue(word, out var boards) ? boards : boardsWith[word] = []).Add(boardAnswers.Count);
+        }
+
+        boardAnswers.Add([.. draft.Answers.Select(answer => answer.Word)]);
+
         var theme = vocabulary.Themes.FirstOrDefault(theme => theme.Id == draft.ThemeId);
         if (theme is not null)
         {

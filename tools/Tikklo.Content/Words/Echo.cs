@@ -7,8 +7,8 @@ namespace Tikklo.Content;
 /// and "Ruined!", "skater" and "Skating"), the same root with an ending that makes another word of it ("sailor" and "Sail",
 /// "librarian" and "Library", "gasoline" and "Gas"), or one of the words that a compound is made of ("sights" and
 /// "Sightseeing"). A learned ending hides a root as well as a plain one ("polar" and "pole", "cavern" and "cave", "silence" and
-/// "silent"), and so does a prefix ("discard" and "card", "coincide" and "incident"). A compound answer may still hold a word of
-/// its clue, as "strawberry" does "Berry Picking".
+/// "silent", "model" and "modify"), and so does a prefix ("discard" and "card", "coincide" and "incident", "await" and "wait",
+/// "accident" and "incident"). A compound answer may still hold a word of its clue, as "strawberry" does "Berry Picking".
 /// </summary>
 /// <param name="words">The everyday words, of which a compound's parts must be.</param>
 /// <param name="bases">The base of each irregular form: "frozen" of "freeze".</param>
@@ -47,7 +47,8 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         "belly", "weary", "pantry", "pastry", "static", "dragon", "button", "mutton", "gallon", "carton", "season", "lesson",
         "wagon", "salon", "talon", "baron", "heron", "canon", "dollar", "pillar", "hangar", "solar", "molar", "cedar",
         "griddle", "talent", "rodent", "lament", "mutant", "peasant", "pageant", "mature", "venture", "pasture", "message",
-        "massage", "garbage", "bandage", "savage", "hostage", "rampage", "homage",
+        "massage", "garbage", "bandage", "savage", "hostage", "rampage", "homage", "gravel", "easel", "hazel", "camel",
+        "flannel",
     ];
 
     /// <summary>Words that end many a word as a suffix does, and are no part that two words share: "fearless" and "helpless".</summary>
@@ -56,6 +57,23 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     /// <summary>The prefixes after which a root may stand: "card" in "discard", "hale" in "inhale" and "exhale".</summary>
     private static readonly string[] Prefixes =
         ["dis", "mis", "pre", "pro", "sub", "con", "com", "tri", "uni", "un", "re", "in", "im", "ex", "co", "de", "bi"];
+
+    /// <summary>
+    /// A root may stand behind two prefixes, as "cide" does in "coincide"; a third leaves too little to be a root.
+    /// </summary>
+    private const int MostPrefixes = 2;
+
+    /// <summary>The prefixes that go before a word only, as "a-" does: "befriend", "enlarge", "embrace".</summary>
+    private static readonly string[] WordPrefixes = ["be", "en", "em", "a"];
+
+    /// <summary>
+    /// Words that begin as "a-" does before a word ("await", "afloat") or as "ad-" does when it takes the letter after it
+    /// ("accident", "arrange"), yet hold no root there: "again" is no "gain" nor "allow" a "low".
+    /// </summary>
+    private static readonly HashSet<string> NoPrefix =
+    [
+        "again", "along", "atone", "agate", "abode", "allow", "affair", "appear", "attack", "attire",
+    ];
 
     /// <summary>Longest first, so that "flies" loses "ies" before it loses "s".</summary>
     private static readonly string[] Endings =
@@ -67,11 +85,19 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         "oline", "teria", "ation", "ition", "ician", "ology", "eria", "ette", "ment", "ship", "hood", "ical", "ance", "ence",
         "able", "ible", "ist", "ism", "ian", "ity", "ery", "ary", "ory", "ine", "ion", "ade", "ess", "ous", "ive", "ful",
         "ish", "ize", "eer", "ee", "ic", "al", "an", "or", "ry", "ie",
-        "ency", "ancy", "atic", "ern", "ina", "dle", "ent", "ant", "ure", "age", "ar", "on",
+        "erina", "ency", "ancy", "atic", "ling", "ster", "ify", "ern", "ina", "dle", "ent", "ant", "ure", "age", "let", "dom",
+        "el", "ar", "on",
     ];
 
     /// <summary>The learned endings that are short or common enough to end many a word that has no root in it.</summary>
-    private static readonly HashSet<string> ShortLearned = ["ern", "ina", "dle", "ent", "ant", "ure", "age", "ar", "on"];
+    private static readonly HashSet<string> ShortLearned =
+        ["ling", "ster", "ern", "ina", "dle", "ent", "ant", "ure", "age", "let", "dom", "el", "ar", "on"];
+
+    /// <summary>
+    /// The small "-et" of "ballet" ends so many words with no root in them ("rocket", "basket", "planet") that it counts only
+    /// beside a word whose learned ending leaves the same root: "ballet" and "ballerina".
+    /// </summary>
+    private const string Diminutive = "et";
 
     /// <summary>Knows no compounds and no irregular forms: only what the endings alone can tell.</summary>
     public static readonly Echo Plain = new(new HashSet<string>(), new Dictionary<string, string>());
@@ -118,10 +144,25 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     /// The word part of four letters or more that two compounds share, or null when they share none: "weight" of
     /// "lightweight" and "heavyweight", "ball" of "football" and "baseball".
     /// </summary>
-    public string? SharedPart(string one, string other)
+    public string? SharedPart(string one, string other) => SharedPart(one, other, ShortestSharedPart);
+
+    /// <summary>
+    /// The word of the clue that two compounds are both made on, however short: "bee" of "beekeeper" and "beeswax" in "Busy
+    /// Bees", where the clue has already given it away; "sun" of "sunflower" and "sunshine" only in a clue of the sun.
+    /// </summary>
+    public string? SharedPartOfClue(string one, string other, string clue)
     {
-        var parts = Parts(one);
-        return parts.Count == 0 ? null : Parts(other).Where(parts.Contains).OrderByDescending(part => part.Length).FirstOrDefault();
+        HashSet<string> parts = [.. Parts(one, ShortestStem).SelectMany(part => Stems(part, ShortestStem))];
+        return parts.Count == 0 ? null
+            : Parts(other, ShortestStem).SelectMany(part => Stems(part, ShortestStem))
+                .Where(part => parts.Contains(part) && Of(part, clue) is not null)
+                .OrderByDescending(part => part.Length).FirstOrDefault();
+    }
+
+    private string? SharedPart(string one, string other, int shortest)
+    {
+        var parts = Parts(one, shortest);
+        return parts.Count == 0 ? null : Parts(other, shortest).Where(parts.Contains).OrderByDescending(part => part.Length).FirstOrDefault();
     }
 
     /// <summary>Whether the words share a stem or a root, as they stand or with a prefix taken off either or both.</summary>
@@ -132,17 +173,46 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
     }
 
     /// <summary>
-    /// The word, and what is left of it after each prefix that it starts with: "card" of "discard", "incide" of "coincide".
-    /// What is left of a short word must be a word itself, for "que" is no root of "unique".
+    /// The word, and what is left of it after each prefix that it starts with, and after a second behind that: "card" of
+    /// "discard", "incide" and "cide" of "coincide".
     /// </summary>
-    private IEnumerable<string> Unprefixed(string word) =>
-        Prefixes.Where(prefix => word.StartsWith(prefix, StringComparison.Ordinal))
+    private IEnumerable<string> Unprefixed(string word)
+    {
+        HashSet<string> found = [word];
+        List<string> latest = [word];
+        for (int taken = 0; taken < MostPrefixes; taken++)
+        {
+            // Behind a second prefix stands only a root, for "nut" is no root of "coconut".
+            latest = [.. latest.SelectMany(Rests).Where(rest => (taken == 0 || rest.Length >= ShortestLearnedRoot) && found.Add(rest))];
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// What is left of the word after each prefix that it starts with. What is left of a short word must be a word itself,
+    /// for "que" is no root of "unique"; an "a-" must leave a word ("wait" of "await"), and an "ad-" that took the letter
+    /// after it a root ("cident" of "accident").
+    /// </summary>
+    private IEnumerable<string> Rests(string word)
+    {
+        var rests = Prefixes.Where(prefix => word.StartsWith(prefix, StringComparison.Ordinal))
             .Select(prefix => word[prefix.Length..])
-            .Where(rest => rest.Length >= ShortestLearnedRoot || (rest.Length >= ShortestStem && IsWord(rest)))
-            .Prepend(word);
+            .Where(rest => rest.Length >= ShortestLearnedRoot || (rest.Length >= ShortestStem && IsWord(rest)));
+        if (NoPrefix.Contains(word))
+        {
+            return rests;
+        }
+
+        var beforeWords = WordPrefixes.Where(prefix => word.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(prefix => word[prefix.Length..])
+            .Where(rest => rest.Length >= ShortestLearnedRoot && IsWord(rest));
+        bool takenLetter = word.Length - 2 >= ShortestLearnedRoot && word[0] == 'a' && word[1] == word[2] && !Vocabulary.IsVowel(word[1]);
+        return rests.Concat(beforeWords).Concat(takenLetter ? [word[2..]] : []);
+    }
 
     /// <summary>The words that a compound may be cut into, of four letters or more, with the stems of its tail.</summary>
-    private HashSet<string> Parts(string compound)
+    private HashSet<string> Parts(string compound, int shortest)
     {
         HashSet<string> parts = [];
         for (int cut = ShortestStem; cut <= compound.Length - ShortestStem; cut++)
@@ -156,7 +226,7 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
             }
         }
 
-        parts.RemoveWhere(part => part.Length < ShortestSharedPart || SuffixWords.Contains(part));
+        parts.RemoveWhere(part => part.Length < shortest || SuffixWords.Contains(part));
         return parts;
     }
 
@@ -175,8 +245,24 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         var otherStems = Stems(other, ShortestStem);
         var roots = Roots(stems);
         var otherRoots = Roots(otherStems);
+        bool isRoot(string root) => root.Length >= ShortestLearnedPair || (root.Length > ShortestStem && words.Contains(root));
         return stems.Overlaps(otherStems) || roots.Overlaps(otherStems) || otherRoots.Overlaps(stems)
-            || roots.Intersect(otherRoots).Any(root => root.Length >= ShortestLearnedPair || (root.Length > ShortestStem && words.Contains(root)));
+            || roots.Intersect(otherRoots).Any(isRoot)
+            || Diminished(stems).Intersect(otherRoots.Except(otherStems)).Any(isRoot)
+            || Diminished(otherStems).Intersect(roots.Except(stems)).Any(isRoot);
+    }
+
+    /// <summary>What is left of the stems when the small "-et" is taken off them: "ball" of "ballet".</summary>
+    private static HashSet<string> Diminished(HashSet<string> stems)
+    {
+        HashSet<string> roots = [];
+        foreach (string stem in stems.Where(stem => stem.EndsWith(Diminutive, StringComparison.Ordinal) && !WholeWords.Contains(stem)))
+        {
+            AddRoots(roots, stem[..^Diminutive.Length], Diminutive);
+        }
+
+        roots.RemoveWhere(root => root.Length < ShortestLearnedRoot);
+        return roots;
     }
 
     /// <summary>
@@ -190,7 +276,8 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         {
             string head = compound[..cut];
             string tail = compound[cut..];
-            if (IsWord(head) && IsWord(tail) && (stems.Contains(head) || stems.Overlaps(Stems(tail, ShortestStem))))
+            // A head that the word itself makes needs no list to be a word: "oat" of "oats" in "oatmeal".
+            if (IsWord(tail) && (stems.Contains(head) || (IsWord(head) && stems.Overlaps(Stems(tail, ShortestStem)))))
             {
                 return true;
             }

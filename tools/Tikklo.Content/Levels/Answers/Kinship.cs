@@ -3,7 +3,8 @@ namespace Tikklo.Content;
 /// <summary>
 /// Which answers may not share a board: one that a player who has found the other nearly has, by its stem or its compound
 /// ("frozen" and "freezing", "stairs" and "staircase", "incident" and "coincide"), by a word part of their compounds
-/// ("lightweight" and "heavyweight"), or one that the dictionary opens with the same line in the theme.
+/// ("lightweight" and "heavyweight"), by a word of their clue that both are made on ("beekeeper" and "beeswax" in "Busy Bees"), or
+/// one that the dictionary opens with the same line in the theme.
 /// </summary>
 internal sealed class Kinship
 {
@@ -39,6 +40,11 @@ internal sealed class Kinship
         if (Kin(one, other) is { } kinship)
         {
             return kinship;
+        }
+
+        if (echo.SharedPartOfClue(one, other, theme) is { } part)
+        {
+            return $"\"{one}\" and \"{other}\" share the clue's \"{part}\"";
         }
 
         return FirstLine(theme, one) is { } line && line == FirstLine(theme, other)

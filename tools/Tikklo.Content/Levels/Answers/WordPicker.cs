@@ -3,7 +3,7 @@ using Tikklo.Stage;
 namespace Tikklo.Content;
 
 /// <summary>Chooses and cuts the answers of a level, favouring the words that earlier levels have used least.</summary>
-internal sealed class WordPicker(Vocabulary vocabulary, Kinship kinship)
+internal sealed class WordPicker(Vocabulary vocabulary, Kinship kinship, WordSeasons seasons)
 {
     private const int FewestAnswers = 3;
     private const double LettersOnAShortCard = 2.6;
@@ -26,7 +26,7 @@ internal sealed class WordPicker(Vocabulary vocabulary, Kinship kinship)
     {
         List<Cut> answers = [];
         int cardsLeft = cardCount;
-        var words = theme.Words.Where(word => !plan.KeepsToCommonWords || vocabulary.IsCommon(word.Text));
+        var words = theme.Words.Where(word => (!plan.KeepsToCommonWords || vocabulary.IsCommon(word.Text)) && seasons.Fits(word.Text, plan));
         foreach (var word in words.OrderBy(word => Reluctance(theme, word, plan)))
         {
             var cut = CutsOf(word)
