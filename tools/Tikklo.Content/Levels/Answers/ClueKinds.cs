@@ -10,9 +10,10 @@ namespace Tikklo.Content;
 /// </summary>
 /// <remarks>
 /// A header may name the kind itself, by one noun or several as the dictionary writes them ("kind=bird_of_prey",
-/// "kind=grain,bean"), or say that its plural names no kind ("kind=none"): a time, a place or a doing, as "Summer Nights",
-/// "Polar Regions" and "Raking Leaves" do, whose lists take what is found or done there. A clue that names what its
-/// answers are made of, as "Things That Roll" or "Parts of a Car", is read by hand.
+/// "kind=grain,bean"), or say that the dictionary can't check it ("kind=none"): its plural names a time, a place or a doing, as
+/// "Summer Nights", "Polar Regions" and "Raking Leaves" do, whose lists take what is found or done there, or a kind that the
+/// dictionary gathers under no noun, as "Animal Homes". Such a list, and one whose clue says what its answers are or have,
+/// as "Things That Roll" or "Parts of a Car", is read by hand.
 /// </remarks>
 internal sealed partial class ClueKinds
 {
@@ -67,7 +68,7 @@ internal sealed partial class ClueKinds
         }
     }
 
-    /// <summary>The nouns, written as one word, of the kind that the list's clue names; none when it names no kind.</summary>
+    /// <summary>The nouns of the kind that the list's clue names, as the dictionary writes them; none when it names no kind.</summary>
     public IReadOnlyList<string> KindOf(Section list)
     {
         if (list.Tags.FirstOrDefault(tag => tag.StartsWith(KindTag, StringComparison.Ordinal)) is { } tag)
