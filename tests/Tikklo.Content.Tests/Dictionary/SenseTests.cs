@@ -38,7 +38,7 @@ public sealed class SenseTests
     [InlineData("batter", "Play Ball!", "The player whose turn it is to stand beside home plate")]
     [InlineData("batter", "Baking a Cake", "A liquid or semiliquid mixture, as of flour, eggs, and milk, used in cooking.")]
     [InlineData("catcher", "Play Ball!", "The position on a baseball team of the player who is stationed behind home plate")]
-    [InlineData("stinger", "Busy Bees", "A sharp organ of offense or defense")]
+    [InlineData("stinger", "A Bee's Life", "A sharp organ of offense or defense")]
     [InlineData("doubles", "Tennis Court", "Tennis played with two players on each side.")]
     [InlineData("knitting", "Weekend Hobbies", "Creating knitted wear.")]
     [InlineData("mint", "Candy Shop", "A small candy with a cool, fresh taste.")]

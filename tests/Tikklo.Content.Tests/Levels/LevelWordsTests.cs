@@ -8,6 +8,10 @@ public sealed class LevelWordsTests
     private static readonly Workspace Checkout = Workspace.Find();
     private static readonly Vocabulary Vocabulary = new(Checkout);
 
+    /// <summary>The members read by hand that the kind rule's fixtures know, set by each; the rows of a class run in turn.</summary>
+    private static readonly Dictionary<string, HashSet<string>> HandRead = [];
+    private static readonly Lazy<ClueKinds> Kinds = new(() => new ClueKinds(Checkout, HandRead));
+
     [Theory]
     [InlineData("but-ter-fly", "but-ter-fly")]
     [InlineData("tel-e-scope", "tele-scope")]
@@ -115,6 +119,68 @@ public sealed class LevelWordsTests
             Assert.Contains(reason, conflict);
         }
     }
+
+    /// <summary>A clue whose head is a plural noun names a kind, and its list holds only members of it.</summary>
+    [Fact]
+    public void Every_list_whose_clue_names_a_kind_holds_only_its_members()
+    {
+        var lists = Directory.GetFiles(Checkout.Source("Words/Themes"), "*.txt").SelectMany(Section.ReadAll).ToList();
+        var kinds = ClueKinds.Read(Checkout);
+        Assert.Empty(kinds.Faults(lists).Concat(kinds.Unneeded(lists)));
+    }
+
+    [Theory]
+    [InlineData("Baby Birds", "", "chick robin nest beak perch", "nest, beak, perch")]
+    [InlineData("Great Buildings", "", "castle mosque dome arch", "dome, arch")]
+    [InlineData("Birds of Prey", "", "eagle robin talons", "talons")] // the head comes before "of"
+    [InlineData("Birds of Prey", "kind=bird_of_prey", "hawks eagle owl robin", "robin")] // a kind named in the header
+    [InlineData("Nuts and Seeds", "", "walnut pecan pumpkin", "pumpkin")] // either of two kinds
+    [InlineData("Words for an Answer", "", "reply response respond", "respond")] // a verb is no answer
+    [InlineData("New at This", "kind=novice,beginner,learner", "rookie novice junior", "junior")]
+    [InlineData("Kinds of Trees", "", "maple redwood", null)] // redwood is read by hand as a tree
+    [InlineData("Summer Nights", "kind=none", "fireflies porch", null)] // a time takes what is found in it
+    [InlineData("In the Nest", "", "twigs straw beak", null)] // a place names no kind
+    [InlineData("Things That Roll", "", "ball wheel dice", null)]
+    public void A_clue_that_names_a_kind_takes_only_its_members(string title, string tags, string words, string? strays)
+    {
+        HandRead.Clear();
+        HandRead["Kinds of Trees"] = ["redwood"];
+        var fault = Kinds.Value.Faults([new Section("test", title, tags.Split(' ', StringSplitOptions.RemoveEmptyEntries), [words])]).SingleOrDefault();
+        if (strays is null)
+        {
+            Assert.Null(fault);
+        }
+        else
+        {
+            Assert.Contains($"and {strays} ", fault);
+        }
+    }
+
+    [Theory]
+    [InlineData("Kinds of Trees", "redwood", null)]
+    [InlineData("Kinds of Trees", "maple", "has \"maple\" as a member already")]
+    [InlineData("Kinds of Trees", "elm", "no longer has \"elm\"")]
+    [InlineData("Old Trees", "redwood", "is no list")]
+    public void A_member_read_by_hand_must_still_be_needed(string title, string word, string? fault)
+    {
+        HandRead.Clear();
+        HandRead[title] = [word];
+        string? found = Kinds.Value.Unneeded([new Section("test", "Kinds of Trees", [], ["maple redwood"])]).SingleOrDefault();
+        if (fault is null)
+        {
+            Assert.Null(found);
+        }
+        else
+        {
+            Assert.Contains(fault, found);
+        }
+    }
+
+    /// <summary>Misfits that were read out of their lists: a doing that isn't done at the place.</summary>
+    [Theory]
+    [InlineData("Fire Station", "extinguish")]
+    public void A_misfit_read_out_of_its_list_stays_out(string theme, string word) =>
+        Assert.DoesNotContain(word, Vocabulary.Themes.Single(list => list.Name == theme).Words.Select(answer => answer.Text));
 
     [Fact]
     public void The_bonus_list_takes_ordinary_words_and_their_forms_but_no_rude_ones()

@@ -26,6 +26,7 @@ internal static class LevelsCommand
 
     private static void Generate(Workspace workspace)
     {
+        ClueKinds.Check(workspace);
         Dice.Seed(Seed);
         var generator = new LevelGenerator(workspace, LevelPlan.CalendarYear);
         var (main, daily) = AnsiConsole.Progress().Start(progress => (

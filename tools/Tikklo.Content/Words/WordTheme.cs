@@ -49,7 +49,7 @@ internal sealed record WordTheme(int Id, string Name, bool IsEasy, Season Season
 
     private static Season SeasonOf(Section section)
     {
-        var tags = section.Tags.Where(tag => tag != EasyTag).Distinct().ToList();
+        var tags = section.Tags.Where(tag => tag != EasyTag && !tag.StartsWith(ClueKinds.KindTag, StringComparison.Ordinal)).Distinct().ToList();
         var season = tags.Count == 0 ? Season.AllYear : Season.Named(tags);
         if (season is null)
         {
