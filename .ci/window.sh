@@ -182,6 +182,23 @@ explains_unreadable_saves() {
   [[ -L $saves/store.json ]] && ! compgen -G "$saves/store.json?*" >/dev/null || fail "The saves were touched:" "$(ls "$saves")"
 }
 
+# The saves are a named pipe, which would keep a reader waiting for ever: the game names it in its box instead, ends once the
+# box is closed, and leaves the pipe as it was.
+explains_saves_that_are_no_file() {
+  local saves=$results/pipe status=0
+  mkdir -p "$saves"
+  mkfifo "$saves/store.json"
+  launch_game pipe "$1"
+  wait_until "$patience" finds_message_box "$saves/box.png" "store.json is a named pipe, not a file" ||
+    fail "No box said that store.json is a pipe. It read:" "$(cat "$saves/box.png.txt" 2>/dev/null)"
+  grep -q "store.json is a named pipe, not a file" "$saves/console.txt" || fail "The console was not told."
+  closes_message_box
+  wait_until "$patience" has_ended || fail "The game stayed after its box was closed."
+  wait "$game" || status=$?
+  ((status == 1)) || fail "The game ended with code $status."
+  [[ -p $saves/store.json ]] && ! compgen -G "$saves/store.json?*" >/dev/null || fail "The saves were touched:" "$(ls "$saves")"
+}
+
 # A folder of saves that takes no new file, even from root, as a read-only disk would: the game opens, tells the player in its own
 # window that progress can't be saved and where, and writes nothing there.
 tells_that_progress_cannot_be_saved() {
