@@ -333,11 +333,18 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
                 doubted.Add(key);
             }
 
-            if (Store.ReadPrevious(key) is { Length: > 0 } earlier && earlier != stored)
+            if (Store.ReadPrevious(key) is { Length: > 0 } earlier && (earlier != stored || Store.DamageOf(key) is not null))
             {
                 // Until its owner has read it, the text in the store may be the damaged one, and that save its only good copy.
                 earlierTexts[key] = earlier;
                 Store.HoldPrevious(key);
+            }
+
+            // A text that fails its own checksum is no record, however well it reads.
+            if (Store.DamageOf(key) is { } damage)
+            {
+                unreadable[key] = damage;
+                continue;
             }
 
             // The game never stores a record as nothing, so that is a loss when the save before has one; without, it is a new record.

@@ -35,6 +35,10 @@ public static class Store
     /// </summary>
     public static string? ReadDoubted(string key) => Records.GetDoubted(key);
 
+    /// <summary>How the key's text in the store's file is damaged, where its own checksum or the file shows it; null otherwise.</summary>
+    /// <remarks><see cref="ReadDoubted"/> gives that text, and no reader can vouch for it.</remarks>
+    public static string? DamageOf(string key) => Records.DamageOf(key);
+
     /// <summary>Whether the store's file, or the one before where that is all there is, was not whole when it was read.</summary>
     public static bool IsDamaged => Records.IsDamaged;
 

@@ -144,7 +144,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         if (file == Store.FileName)
         {
             string told = Assert.Single(game.Log, line => line.Contains("read one by one", StringComparison.Ordinal));
-            Assert.True(told.Contains(fault == FileFault.FlippedBit ? $"taken from {Previous}: {SaveModleName.LEVEL_PROGRESS_MAIN};" : "kept as they are: ", StringComparison.Ordinal), told);
+            Assert.Matches(fault == FileFault.FlippedBit ? $"taken from {Regex.Escape(Previous)}: {SaveModleName.LEVEL_PROGRESS_MAIN}[;.]" : "kept as they are: ", told);
         }
 
         // The write after the start makes a whole file of what the game now holds, and the next start finds nothing wrong.
@@ -152,6 +152,43 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.Equal(save.Stored[SaveModleName.DAILY_PUZZLE_PLAY], SaveLoadMgr.ReadFromStore(SaveModleName.DAILY_PUZZLE_PLAY, ""));
         Assert.Equal(save.Stored.Keys, save.Stored.Keys.Where(key => !game.Log.Exists(line => Names(line, key))));
         Assert.DoesNotContain(game.Log, line => line.Contains("not whole", StringComparison.Ordinal));
+    }
+
+    /// <summary>Ways in which the inventory in the store still reads, and holds coins that were never played, in a file as the game writes it.</summary>
+    public static TheoryData<string> Misreadings => [.. Misreading.Keys];
+
+    private static readonly Dictionary<string, Func<string, string, string, string>> Misreading = new()
+    {
+        // As one flipped bit does: the scramble turns it into another digit.
+        ["the text changed in place"] = (file, good, wrong) => file.Replace(JsonSerializer.Serialize(good), JsonSerializer.Serialize(wrong), StringComparison.Ordinal),
+        ["the key written twice, the first copy wrong"] = (file, _, wrong) => $"{{\"{SaveModleName.PROPERTY}\": \"{wrong}\",{file[1..]}",
+        ["the key written twice, the second copy wrong"] = (file, _, wrong) => $"{file[..file.LastIndexOf('}')]},\"{SaveModleName.PROPERTY}\": \"{wrong}\"}}",
+    };
+
+    [Theory]
+    [MemberData(nameof(Misreadings))]
+    public void A_record_that_reads_but_is_not_as_it_was_written_comes_back_from_the_save_before(string damage)
+    {
+        string good = Entries(save.Folder, Store.FileName)[SaveModleName.PROPERTY]!.GetValue<string>();
+        string content = save.Stored[SaveModleName.PROPERTY];
+        string wrong = Scrambled(Regex.Replace(content, "(?<=\"GoldID\":)\\d+", coins => $"{int.Parse(coins.Value) + 1000}"));
+        Assert.NotEqual(content, EncryptUtility.DecryptWithStringContent(wrong));
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder =>
+        {
+            RewriteWhole(folder);
+            string file = Path.Combine(folder, Store.FileName);
+            File.WriteAllText(file, Misreading[damage](File.ReadAllText(file), good, wrong));
+        });
+        game.Boot();
+
+        Assert.Equal(save.Stored, StoredAfterAStart(game));
+        Assert.Contains("the copy in the save before is taken", Assert.Single(game.Log, line => Names(line, SaveModleName.PROPERTY)));
+        Assert.Equal([(SaveModleName.PROPERTY, damage.Contains("second") ? good : wrong)], SetAside(game));
+
+        // The wrong coins go into neither file.
+        game.Restart();
+        Assert.Equal(content, game.StoredRecord(SaveModleName.PROPERTY));
+        Assert.Equal(save.Stored[SaveModleName.PROPERTY], EncryptUtility.DecryptWithStringContent(Store.ReadPrevious(SaveModleName.PROPERTY)!));
     }
 
     /// <summary>Damage after which the store doesn't parse, done to a store one purchase newer than the file before it.</summary>
