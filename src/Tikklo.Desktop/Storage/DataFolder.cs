@@ -26,6 +26,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Location);
+            SaveFile.RefuseOtherKinds(lockFile);
             held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is WouldBlockOnLinux or WouldBlockOnMacOS or SharingViolationOnWindows)
@@ -34,7 +35,9 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when ((fault is IOException or UnauthorizedAccessException) && (File.Exists(lockFile) || Directory.Exists(lockFile)))
         {
-            string wrong = Directory.Exists(lockFile) ? "it is a folder" : $"it can't be opened: {fault.Message.TrimEnd('.')}";
+            string wrong = Directory.Exists(lockFile) ? "it is a folder"
+                : fault is SaveFile.NotAFileException ? fault.Message
+                : $"it can't be opened: {fault.Message.TrimEnd('.')}";
             throw new StartException(
                 $"The game can't hold {LockName} in {Location}, which keeps a second copy off the same saves: {wrong}. Remove it, and start the game again.");
         }

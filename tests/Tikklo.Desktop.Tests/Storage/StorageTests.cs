@@ -29,6 +29,38 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("it is a folder", said);
     }
 
+    /// <summary>A pipe in the place of the lock or the log would hold the start up until something wrote to it, or read it.</summary>
+    [Theory]
+    [InlineData("game.lock", "game.lock is a named pipe, not a file")]
+    [InlineData("game.log", null)]
+    public void A_pipe_in_the_place_of_a_file_holds_nothing_up(string file, string? refusal)
+    {
+        using (var fifo = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(folder, file)]))
+        {
+            fifo.WaitForExit();
+        }
+
+        var thrown = WithinSeconds(20, () =>
+        {
+            using var data = new DataFolder(folder);
+            using var log = new LogFile(data.Location);
+            log.Write(LogLevel.Info, "lost");
+        });
+
+        Assert.Equal(refusal is null, thrown is null);
+        Assert.Contains(refusal ?? "", Assert.IsType<StartException>(thrown ?? new StartException("")).Message);
+    }
+
+    /// <summary>What the step throws; a step held up past the time fails the test, rather than holding up every test behind it.</summary>
+    private static Exception? WithinSeconds(int seconds, Action step)
+    {
+        Exception? thrown = null;
+        var thread = new Thread(() => thrown = Record.Exception(step)) { IsBackground = true };
+        thread.Start();
+        Assert.True(thread.Join(TimeSpan.FromSeconds(seconds)), "The start is held up.");
+        return thrown;
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_stops_neither_the_start_nor_the_log()
     {

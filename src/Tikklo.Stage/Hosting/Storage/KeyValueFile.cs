@@ -192,16 +192,25 @@ internal sealed partial class KeyValueFile
             return null;
         }
 
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            bytes = File.ReadAllBytes(file);
+            bytes = SaveFile.Read(file);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            // Nothing is wrong with its text that anybody knows of, and it is the player's: it stays as it is.
+            // Nothing is wrong with its text that anybody knows of, and it is the player's: it stays as it is. A pipe or a device
+            // is no save, but what stands in its place may be the player's too.
             StageLog.Error(string.Format(CultureInfo.InvariantCulture, UnreadableMessage, Path.GetFileName(file), fault.Message));
             throw new UnreadableFileException(file, fault);
+        }
+
+        if (bytes is null)
+        {
+            // No play makes a file so large, and reading it would take the memory that the game needs; it goes out of the way whole.
+            string aside = MoveAside(file);
+            StageLog.Error(string.Format(CultureInfo.InvariantCulture, DoubtedMessage, Path.GetFileName(file), $"it is larger than {SaveFile.LargestSize >> 20} MB", Path.GetFileName(aside)));
+            return new Loaded([], "it is too large");
         }
 
         var loaded = ParseOrSalvage(bytes);
@@ -283,7 +292,13 @@ internal sealed partial class KeyValueFile
                 .OrderByDescending(copy => copy.LastWriteTimeUtc);
             foreach (var copy in found)
             {
-                var loaded = ParseOrSalvage(File.ReadAllBytes(copy.FullName));
+                // A copy too large to be a save, or no file at all, gives nothing.
+                if (ReadCopy(copy.FullName) is not { } bytes)
+                {
+                    continue;
+                }
+
+                var loaded = ParseOrSalvage(bytes);
                 var texts = new OrderedDictionary<string, string>(loaded.Texts.Where(text => !loaded.Damaged.ContainsKey(text.Key)));
                 if (texts.Count > 0)
                 {
@@ -390,7 +405,7 @@ internal sealed partial class KeyValueFile
         try
         {
             var copies = Enumerable.Range(1, int.MaxValue).Select(n => DamagedName(file, n)).TakeWhile(File.Exists).ToList();
-            if (copies.Find(copy => new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes)) is { } kept)
+            if (copies.Find(copy => new FileInfo(copy).Length == bytes.Length && ReadCopy(copy) is { } held && held.AsSpan().SequenceEqual(bytes)) is { } kept)
             {
                 return kept;
             }
@@ -413,6 +428,35 @@ internal sealed partial class KeyValueFile
         {
             StageLog.Error($"The file {Path.GetFileName(file)} can't be copied aside: {fault.Message}");
             return Path.GetFileName(file);
+        }
+    }
+
+    /// <summary>The bytes of a copy set aside; null when it is too large to be a save, or no plain file.</summary>
+    private static byte[]? ReadCopy(string copy)
+    {
+        try
+        {
+            return SaveFile.Read(copy);
+        }
+        catch (SaveFile.NotAFileException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Moves a file that can't be read out of the way, to a name beside it; gives that name, or its own when it stays.</summary>
+    private static string MoveAside(string file)
+    {
+        try
+        {
+            string name = FreeDamagedName(file);
+            File.Move(file, name);
+            return name;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            StageLog.Error($"The file {Path.GetFileName(file)} can't be moved aside: {fault.Message}");
+            return file;
         }
     }
 

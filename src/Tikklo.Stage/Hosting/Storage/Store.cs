@@ -88,7 +88,7 @@ public static class Store
         {
             Directory.CreateDirectory(folder);
             byte[] line = SetAsideLine(key, text, reason);
-            long kept = File.Exists(file) ? new FileInfo(file).Length : 0;
+            long kept = File.Exists(file) ? SaveFile.LengthOf(file) : 0;
             if (kept + line.Length <= SetAsideBytes)
             {
                 using var stream = new FileStream(file, FileMode.Append, FileAccess.Write);
@@ -166,7 +166,13 @@ public static class Store
     /// <summary>Rewrites the set-aside file with the new line and as many of the newest old ones as fit beside it.</summary>
     private static void MakeWayInSetAside(string file, byte[] line)
     {
-        var old = SplitLines(File.Exists(file) ? File.ReadAllBytes(file) : []);
+        byte[]? held = File.Exists(file) ? SaveFile.Read(file) : [];
+        if (held is null)
+        {
+            StageLog.Warning($"{SetAsideFileName} has grown past {SaveFile.LargestSize >> 20} MB, which it never does, and begins anew.");
+        }
+
+        var old = SplitLines(held ?? []);
         long room = SetAsideBytes - line.Length;
         int firstKept = old.Count;
         while (firstKept > 0 && room >= old[firstKept - 1].Length)
@@ -210,7 +216,7 @@ public static class Store
 
     private static bool EndsALine(string file)
     {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+        using var stream = new FileStream(SaveFile.OpenForReading(file), FileAccess.Read);
         stream.Seek(-1, SeekOrigin.End);
         return stream.ReadByte() == '\n';
     }

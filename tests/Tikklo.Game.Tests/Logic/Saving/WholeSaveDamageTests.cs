@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -293,11 +294,30 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.NotEqual(save.NewGame, expected);
     }
 
-    /// <summary>The file is a link to memory that the system refuses to read to anybody, as it would a file of another user's.</summary>
+    /// <summary>
+    /// What stands in a file's place and can't be read as a save: a link to memory that the system refuses to read to anybody, as it
+    /// would a file of another user's, and what is no file at all, which would hold the start up for ever.
+    /// </summary>
+    public static TheoryData<string, string, string> Unreadables
+    {
+        get
+        {
+            var cases = new TheoryData<string, string, string>();
+            foreach (string file in new[] { Store.FileName, Previous })
+            {
+                cases.Add(file, "/proc/self/mem", "Input/output error");
+                cases.Add(file, "a named pipe", $"{file} is a named pipe, not a file.");
+                cases.Add(file, "/dev/zero", $"{file} is a link to /dev/zero, which is a device, not a file.");
+                cases.Add(file, "/dev/urandom", $"{file} is a link to /dev/urandom, which is a device, not a file.");
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData(Store.FileName)]
-    [InlineData(Previous)]
-    public void A_file_that_the_system_refuses_to_read_stops_the_start_and_is_left_as_it_is(string file)
+    [MemberData(nameof(Unreadables))]
+    public void A_file_that_the_system_refuses_to_read_stops_the_start_and_is_left_as_it_is(string file, string standIn, string reason)
     {
         string folder = Directory.CreateTempSubdirectory("tikklo-").FullName;
         try
@@ -309,12 +329,27 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
 
             string path = Path.Combine(folder, file);
             File.Move(path, path + ".aside");
-            File.CreateSymbolicLink(path, "/proc/self/mem");
-            var before = Listing(folder);
+            if (standIn.StartsWith('/'))
+            {
+                File.CreateSymbolicLink(path, standIn);
+            }
+            else
+            {
+                using var fifo = Process.Start("mkfifo", [path]);
+                fifo.WaitForExit();
+            }
 
-            var refusal = Assert.Throws<UnreadableFileException>(() => new HeadlessHost(folder));
+            var before = Listing(folder, path);
+
+            // A start that waits on the pipe or reads the device for ever fails here, rather than holding up every test behind it.
+            Exception? thrown = null;
+            var start = new Thread(() => thrown = Record.Exception(() => new HeadlessHost(folder))) { IsBackground = true };
+            start.Start();
+            Assert.True(start.Join(TimeSpan.FromSeconds(20)), "The start is held up.");
+            var refusal = Assert.IsType<UnreadableFileException>(thrown);
             Assert.Contains($"can't read its saves in {folder}, and leaves them as they are: ", refusal.Message, StringComparison.Ordinal);
-            Assert.Equal(before, Listing(folder));
+            Assert.Contains(reason, refusal.Message, StringComparison.Ordinal);
+            Assert.Equal(before, Listing(folder, path));
 
             // Once it can be read again, the game goes on where it was.
             File.Delete(path);
@@ -328,8 +363,47 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             Directory.Delete(folder, recursive: true);
         }
 
-        static List<string> Listing(string folder) =>
-            [.. Directory.GetFiles(folder).Order().Select(file => new FileInfo(file).LinkTarget is { } target ? $"{file} -> {target}" : $"{file}: {File.ReadAllText(file)}")];
+        // What stands in the file's place is named, and not read.
+        static List<string> Listing(string folder, string standIn) =>
+        [
+            .. Directory.GetFiles(folder).Order().Select(file => file == standIn ? $"{file} -> {new FileInfo(file).LinkTarget}" : $"{file}: {File.ReadAllText(file)}"),
+        ];
+    }
+
+    /// <summary>A file larger than any save that play makes: one entry of no record, which the game once wrote with a good checksum.</summary>
+    [Theory]
+    [InlineData(Store.FileName)]
+    [InlineData(Previous)]
+    public void A_file_too_large_to_be_a_save_is_moved_aside_whole_and_the_other_taken(string file)
+    {
+        long size = 0;
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder =>
+        {
+            RewriteWhole(folder);
+            string path = Path.Combine(folder, file);
+            using (new HeadlessHost(folder))
+            {
+                Store.Write("huge", new string('x', SaveFile.LargestSize));
+            }
+
+            // The file before is the save as it was, and the one that was too large takes its place.
+            if (file == Previous)
+            {
+                string store = Path.Combine(folder, Store.FileName);
+                File.Move(path, store + ".good");
+                File.Move(store, path);
+                File.Move(store + ".good", store);
+            }
+
+            size = new FileInfo(path).Length;
+        });
+        game.Boot();
+
+        Assert.Equal(save.Stored, StoredAfterAStart(game));
+        Assert.Equal(size, new FileInfo(Path.Combine(game.Host.DataFolder, file + ".damaged-1")).Length);
+        Assert.Contains(game.Log, line => line.StartsWith($"The file {file} is not whole (it is larger than 16 MB)", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
+        Assert.All(Directory.GetFiles(game.Host.DataFolder, "store.json*").Where(name => !name.Contains("damaged")), name => Assert.InRange(new FileInfo(name).Length, 1, 1 << 20));
     }
 
     /// <summary>Kinds of damage after which every record of a file is whole, and only the file is not.</summary>
