@@ -177,7 +177,7 @@ internal sealed partial class KeyValueFile
             }
 
             isFailing = true;
-            Store.NoteWriteTrouble(fault.Message);
+            Store.NoteWriteTrouble(fault);
         }
 
         return !isFailing;
@@ -411,6 +411,7 @@ internal sealed partial class KeyValueFile
             }
 
             string name = FreeDamagedName(file);
+            SavesLock.Current?.BeforeWriting();
             try
             {
                 File.WriteAllBytes(name, bytes);
@@ -450,6 +451,7 @@ internal sealed partial class KeyValueFile
         try
         {
             string name = FreeDamagedName(file);
+            SavesLock.Current?.BeforeWriting();
             File.Move(file, name);
             return name;
         }
@@ -539,6 +541,9 @@ internal sealed partial class KeyValueFile
     private void ReplaceFileOrThrow()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // Nothing is written while another copy may write the same saves.
+        SavesLock.Current?.BeforeWriting();
         string draft = WriteDraft(path, entries, Step);
         if (File.Exists(path))
         {

@@ -56,6 +56,9 @@ public static class Store
     /// <remarks>Found when the store is opened, or by the first write that fails; it lasts until the game is started again.</remarks>
     public static string? WriteTrouble { get; private set; }
 
+    /// <summary>What stands in the way of the saves, while <see cref="WriteTrouble"/> says that something does.</summary>
+    public static WriteTroubleKind TroubleKind { get; private set; }
+
     /// <summary>The folder of the saves, as a player would look for it.</summary>
     public static string Folder => Path.GetFullPath(folder);
 
@@ -87,6 +90,7 @@ public static class Store
         try
         {
             Directory.CreateDirectory(folder);
+            SavesLock.Current?.BeforeWriting();
             byte[] line = SetAsideLine(key, text, reason);
             long kept = File.Exists(file) ? SaveFile.LengthOf(file) : 0;
             if (kept + line.Length <= SetAsideBytes)
@@ -257,24 +261,38 @@ public static class Store
         file = null;
         WriteTrouble = null;
         file = new KeyValueFile(Path.Combine(dataFolder, FileName));
-        WriteTrouble = FindWriteTrouble();
+        if (WriteTrouble is null && FindWriteTrouble() is { } fault)
+        {
+            NoteWriteTrouble(fault);
+        }
     }
 
-    internal static void NoteWriteTrouble(string reason) => WriteTrouble ??= reason;
+    internal static void NoteWriteTrouble(Exception fault)
+    {
+        // That another copy has taken the saves is news even after a folder that took nothing, which it has since become.
+        if (WriteTrouble is null || (fault is HeldElsewhereException && TroubleKind != WriteTroubleKind.AnotherCopy))
+        {
+            WriteTrouble = fault.Message;
+            TroubleKind = fault is HeldElsewhereException ? WriteTroubleKind.AnotherCopy
+                : Directory.Exists(Path.Combine(folder, FileName)) ? WriteTroubleKind.StoreIsAFolder
+                : WriteTroubleKind.Folder;
+        }
+    }
 
     /// <summary>Why nothing could be written beside the store, found by writing a file there and taking it away again.</summary>
     /// <remarks>A full disk often still takes an empty file; its first write that fails tells of it.</remarks>
-    private static string? FindWriteTrouble()
+    private static Exception? FindWriteTrouble()
     {
         string store = Path.Combine(folder, FileName);
         if (Directory.Exists(store))
         {
-            return $"{FileName} is a folder.";
+            return new IOException($"{FileName} is a folder.");
         }
 
         try
         {
             Directory.CreateDirectory(folder);
+            SavesLock.Current?.BeforeWriting();
             using (new FileStream(Path.Combine(folder, FileName + ".probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
             }
@@ -284,7 +302,20 @@ public static class Store
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             StageLog.Error($"Nothing can be written in {Folder}: {fault.Message}");
-            return fault.Message;
+            return fault;
         }
     }
+}
+
+/// <summary>What keeps the saves from being written.</summary>
+public enum WriteTroubleKind
+{
+    /// <summary>The folder takes nothing: it is read-only, on a full disk, or under a parent that can't be written.</summary>
+    Folder,
+
+    /// <summary>A folder named as the store stands in its way.</summary>
+    StoreIsAFolder,
+
+    /// <summary>Another copy of the game holds the saves.</summary>
+    AnotherCopy,
 }
