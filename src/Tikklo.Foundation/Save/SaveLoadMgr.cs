@@ -111,6 +111,14 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         if (isDoubted || (Store.IsDamaged && SaveModleName.All.Contains(key)))
         {
             doubtedOutcomes[key] = outcome == Store.FileName && !isDoubted && Store.IsTakenFromPrevious(key) ? Store.PreviousFileName : outcome;
+
+            // An owner that comes after start-up, when the others' line is written, has a line of its own where its record came from elsewhere.
+            if (initFinish && doubtedOutcomes.Remove(key, out string? place) && place != Store.FileName)
+            {
+                StageLog.Warning(place == Anew
+                    ? $"The saves are not whole, and the record {key}, read after start-up, is begun anew."
+                    : $"The saves are not whole, and the record {key}, read after start-up, is taken from {place}.");
+            }
         }
 
         restored.Add(key);

@@ -239,6 +239,26 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             key => Assert.Matches($"taken from {Regex.Escape(Previous)}: [^;]*\\b{key}\\b", told));
     }
 
+    /// <summary>A broken byte in the text of a record whose owner comes only after start-up, when the line of the others is written.</summary>
+    [Theory]
+    [InlineData(SaveModleName.MAIN_PLAY)]
+    [InlineData(SaveModleName.DAILY_PUZZLE_PLAY)]
+    public void A_record_read_after_start_up_from_a_damaged_store_says_where_it_came_from(string key)
+    {
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder =>
+        {
+            RewriteWhole(folder);
+            string path = Path.Combine(folder, Store.FileName);
+            byte[] file = File.ReadAllBytes(path);
+            file[IndexAfter(file, $"\"{key}\": \"") + 10] = 0xFF;
+            File.WriteAllBytes(path, file);
+        });
+        game.Boot();
+
+        Assert.Equal(save.Stored, StoredAfterAStart(game));
+        Assert.Contains($"The saves are not whole, and the record {key}, read after start-up, is taken from {Previous}.", game.Log);
+    }
+
     /// <summary>Where both files are damaged, each record that still reads in either, or in a copy set aside before, comes back.</summary>
     public static TheoryData<string> BothDamaged => [.. BothDamages.Keys];
 
