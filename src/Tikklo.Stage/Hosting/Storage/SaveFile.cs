@@ -31,15 +31,23 @@ public static partial class SaveFile
         byte[] buffer = new byte[1 << 16];
         long offset = 0;
 
-        // Files of the system may say that they are empty and yet give bytes, so the end is where reading ends.
-        for (int read; (read = RandomAccess.Read(handle, buffer, offset)) > 0; offset += read)
+        try
         {
-            if (offset + read > limit)
+            // Files of the system may say that they are empty and yet give bytes, so the end is where reading ends.
+            for (int read; (read = RandomAccess.Read(handle, buffer, offset)) > 0; offset += read)
             {
-                return null;
-            }
+                if (offset + read > limit)
+                {
+                    return null;
+                }
 
-            bytes.Write(buffer, 0, read);
+                bytes.Write(buffer, 0, read);
+            }
+        }
+        catch (IOException fault) when (!fault.Message.Contains(path, StringComparison.Ordinal))
+        {
+            // What was opened has no name of its own to give.
+            throw new IOException($"{fault.Message.TrimEnd('.', ' ')} : '{path}'", fault);
         }
 
         return bytes.ToArray();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -325,7 +326,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             var cases = new TheoryData<string, string, string>();
             foreach (string file in new[] { Store.FileName, Previous })
             {
-                cases.Add(file, "/proc/self/mem", "Input/output error");
+                cases.Add(file, "/proc/self/mem", $"Input/output error : '{{0}}{Path.DirectorySeparatorChar}{file}'");
                 cases.Add(file, "a named pipe", $"{file} is a named pipe, not a file.");
                 cases.Add(file, "/dev/zero", $"{file} is a link to /dev/zero, which is a device, not a file.");
                 cases.Add(file, "/dev/urandom", $"{file} is a link to /dev/urandom, which is a device, not a file.");
@@ -368,7 +369,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             Assert.True(start.Join(TimeSpan.FromSeconds(20)), "The start is held up.");
             var refusal = Assert.IsType<UnreadableFileException>(thrown);
             Assert.Contains($"can't read its saves in {folder}, and leaves them as they are: ", refusal.Message, StringComparison.Ordinal);
-            Assert.Contains(reason, refusal.Message, StringComparison.Ordinal);
+            Assert.Contains(string.Format(CultureInfo.InvariantCulture, reason, folder), refusal.Message, StringComparison.Ordinal);
             Assert.Equal(before, Listing(folder, path));
 
             // Once it can be read again, the game goes on where it was.
