@@ -53,5 +53,10 @@ internal sealed class LogFile(string folder, int maxBytes = 512 * 1024) : IDispo
     }
 
     /// <summary>Unbuffered, since the lines that matter most are the last before a crash.</summary>
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <remarks>A pipe in its place would hold the game up until something read it, and is no log.</remarks>
+    private FileStream Open()
+    {
+        SaveFile.RefuseOtherKinds(path);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 }

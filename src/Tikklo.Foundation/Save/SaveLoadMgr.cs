@@ -111,6 +111,14 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
         if (isDoubted || (Store.IsDamaged && SaveModleName.All.Contains(key)))
         {
             doubtedOutcomes[key] = outcome == Store.FileName && !isDoubted && Store.IsTakenFromPrevious(key) ? Store.PreviousFileName : outcome;
+
+            // An owner that comes after start-up, when the others' line is written, has a line of its own where its record came from elsewhere.
+            if (initFinish && doubtedOutcomes.Remove(key, out string? place) && place != Store.FileName)
+            {
+                StageLog.Warning(place == Anew
+                    ? $"The saves are not whole, and the record {key}, read after start-up, is begun anew."
+                    : $"The saves are not whole, and the record {key}, read after start-up, is taken from {place}.");
+            }
         }
 
         restored.Add(key);
@@ -333,11 +341,18 @@ public sealed class SaveLoadMgr : SceneSingleton<SaveLoadMgr>
                 doubted.Add(key);
             }
 
-            if (Store.ReadPrevious(key) is { Length: > 0 } earlier && earlier != stored)
+            if (Store.ReadPrevious(key) is { Length: > 0 } earlier && (earlier != stored || Store.DamageOf(key) is not null))
             {
                 // Until its owner has read it, the text in the store may be the damaged one, and that save its only good copy.
                 earlierTexts[key] = earlier;
                 Store.HoldPrevious(key);
+            }
+
+            // A text that fails its own checksum is no record, however well it reads.
+            if (Store.DamageOf(key) is { } damage)
+            {
+                unreadable[key] = damage;
+                continue;
             }
 
             // The game never stores a record as nothing, so that is a loss when the save before has one; without, it is a new record.

@@ -51,6 +51,13 @@ public sealed class DiskTroubleTests : PlayScreenTest
         ),
     };
 
+    /// <summary>What the notice says stands in the way, for each way.</summary>
+    private static readonly Dictionary<string, string> Told = new()
+    {
+        ["a folder that can't be written"] = "can’t write to its folder",
+        ["store.json a folder"] = "a folder named store.json",
+    };
+
     /// <summary>What the game logs of a disk that takes nothing, which the player is told in the window.</summary>
     private static readonly string[] WriteFailures = ["can't be written", "Nothing can be written in", "can't be set aside", "can't be copied aside"];
 
@@ -72,6 +79,7 @@ public sealed class DiskTroubleTests : PlayScreenTest
                 Player.Restart();
                 Player.WaitUntil(() => Player.Shows(NoticeTitle), "the notice that progress can't be saved", withinSeconds: 3);
                 Assert.Contains(folder, Player.Dump());
+                Assert.True(Player.Shows(Told[trouble]), Player.Dump());
                 Assert.Equal(Level, new Player(Player).Solve());
             }
 
@@ -107,6 +115,44 @@ public sealed class DiskTroubleTests : PlayScreenTest
         finally
         {
             Directory.Delete(Path.GetDirectoryName(parent)!, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The folder of the saves is not there, under a parent that takes nothing, when this copy starts, so it holds no lock; once
+    /// the folder can be made, another copy takes it first.
+    /// </summary>
+    [Fact]
+    public void A_copy_whose_saves_another_copy_has_taken_writes_nothing_and_says_so()
+    {
+        string parent = Directory.CreateTempSubdirectory("tikklo-").FullName;
+        string folder = Path.Combine(parent, "saves");
+        SetReadOnly(parent, true);
+        try
+        {
+            using var mine = new SavesLock(folder);
+            Player = Session.Open(new RunOptions { DataFolder = folder });
+            Player.ExpectedErrors.AddRange(WriteFailures);
+            Player.WaitUntil(() => Player.Shows(NoticeTitle), "the notice that progress can't be saved", withinSeconds: 3);
+
+            Player.TapText("OK");
+
+            SetReadOnly(parent, false);
+            Directory.CreateDirectory(folder);
+            using var other = new SavesLock(folder);
+            Player.Minimise();
+            Player.Restore();
+            Player.WaitUntil(() => Player.Shows("Another copy of the game is running"), "the notice that another copy holds the saves", withinSeconds: 3);
+            Assert.Contains(folder, Player.Dump());
+            Assert.Equal(1, new Player(Player).Solve());
+            Player.Host.Dispose();
+
+            Assert.Equal([SavesLock.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        }
+        finally
+        {
+            SetReadOnly(parent, false);
+            Directory.Delete(parent, recursive: true);
         }
     }
 

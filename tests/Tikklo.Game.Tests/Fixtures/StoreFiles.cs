@@ -6,7 +6,10 @@ namespace Tikklo.Game.Tests;
 /// one into the save before.</summary>
 internal static class StoreFiles
 {
-    /// <summary>Sets a record's text in the files, or takes it out of them with null; the files are left without a checksum.</summary>
+    /// <summary>
+    /// Sets a record's text in the files, or takes it out of them with null; the files are left without a checksum, and the record
+    /// without its own, as a program that knows nothing of them leaves them.
+    /// </summary>
     public static void SetOnDisk(string folder, string key, string? text, params string[] files)
     {
         foreach (string name in files)
@@ -15,6 +18,7 @@ internal static class StoreFiles
             var entries = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
             entries.Remove("#checksum");
             entries.Remove(key);
+            entries.Remove("#sum:" + key);
             if (text is not null)
             {
                 entries[key] = text;

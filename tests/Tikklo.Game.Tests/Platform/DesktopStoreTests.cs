@@ -9,6 +9,8 @@ public sealed class DesktopStoreTests : IDisposable
     private readonly GameFixture game = GameFixture.Booted();
     private readonly List<SDKPurchaseResult> results = [];
 
+    private const string Preferences = "preferences.json";
+
     /// <summary>Each leads to the frame in which the store hands a sale over, and so forgets it, just after a save of something important.</summary>
     private static readonly Dictionary<string, Action<GameFixture>> Handovers = new()
     {
@@ -205,6 +207,44 @@ public sealed class DesktopStoreTests : IDisposable
         Assert.Equal(owned, Owned());
 
         (bool, int) Owned() => (game.Ctrl.HasPurchaseNoAds(), game.Ctrl.GetPurchasedDict().Values.Sum());
+    }
+
+    /// <summary>No ads is bought, and the books that hold it are damaged in the preferences, or in them and the file before too.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Books_that_do_not_read_come_back_from_the_file_before_and_no_write_empties_them(bool previousToo)
+    {
+        GameViewController.Instance.PurchaseShopItem(game.Ctrl.GetNoAdsItem(), null);
+        game.Host.Run(1);
+        game.TapStandIn("Buy");
+        game.Host.Run(1);
+        BuyCoins();
+        string[] damaged = previousToo ? [Preferences, Preferences + ".previous"] : [Preferences];
+
+        game.Restart(beforeStart: folder => StoreFiles.SetOnDisk(folder, "DesktopStoreLedger", "{\"Owned\": [{\"Produ", damaged));
+        BuyCoins();
+        BuyCoins();
+
+        string told = Assert.Single(game.Errors, line => line.Contains("books", StringComparison.Ordinal));
+        Assert.Contains(previousToo ? "begin anew" : "the copy in preferences.json.previous is taken", told);
+        Assert.DoesNotContain("   at ", told);
+        Assert.All([Preferences, Preferences + ".previous"], file => Assert.Equal(previousToo ? 0 : 1, OwnedIn(file)));
+        Assert.Equal("{\"Owned\": [{\"Produ", Entries(Preferences)["DesktopStoreLedger.damaged"]!.GetValue<string>());
+
+        void BuyCoins()
+        {
+            GameViewController.Instance.PurchaseShopItem(CoinPack(game), null);
+            game.Host.Run(1);
+            game.TapStandIn("Buy");
+            game.Host.Run(1);
+        }
+
+        System.Text.Json.Nodes.JsonObject Entries(string file) =>
+            System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(game.Host.DataFolder, file)))!.AsObject();
+
+        int OwnedIn(string file) =>
+            System.Text.Json.Nodes.JsonNode.Parse(Entries(file)["DesktopStoreLedger"]!.GetValue<string>())!["Owned"]!.AsArray().Count;
     }
 
     [Fact]

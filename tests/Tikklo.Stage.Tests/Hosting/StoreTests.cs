@@ -45,9 +45,30 @@ public sealed class StoreTests : StageTest
 
         Store.Open(Host.DataFolder);
 
-        Assert.Equal(("A2", null, third), (Store.ReadDoubted("a"), Store.ReadDoubted("b"), Store.ReadDoubted("c")));
-        Assert.Equal(("A1", "B1b1b1b1b1", "C1"), (Store.Read("a"), Store.Read("b"), Store.Read("c")));
+        // Each text that stands whole with its own checksum is taken as it is; the others stand as the file before holds them.
+        Assert.Equal(("A2", "B1b1b1b1b1", third ?? "C1"), (Store.Read("a"), Store.Read("b"), Store.Read("c")));
+        Assert.Equal(((string?)null, (string?)null, (string?)null), (Store.ReadDoubted("a"), Store.ReadDoubted("b"), Store.ReadDoubted("c")));
         Assert.Contains("is not whole (it doesn't parse", Assert.Single(Host.Errors));
+    }
+
+    /// <summary>Over a file before that holds 100 coins, a store of 200 in a file as the game writes it now, or as it wrote it before texts had checksums of their own.</summary>
+    [Theory]
+    [InlineData("""{ "coins": "200", "#sum:coins": "00000000" }""", "its checksum is wrong")]
+    [InlineData("""{ "coins": "200", "coins": "100" }""", "it is written twice")]
+    [InlineData("""{ "coins": "100", "coins": "200" }""", "it is written twice")]
+    [InlineData("""{ "coins": "200", "#checksum": "00000000" }""", null)]
+    public void A_text_that_fails_its_own_checksum_gives_way_to_the_one_before_and_a_file_without_them_reads_as_before(string file, string? damage)
+    {
+        Store.Write("coins", "100");
+        Store.Write("coins", "150");
+        File.WriteAllText(StoreFile, file);
+
+        Store.Open(Host.DataFolder);
+        Assert.Equal(("100", damage), (Store.Read("coins"), Store.DamageOf("coins")));
+
+        // Its reader can vouch only for a text that nothing shows to be damaged.
+        Store.Vouch("coins");
+        Assert.Equal(damage is null ? "200" : "100", Store.Read("coins"));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
 {
     private const string LedgerKey = "DesktopStoreLedger";
 
+    /// <summary>Where books that can't be read are kept as they were.</summary>
+    private const string DamagedLedgerKey = LedgerKey + ".damaged";
+
     private IStoreClient client = null!;
     private Ledger ledger = new();
 
@@ -108,16 +111,42 @@ public sealed class DesktopStore : IStoreService, IStoreCounter, IStoreHistory
         }
     }
 
+    /// <summary>
+    /// The books as the preferences hold them; books that don't read come back from the file before, or begin anew when that has
+    /// no copy that reads, and their text is kept beside them either way, since the next write would take it.
+    /// </summary>
     private static Ledger ReadLedger()
     {
+        string text = Preferences.GetString(LedgerKey, "");
+        if (Parse(text, out string fault) is { } ledger)
+        {
+            return ledger;
+        }
+
+        Preferences.SetString(DamagedLedgerKey, text);
+        if (Preferences.GetPrevious(LedgerKey) is { } earlier && Parse(earlier, out _) is { } before)
+        {
+            Preferences.PutBack(LedgerKey, earlier);
+            Debugger.LogError(LogTag.Iap, $"The store's books can't be read ({fault}); they are kept as {DamagedLedgerKey}, and the copy in preferences.json.previous is taken.");
+            return before;
+        }
+
+        Debugger.LogError(LogTag.Iap, $"The store's books can't be read ({fault}), and preferences.json.previous has no good copy; they are kept as {DamagedLedgerKey}, and begin anew.");
+        return new Ledger();
+    }
+
+    /// <summary>The books in the text, where it holds them; null, with what is wrong, where it doesn't.</summary>
+    private static Ledger? Parse(string text, out string fault)
+    {
+        fault = "";
         try
         {
-            return JsonConvert.DeserializeObject<Ledger>(Preferences.GetString(LedgerKey, "")) ?? new Ledger();
+            return JsonConvert.DeserializeObject<Ledger>(text) ?? (text.Trim() is "" or "null" ? new Ledger() : throw new JsonException("It holds no books."));
         }
         catch (JsonException exception)
         {
-            Debugger.LogError(LogTag.Iap, "exception in ReadLedger. " + exception);
-            return new Ledger();
+            fault = exception.Message;
+            return null;
         }
     }
 

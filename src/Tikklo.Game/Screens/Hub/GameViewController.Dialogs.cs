@@ -3,7 +3,8 @@ namespace Tikklo.Game;
 // Messages, the top tip, links and the small dialogs.
 public sealed partial class GameViewController
 {
-    private bool isToldProgressCannotBeSaved;
+    /// <summary>What the player was last told stands in the way of the saves; null while nothing was.</summary>
+    private WriteTroubleKind? toldWriteTrouble;
 
     /// <summary>The pairs as the query text of an address.</summary>
     public static string ArrayToUrlValuePair(Dictionary<string, string> pairs) =>
@@ -131,14 +132,15 @@ public sealed partial class GameViewController
 
     /// <summary>
     /// Once the first screen is up, the first time in this run that the saves can't be written, says so in a notice that stays
-    /// until the player closes it. Play goes on; what is on disk stays as it was.
+    /// until the player closes it, and again if another copy of the game takes them later. Play goes on; what is on disk stays as
+    /// it was.
     /// </summary>
     private void TellIfProgressCannotBeSaved()
     {
-        if (isFirstScreenShown && !isToldProgressCannotBeSaved && Store.WriteTrouble is not null)
+        if (isFirstScreenShown && Store.WriteTrouble is not null && toldWriteTrouble != Store.TroubleKind)
         {
-            isToldProgressCannotBeSaved = true;
-            ShowMessage(getUIData.GetProgressNotSavedUIData(Store.Folder));
+            toldWriteTrouble = Store.TroubleKind;
+            ShowMessage(getUIData.GetProgressNotSavedUIData(Store.Folder, Store.TroubleKind));
         }
     }
 

@@ -12,6 +12,15 @@ internal sealed partial class KeyValueFile
     /// <summary>The last entry, which finds damage that leaves the JSON whole. A file written by hand may leave it out.</summary>
     private const string ChecksumKey = "#checksum";
 
+    /// <summary>
+    /// What the key of a text's own checksum begins with; that entry follows the text, so that damage can be found text by text.
+    /// A file written before texts had them, or by hand, may leave them out: such a text is judged as a file-wide checksum allows.
+    /// </summary>
+    private const string SumPrefix = "#sum:";
+
+    internal const string WrittenTwice = "it is written twice";
+    internal const string WrongSum = "its checksum is wrong";
+
     internal const string DoubtedMessage =
         "The file {0} is not whole ({1}), and {2} keeps it as it was; each of its texts that its reader finds whole is kept, and the file before stands in for the others.";
     internal const string UnreadableMessage = "The file {0} can't be read, and is left as it is: {1}";
@@ -39,6 +48,9 @@ internal sealed partial class KeyValueFile
     /// <summary>Texts of a file that is not whole, where they differ from the file before, until their readers vouch for them.</summary>
     private readonly Dictionary<string, string> doubted = [];
 
+    /// <summary>Keys whose texts in the file are known to be damaged, with how: no reader may vouch for them.</summary>
+    private readonly Dictionary<string, string> damaged = [];
+
     /// <summary>The texts of the copies that earlier starts set aside, newest first; read only while neither file is whole.</summary>
     private readonly List<(string File, OrderedDictionary<string, string> Texts)> keptCopies = [];
 
@@ -56,12 +68,12 @@ internal sealed partial class KeyValueFile
         {
             // With no readable file, the one before takes its place, and a whole one is as good as a file of this run.
             written = null;
-            entries = before is { IsWhole: true } ? new(before.Texts) : Doubt(before?.Texts ?? [], []);
+            entries = before is { IsWhole: true } ? new(before.Texts) : Doubt(before ?? Loaded.Nothing, []);
             IsDamaged = before is { IsWhole: false };
         }
         else
         {
-            written = current.IsWhole ? current.Texts : Doubt(current.Texts, backup);
+            written = current.IsWhole ? current.Texts : Doubt(current, backup);
             entries = new(written);
             isWrittenWhole = current.IsWhole;
             IsDamaged = !current.IsWhole;
@@ -95,10 +107,14 @@ internal sealed partial class KeyValueFile
     /// <summary>The text of a file that is not whole, where it differs from the copy before; <see cref="Get"/> gives that copy.</summary>
     public string? GetDoubted(string key) => doubted.GetValueOrDefault(key);
 
-    /// <summary>Takes the doubted text of the key as good: its reader has found it whole.</summary>
+    /// <summary>How the text of the key in the file is damaged, where its own checksum or the file shows it; null otherwise.</summary>
+    /// <remarks><see cref="GetDoubted"/> then gives that text, and <see cref="Get"/> the copy before, for good.</remarks>
+    public string? DamageOf(string key) => damaged.GetValueOrDefault(key);
+
+    /// <summary>Takes the doubted text of the key as good: its reader has found it whole. A text known to be damaged stays doubted.</summary>
     public void Vouch(string key)
     {
-        if (doubted.Remove(key, out string? text))
+        if (!damaged.ContainsKey(key) && doubted.Remove(key, out string? text))
         {
             Set(key, text);
             written?[key] = text;
@@ -161,7 +177,7 @@ internal sealed partial class KeyValueFile
             }
 
             isFailing = true;
-            Store.NoteWriteTrouble(fault.Message);
+            Store.NoteWriteTrouble(fault);
         }
 
         return !isFailing;
@@ -176,16 +192,25 @@ internal sealed partial class KeyValueFile
             return null;
         }
 
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            bytes = File.ReadAllBytes(file);
+            bytes = SaveFile.Read(file);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            // Nothing is wrong with its text that anybody knows of, and it is the player's: it stays as it is.
+            // Nothing is wrong with its text that anybody knows of, and it is the player's: it stays as it is. A pipe or a device
+            // is no save, but what stands in its place may be the player's too.
             StageLog.Error(string.Format(CultureInfo.InvariantCulture, UnreadableMessage, Path.GetFileName(file), fault.Message));
             throw new UnreadableFileException(file, fault);
+        }
+
+        if (bytes is null)
+        {
+            // No play makes a file so large, and reading it would take the memory that the game needs; it goes out of the way whole.
+            string aside = MoveAside(file);
+            StageLog.Error(string.Format(CultureInfo.InvariantCulture, DoubtedMessage, Path.GetFileName(file), $"it is larger than {SaveFile.LargestSize >> 20} MB", Path.GetFileName(aside)));
+            return new Loaded([], "it is too large");
         }
 
         var loaded = ParseOrSalvage(bytes);
@@ -208,7 +233,7 @@ internal sealed partial class KeyValueFile
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
         {
             string reason = bytes.Length == 0 ? "it is empty" : $"it doesn't parse: {fault.Message}";
-            return new Loaded(Salvage(bytes), reason);
+            return Judge(Salvage(bytes), [reason]);
         }
     }
 
@@ -217,20 +242,20 @@ internal sealed partial class KeyValueFile
     /// what comes before the cut, and a run of zeros or a broken byte costs only the text that it falls in.
     /// </summary>
     /// <remarks>Each text is judged afterwards by its reader, as any text of a file that is not whole is.</remarks>
-    internal static OrderedDictionary<string, string> Salvage(ReadOnlySpan<byte> bytes)
+    internal static List<KeyValuePair<string, string>> Salvage(ReadOnlySpan<byte> bytes)
     {
         // One char a byte, so that the pattern sees the bytes as they are and a broken one can't hide in a decoded sign.
         string raw = Encoding.Latin1.GetString(bytes);
-        var texts = new OrderedDictionary<string, string>();
+        var pairs = new List<KeyValuePair<string, string>>();
         foreach (Match pair in PairPattern().Matches(raw))
         {
             if (Unquote(bytes, pair.Groups["key"]) is { } key && key != ChecksumKey && Unquote(bytes, pair.Groups["text"]) is { } text)
             {
-                texts.TryAdd(key, text);
+                pairs.Add(KeyValuePair.Create(key, text));
             }
         }
 
-        return texts;
+        return pairs;
     }
 
     /// <summary>The JSON string at the match, with its quotes, as text; null where it is not valid UTF-8 or a valid string.</summary>
@@ -267,7 +292,14 @@ internal sealed partial class KeyValueFile
                 .OrderByDescending(copy => copy.LastWriteTimeUtc);
             foreach (var copy in found)
             {
-                var texts = ParseOrSalvage(File.ReadAllBytes(copy.FullName)).Texts;
+                // A copy too large to be a save, or no file at all, gives nothing.
+                if (ReadCopy(copy.FullName) is not { } bytes)
+                {
+                    continue;
+                }
+
+                var loaded = ParseOrSalvage(bytes);
+                var texts = new OrderedDictionary<string, string>(loaded.Texts.Where(text => !loaded.Damaged.ContainsKey(text.Key)));
                 if (texts.Count > 0)
                 {
                     copies.Add((copy.FullName, texts));
@@ -293,19 +325,66 @@ internal sealed partial class KeyValueFile
         var reader = new Utf8JsonReader(hasMark ? bytes[Utf8Mark.Length..] : bytes);
         using var document = JsonDocument.ParseValue(ref reader);
         bool hasTail = reader.BytesConsumed < bytes.Length - (hasMark ? Utf8Mark.Length : 0);
-        var stored = new OrderedDictionary<string, string>(
-            document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetString() ?? "")));
-        bool isSound = !stored.Remove(ChecksumKey, out string? checksum) || checksum == ChecksumOf(stored);
-        string[] flaws =
-        [
-            .. isSound ? [] : new[] { "its checksum is wrong" },
+        List<KeyValuePair<string, string>> stored =
+            [.. document.RootElement.EnumerateObject().Select(entry => KeyValuePair.Create(entry.Name, entry.Value.GetString() ?? ""))];
+        string? checksum = stored.FindLast(entry => entry.Key == ChecksumKey).Value;
+        stored.RemoveAll(entry => entry.Key == ChecksumKey);
+        bool isSound = checksum is null || checksum == ChecksumOf(stored);
+        return Judge(stored, [
+            .. isSound ? [] : new[] { WrongSum },
             .. hasMark ? ["it begins with a byte-order mark"] : Array.Empty<string>(),
             .. hasTail ? ["bytes follow its end"] : Array.Empty<string>(),
-        ];
-        return new Loaded(stored, flaws.Length == 0 ? null : string.Join(", ", flaws));
+        ]);
     }
 
-    private static string ChecksumOf(OrderedDictionary<string, string> texts)
+    /// <summary>
+    /// The texts of a file, each judged by its own checksum where it has one: a text that fails it, or a key written twice, is
+    /// damaged, and makes the file not whole.
+    /// </summary>
+    /// <param name="flaws">What is wrong with the file as a whole; a wrong file-wide checksum already says what the texts' would.</param>
+    private static Loaded Judge(List<KeyValuePair<string, string>> pairs, List<string> flaws)
+    {
+        var texts = new OrderedDictionary<string, string>();
+        var sums = new Dictionary<string, string>();
+        var damaged = new Dictionary<string, string>();
+        foreach (var (key, text) in pairs)
+        {
+            if (key.StartsWith(SumPrefix, StringComparison.Ordinal))
+            {
+                sums[key[SumPrefix.Length..]] = text;
+            }
+            else if (!texts.TryAdd(key, text))
+            {
+                // Neither copy can be told from the other.
+                damaged[key] = WrittenTwice;
+            }
+        }
+
+        var sound = new HashSet<string>();
+        foreach (var (key, text) in texts)
+        {
+            if (sums.TryGetValue(key, out string? sum) && !damaged.ContainsKey(key))
+            {
+                if (sum == SumOf(key, text))
+                {
+                    sound.Add(key);
+                }
+                else
+                {
+                    damaged[key] = WrongSum;
+                }
+            }
+        }
+
+        if (!flaws.Contains(WrongSum))
+        {
+            flaws.AddRange(damaged.Select(entry => $"{entry.Key}: {entry.Value}"));
+        }
+
+        return new Loaded(texts, flaws.Count == 0 ? null : string.Join(", ", flaws)) { Damaged = damaged, Sound = sound };
+    }
+
+    private static string ChecksumOf(IEnumerable<KeyValuePair<string, string>> texts)
     {
         var checksum = new Checksum();
         foreach (var (key, value) in texts)
@@ -316,6 +395,9 @@ internal sealed partial class KeyValueFile
         return checksum.ToString();
     }
 
+    /// <summary>The checksum of one text, which takes its key in too, so that a text found under another key fails it.</summary>
+    private static string SumOf(string key, string text) => ChecksumOf([KeyValuePair.Create(key, text)]);
+
     /// <summary>Copies a file that is not whole beside it, unless a copy is there already; gives the copy's name.</summary>
     /// <remarks>Its texts are read one by one and the next save replaces it, which would take the ones that fail with it.</remarks>
     private static string KeepCopy(string file, byte[] bytes)
@@ -323,12 +405,13 @@ internal sealed partial class KeyValueFile
         try
         {
             var copies = Enumerable.Range(1, int.MaxValue).Select(n => DamagedName(file, n)).TakeWhile(File.Exists).ToList();
-            if (copies.Find(copy => new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes)) is { } kept)
+            if (copies.Find(copy => new FileInfo(copy).Length == bytes.Length && ReadCopy(copy) is { } held && held.AsSpan().SequenceEqual(bytes)) is { } kept)
             {
                 return kept;
             }
 
             string name = FreeDamagedName(file);
+            SavesLock.Current?.BeforeWriting();
             try
             {
                 File.WriteAllBytes(name, bytes);
@@ -349,24 +432,62 @@ internal sealed partial class KeyValueFile
         }
     }
 
+    /// <summary>The bytes of a copy set aside; null when it is too large to be a save, or no plain file.</summary>
+    private static byte[]? ReadCopy(string copy)
+    {
+        try
+        {
+            return SaveFile.Read(copy);
+        }
+        catch (SaveFile.NotAFileException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Moves a file that can't be read out of the way, to a name beside it; gives that name, or its own when it stays.</summary>
+    private static string MoveAside(string file)
+    {
+        try
+        {
+            string name = FreeDamagedName(file);
+            SavesLock.Current?.BeforeWriting();
+            File.Move(file, name);
+            return name;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            StageLog.Error($"The file {Path.GetFileName(file)} can't be moved aside: {fault.Message}");
+            return file;
+        }
+    }
+
     private static string DamagedName(string file, int n) => $"{file}.damaged-{n}";
 
     private static string FreeDamagedName(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(n => DamagedName(file, n)).First(name => !File.Exists(name));
 
     /// <summary>
-    /// The texts of a file that is not whole that its readers may take as they are: those that are the same in the file before.
-    /// Each of the others is doubted, and its copy before, where there is one, stands in for it until it is vouched for.
+    /// The texts of a file that is not whole that its readers may take as they are: those whose own checksums hold, and those that
+    /// are the same in the file before, unless they are known to be damaged. Each of the others is doubted, and its copy before, where there is one, stands in for it
+    /// until it is vouched for; one that is known to be damaged is never vouched for.
     /// </summary>
-    private OrderedDictionary<string, string> Doubt(OrderedDictionary<string, string> texts, OrderedDictionary<string, string> before)
+    private OrderedDictionary<string, string> Doubt(Loaded file, OrderedDictionary<string, string> before)
     {
         var trusted = new OrderedDictionary<string, string>();
-        foreach (var (key, text) in texts)
+        foreach (var (key, text) in file.Texts)
         {
             string? copy = before.GetValueOrDefault(key);
-            if (copy != text)
+            if (!file.Damaged.ContainsKey(key) && (file.Sound.Contains(key) || copy == text))
             {
-                doubted[key] = text;
+                trusted[key] = text;
+                continue;
+            }
+
+            doubted[key] = text;
+            if (file.Damaged.TryGetValue(key, out string? damage))
+            {
+                damaged[key] = damage;
             }
 
             if (copy is not null)
@@ -420,6 +541,9 @@ internal sealed partial class KeyValueFile
     private void ReplaceFileOrThrow()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // Nothing is written while another copy may write the same saves.
+        SavesLock.Current?.BeforeWriting();
         string draft = WriteDraft(path, entries, Step);
         if (File.Exists(path))
         {
@@ -460,7 +584,15 @@ internal sealed partial class KeyValueFile
     /// <summary>The texts of a file, and what keeps it from being as a save leaves it, if anything.</summary>
     private sealed record Loaded(OrderedDictionary<string, string> Texts, string? Flaw)
     {
+        public static Loaded Nothing => new([], null);
+
         public bool IsWhole => Flaw is null;
+
+        /// <summary>Keys whose texts are damaged, with how.</summary>
+        public IReadOnlyDictionary<string, string> Damaged { get; init; } = new Dictionary<string, string>();
+
+        /// <summary>Keys whose texts pass their own checksums.</summary>
+        public IReadOnlySet<string> Sound { get; init; } = new HashSet<string>();
     }
 
     private void Step(WriteStep step) => WriteSteps.Heard?.Invoke(Path.GetFileName(path), step);
@@ -485,12 +617,19 @@ internal sealed partial class KeyValueFile
     {
         using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         writer.WriteStartObject();
+        var written = new List<KeyValuePair<string, string>>();
         foreach (var (key, value) in texts)
+        {
+            written.Add(KeyValuePair.Create(key, value));
+            written.Add(KeyValuePair.Create(SumPrefix + key, SumOf(key, value)));
+        }
+
+        foreach (var (key, value) in written)
         {
             writer.WriteString(key, value);
         }
 
-        writer.WriteString(ChecksumKey, ChecksumOf(texts));
+        writer.WriteString(ChecksumKey, ChecksumOf(written));
         writer.WriteEndObject();
     }
 }

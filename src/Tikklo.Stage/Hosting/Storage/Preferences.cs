@@ -25,6 +25,16 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The value as the file before the last save held it; null when that file has none or can't be read.</summary>
+    public static string? GetPrevious(string key) => Values.GetFromBackup(key);
+
+    /// <summary>Sets a value that was taken from the file before; the next save keeps it there too, in place of the one on disk.</summary>
+    public static void PutBack(string key, string value)
+    {
+        Values.PutBack(key, value);
+        changed = true;
+    }
+
     public static void Delete(string key)
     {
         Values.Remove(key);

@@ -35,6 +35,10 @@ public static class Store
     /// </summary>
     public static string? ReadDoubted(string key) => Records.GetDoubted(key);
 
+    /// <summary>How the key's text in the store's file is damaged, where its own checksum or the file shows it; null otherwise.</summary>
+    /// <remarks><see cref="ReadDoubted"/> gives that text, and no reader can vouch for it.</remarks>
+    public static string? DamageOf(string key) => Records.DamageOf(key);
+
     /// <summary>Whether the store's file, or the one before where that is all there is, was not whole when it was read.</summary>
     public static bool IsDamaged => Records.IsDamaged;
 
@@ -51,6 +55,9 @@ public static class Store
     /// <summary>Why the saves can't be written, as the system says it; null while nothing has stood in the way.</summary>
     /// <remarks>Found when the store is opened, or by the first write that fails; it lasts until the game is started again.</remarks>
     public static string? WriteTrouble { get; private set; }
+
+    /// <summary>What stands in the way of the saves, while <see cref="WriteTrouble"/> says that something does.</summary>
+    public static WriteTroubleKind TroubleKind { get; private set; }
 
     /// <summary>The folder of the saves, as a player would look for it.</summary>
     public static string Folder => Path.GetFullPath(folder);
@@ -83,8 +90,9 @@ public static class Store
         try
         {
             Directory.CreateDirectory(folder);
+            SavesLock.Current?.BeforeWriting();
             byte[] line = SetAsideLine(key, text, reason);
-            long kept = File.Exists(file) ? new FileInfo(file).Length : 0;
+            long kept = File.Exists(file) ? SaveFile.LengthOf(file) : 0;
             if (kept + line.Length <= SetAsideBytes)
             {
                 using var stream = new FileStream(file, FileMode.Append, FileAccess.Write);
@@ -162,7 +170,13 @@ public static class Store
     /// <summary>Rewrites the set-aside file with the new line and as many of the newest old ones as fit beside it.</summary>
     private static void MakeWayInSetAside(string file, byte[] line)
     {
-        var old = SplitLines(File.Exists(file) ? File.ReadAllBytes(file) : []);
+        byte[]? held = File.Exists(file) ? SaveFile.Read(file) : [];
+        if (held is null)
+        {
+            StageLog.Warning($"{SetAsideFileName} has grown past {SaveFile.LargestSize >> 20} MB, which it never does, and begins anew.");
+        }
+
+        var old = SplitLines(held ?? []);
         long room = SetAsideBytes - line.Length;
         int firstKept = old.Count;
         while (firstKept > 0 && room >= old[firstKept - 1].Length)
@@ -206,7 +220,7 @@ public static class Store
 
     private static bool EndsALine(string file)
     {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
+        using var stream = new FileStream(SaveFile.OpenForReading(file), FileAccess.Read);
         stream.Seek(-1, SeekOrigin.End);
         return stream.ReadByte() == '\n';
     }
@@ -247,24 +261,38 @@ public static class Store
         file = null;
         WriteTrouble = null;
         file = new KeyValueFile(Path.Combine(dataFolder, FileName));
-        WriteTrouble = FindWriteTrouble();
+        if (WriteTrouble is null && FindWriteTrouble() is { } fault)
+        {
+            NoteWriteTrouble(fault);
+        }
     }
 
-    internal static void NoteWriteTrouble(string reason) => WriteTrouble ??= reason;
+    internal static void NoteWriteTrouble(Exception fault)
+    {
+        // That another copy has taken the saves is news even after a folder that took nothing, which it has since become.
+        if (WriteTrouble is null || (fault is HeldElsewhereException && TroubleKind != WriteTroubleKind.AnotherCopy))
+        {
+            WriteTrouble = fault.Message;
+            TroubleKind = fault is HeldElsewhereException ? WriteTroubleKind.AnotherCopy
+                : Directory.Exists(Path.Combine(folder, FileName)) ? WriteTroubleKind.StoreIsAFolder
+                : WriteTroubleKind.Folder;
+        }
+    }
 
     /// <summary>Why nothing could be written beside the store, found by writing a file there and taking it away again.</summary>
     /// <remarks>A full disk often still takes an empty file; its first write that fails tells of it.</remarks>
-    private static string? FindWriteTrouble()
+    private static Exception? FindWriteTrouble()
     {
         string store = Path.Combine(folder, FileName);
         if (Directory.Exists(store))
         {
-            return $"{FileName} is a folder.";
+            return new IOException($"{FileName} is a folder.");
         }
 
         try
         {
             Directory.CreateDirectory(folder);
+            SavesLock.Current?.BeforeWriting();
             using (new FileStream(Path.Combine(folder, FileName + ".probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
             }
@@ -274,7 +302,20 @@ public static class Store
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             StageLog.Error($"Nothing can be written in {Folder}: {fault.Message}");
-            return fault.Message;
+            return fault;
         }
     }
+}
+
+/// <summary>What keeps the saves from being written.</summary>
+public enum WriteTroubleKind
+{
+    /// <summary>The folder takes nothing: it is read-only, on a full disk, or under a parent that can't be written.</summary>
+    Folder,
+
+    /// <summary>A folder named as the store stands in its way.</summary>
+    StoreIsAFolder,
+
+    /// <summary>Another copy of the game holds the saves.</summary>
+    AnotherCopy,
 }

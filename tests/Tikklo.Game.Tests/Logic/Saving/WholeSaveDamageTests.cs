@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -144,7 +146,7 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         if (file == Store.FileName)
         {
             string told = Assert.Single(game.Log, line => line.Contains("read one by one", StringComparison.Ordinal));
-            Assert.True(told.Contains(fault == FileFault.FlippedBit ? $"taken from {Previous}: {SaveModleName.LEVEL_PROGRESS_MAIN};" : "kept as they are: ", StringComparison.Ordinal), told);
+            Assert.Matches(fault == FileFault.FlippedBit ? $"taken from {Regex.Escape(Previous)}: {SaveModleName.LEVEL_PROGRESS_MAIN}[;.]" : "kept as they are: ", told);
         }
 
         // The write after the start makes a whole file of what the game now holds, and the next start finds nothing wrong.
@@ -152,6 +154,43 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.Equal(save.Stored[SaveModleName.DAILY_PUZZLE_PLAY], SaveLoadMgr.ReadFromStore(SaveModleName.DAILY_PUZZLE_PLAY, ""));
         Assert.Equal(save.Stored.Keys, save.Stored.Keys.Where(key => !game.Log.Exists(line => Names(line, key))));
         Assert.DoesNotContain(game.Log, line => line.Contains("not whole", StringComparison.Ordinal));
+    }
+
+    /// <summary>Ways in which the inventory in the store still reads, and holds coins that were never played, in a file as the game writes it.</summary>
+    public static TheoryData<string> Misreadings => [.. Misreading.Keys];
+
+    private static readonly Dictionary<string, Func<string, string, string, string>> Misreading = new()
+    {
+        // As one flipped bit does: the scramble turns it into another digit.
+        ["the text changed in place"] = (file, good, wrong) => file.Replace(JsonSerializer.Serialize(good), JsonSerializer.Serialize(wrong), StringComparison.Ordinal),
+        ["the key written twice, the first copy wrong"] = (file, _, wrong) => $"{{\"{SaveModleName.PROPERTY}\": \"{wrong}\",{file[1..]}",
+        ["the key written twice, the second copy wrong"] = (file, _, wrong) => $"{file[..file.LastIndexOf('}')]},\"{SaveModleName.PROPERTY}\": \"{wrong}\"}}",
+    };
+
+    [Theory]
+    [MemberData(nameof(Misreadings))]
+    public void A_record_that_reads_but_is_not_as_it_was_written_comes_back_from_the_save_before(string damage)
+    {
+        string good = Entries(save.Folder, Store.FileName)[SaveModleName.PROPERTY]!.GetValue<string>();
+        string content = save.Stored[SaveModleName.PROPERTY];
+        string wrong = Scrambled(Regex.Replace(content, "(?<=\"GoldID\":)\\d+", coins => $"{int.Parse(coins.Value) + 1000}"));
+        Assert.NotEqual(content, EncryptUtility.DecryptWithStringContent(wrong));
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder =>
+        {
+            RewriteWhole(folder);
+            string file = Path.Combine(folder, Store.FileName);
+            File.WriteAllText(file, Misreading[damage](File.ReadAllText(file), good, wrong));
+        });
+        game.Boot();
+
+        Assert.Equal(save.Stored, StoredAfterAStart(game));
+        Assert.Contains("the copy in the save before is taken", Assert.Single(game.Log, line => Names(line, SaveModleName.PROPERTY)));
+        Assert.Equal([(SaveModleName.PROPERTY, damage.Contains("second") ? good : wrong)], SetAside(game));
+
+        // The wrong coins go into neither file.
+        game.Restart();
+        Assert.Equal(content, game.StoredRecord(SaveModleName.PROPERTY));
+        Assert.Equal(save.Stored[SaveModleName.PROPERTY], EncryptUtility.DecryptWithStringContent(Store.ReadPrevious(SaveModleName.PROPERTY)!));
     }
 
     /// <summary>Damage after which the store doesn't parse, done to a store one purchase newer than the file before it.</summary>
@@ -199,6 +238,26 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.All(
             RecordKeys.Where(key => !whole.Contains(key) && save.NewerStored[key] != save.OlderStored[key]),
             key => Assert.Matches($"taken from {Regex.Escape(Previous)}: [^;]*\\b{key}\\b", told));
+    }
+
+    /// <summary>A broken byte in the text of a record whose owner comes only after start-up, when the line of the others is written.</summary>
+    [Theory]
+    [InlineData(SaveModleName.MAIN_PLAY)]
+    [InlineData(SaveModleName.DAILY_PUZZLE_PLAY)]
+    public void A_record_read_after_start_up_from_a_damaged_store_says_where_it_came_from(string key)
+    {
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder =>
+        {
+            RewriteWhole(folder);
+            string path = Path.Combine(folder, Store.FileName);
+            byte[] file = File.ReadAllBytes(path);
+            file[IndexAfter(file, $"\"{key}\": \"") + 10] = 0xFF;
+            File.WriteAllBytes(path, file);
+        });
+        game.Boot();
+
+        Assert.Equal(save.Stored, StoredAfterAStart(game));
+        Assert.Contains($"The saves are not whole, and the record {key}, read after start-up, is taken from {Previous}.", game.Log);
     }
 
     /// <summary>Where both files are damaged, each record that still reads in either, or in a copy set aside before, comes back.</summary>
@@ -256,11 +315,30 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
         Assert.NotEqual(save.NewGame, expected);
     }
 
-    /// <summary>The file is a link to memory that the system refuses to read to anybody, as it would a file of another user's.</summary>
+    /// <summary>
+    /// What stands in a file's place and can't be read as a save: a link to memory that the system refuses to read to anybody, as it
+    /// would a file of another user's, and what is no file at all, which would hold the start up for ever.
+    /// </summary>
+    public static TheoryData<string, string, string> Unreadables
+    {
+        get
+        {
+            var cases = new TheoryData<string, string, string>();
+            foreach (string file in new[] { Store.FileName, Previous })
+            {
+                cases.Add(file, "/proc/self/mem", $"Input/output error : '{{0}}{Path.DirectorySeparatorChar}{file}'");
+                cases.Add(file, "a named pipe", $"{file} is a named pipe, not a file.");
+                cases.Add(file, "/dev/zero", $"{file} is a link to /dev/zero, which is a device, not a file.");
+                cases.Add(file, "/dev/urandom", $"{file} is a link to /dev/urandom, which is a device, not a file.");
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData(Store.FileName)]
-    [InlineData(Previous)]
-    public void A_file_that_the_system_refuses_to_read_stops_the_start_and_is_left_as_it_is(string file)
+    [MemberData(nameof(Unreadables))]
+    public void A_file_that_the_system_refuses_to_read_stops_the_start_and_is_left_as_it_is(string file, string standIn, string reason)
     {
         string folder = Directory.CreateTempSubdirectory("tikklo-").FullName;
         try
@@ -272,12 +350,27 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
 
             string path = Path.Combine(folder, file);
             File.Move(path, path + ".aside");
-            File.CreateSymbolicLink(path, "/proc/self/mem");
-            var before = Listing(folder);
+            if (standIn.StartsWith('/'))
+            {
+                File.CreateSymbolicLink(path, standIn);
+            }
+            else
+            {
+                using var fifo = Process.Start("mkfifo", [path]);
+                fifo.WaitForExit();
+            }
 
-            var refusal = Assert.Throws<UnreadableFileException>(() => new HeadlessHost(folder));
+            var before = Listing(folder, path);
+
+            // A start that waits on the pipe or reads the device for ever fails here, rather than holding up every test behind it.
+            Exception? thrown = null;
+            var start = new Thread(() => thrown = Record.Exception(() => new HeadlessHost(folder))) { IsBackground = true };
+            start.Start();
+            Assert.True(start.Join(TimeSpan.FromSeconds(20)), "The start is held up.");
+            var refusal = Assert.IsType<UnreadableFileException>(thrown);
             Assert.Contains($"can't read its saves in {folder}, and leaves them as they are: ", refusal.Message, StringComparison.Ordinal);
-            Assert.Equal(before, Listing(folder));
+            Assert.Contains(string.Format(CultureInfo.InvariantCulture, reason, folder), refusal.Message, StringComparison.Ordinal);
+            Assert.Equal(before, Listing(folder, path));
 
             // Once it can be read again, the game goes on where it was.
             File.Delete(path);
@@ -291,8 +384,47 @@ public sealed class WholeSaveDamageTests(WholeSaveDamageTests.Level26Save save) 
             Directory.Delete(folder, recursive: true);
         }
 
-        static List<string> Listing(string folder) =>
-            [.. Directory.GetFiles(folder).Order().Select(file => new FileInfo(file).LinkTarget is { } target ? $"{file} -> {target}" : $"{file}: {File.ReadAllText(file)}")];
+        // What stands in the file's place is named, and not read.
+        static List<string> Listing(string folder, string standIn) =>
+        [
+            .. Directory.GetFiles(folder).Order().Select(file => file == standIn ? $"{file} -> {new FileInfo(file).LinkTarget}" : $"{file}: {File.ReadAllText(file)}"),
+        ];
+    }
+
+    /// <summary>A file larger than any save that play makes: one entry of no record, which the game once wrote with a good checksum.</summary>
+    [Theory]
+    [InlineData(Store.FileName)]
+    [InlineData(Previous)]
+    public void A_file_too_large_to_be_a_save_is_moved_aside_whole_and_the_other_taken(string file)
+    {
+        long size = 0;
+        using var game = new GameFixture(savesFrom: save.Folder, beforeStart: folder =>
+        {
+            RewriteWhole(folder);
+            string path = Path.Combine(folder, file);
+            using (new HeadlessHost(folder))
+            {
+                Store.Write("huge", new string('x', SaveFile.LargestSize));
+            }
+
+            // The file before is the save as it was, and the one that was too large takes its place.
+            if (file == Previous)
+            {
+                string store = Path.Combine(folder, Store.FileName);
+                File.Move(path, store + ".good");
+                File.Move(store, path);
+                File.Move(store + ".good", store);
+            }
+
+            size = new FileInfo(path).Length;
+        });
+        game.Boot();
+
+        Assert.Equal(save.Stored, StoredAfterAStart(game));
+        Assert.Equal(size, new FileInfo(Path.Combine(game.Host.DataFolder, file + ".damaged-1")).Length);
+        Assert.Contains(game.Log, line => line.StartsWith($"The file {file} is not whole (it is larger than 16 MB)", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
+        Assert.All(Directory.GetFiles(game.Host.DataFolder, "store.json*").Where(name => !name.Contains("damaged")), name => Assert.InRange(new FileInfo(name).Length, 1, 1 << 20));
     }
 
     /// <summary>Kinds of damage after which every record of a file is whole, and only the file is not.</summary>

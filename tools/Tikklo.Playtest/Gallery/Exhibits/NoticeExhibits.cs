@@ -32,6 +32,16 @@ internal static class NoticeExhibits
     private static void ProgressNotSaved(Session session) => Show(
         GameViewConfigEnum.MessageUI, new GetUIData(session.Game).GetProgressNotSavedUIData("/home/sam/.local/share/WordTikklo"));
 
+    [Exhibit("MessageUI-progress-not-saved-store-a-folder")]
+    private static void ProgressNotSavedForAFolder(Session session) => Show(
+        GameViewConfigEnum.MessageUI,
+        new GetUIData(session.Game).GetProgressNotSavedUIData("/home/sam/.local/share/WordTikklo", WriteTroubleKind.StoreIsAFolder));
+
+    [Exhibit("MessageUI-progress-not-saved-another-copy")]
+    private static void ProgressNotSavedForAnotherCopy(Session session) => Show(
+        GameViewConfigEnum.MessageUI,
+        new GetUIData(session.Game).GetProgressNotSavedUIData("/home/sam/.local/share/WordTikklo", WriteTroubleKind.AnotherCopy));
+
     [Exhibit("MessageUI-question")]
     private static void Question(Session session) =>
         Show(GameViewConfigEnum.MessageUI, new GetUIData(session.Game).GetQuitGameUIData(() => { }));

@@ -34,9 +34,16 @@ public sealed partial class GetUIData
     public MessageDialogUIData GetPurchaseFailedUIData() =>
         Notice("Message_PurchaseFailed_Title", TextOf("Message_PurchaseFailed_Content"));
 
-    /// <summary>The notice that nothing played in this run can be saved, naming the folder of the saves.</summary>
-    public MessageDialogUIData GetProgressNotSavedUIData(string folder) =>
-        Notice("Message_ProgressNotSaved_Title", TextOf("Message_ProgressNotSaved_Content", folder));
+    /// <summary>The notice that nothing played in this run can be saved, naming the folder of the saves and what stands in the way.</summary>
+    public MessageDialogUIData GetProgressNotSavedUIData(string folder, WriteTroubleKind trouble = WriteTroubleKind.Folder) =>
+        Notice("Message_ProgressNotSaved_Title", TextOf(
+            trouble switch
+            {
+                WriteTroubleKind.StoreIsAFolder => "Message_ProgressNotSavedStoreIsAFolder_Content",
+                WriteTroubleKind.AnotherCopy => "Message_ProgressNotSavedAnotherCopy_Content",
+                _ => "Message_ProgressNotSaved_Content",
+            },
+            folder));
 
     public MessageDialogUIData GetDailyPuzzleLockedUIData() =>
         Notice("Message_DailyPuzzleLocked_Title", TextOf("Message_DailyPuzzleLocked_Content", gameCtrl.GetDailyPuzzleUnLockLevelId()));
