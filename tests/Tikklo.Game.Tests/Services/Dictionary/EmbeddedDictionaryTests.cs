@@ -34,6 +34,11 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("CEASEFIRE", "A state of peace")]
     [InlineData("SPIDERWEB", "A web")]
     [InlineData("JEWISH", "Of or relating to Jews")]
+    [InlineData("MAY", "Used to say that something is possible")] // senses that the database lacks
+    [InlineData("MUM", "Mother;")]
+    [InlineData("MUMS", "Plural of mum. Mother;")]
+    [InlineData("THANKSGIVING", "A holiday for giving thanks")]
+    [InlineData("JAIN", "A follower of Jainism")]
     public void The_everyday_sense_comes_first_and_a_form_leads_to_its_word(string word, string phrase) =>
         Assert.Contains(phrase, string.Join(' ', Texts(word).Take(phrase.Count(letter => letter == '.') + 1)));
 
