@@ -142,6 +142,9 @@ public sealed class SenseTests
     [InlineData("of metal e.g.", true)]
     [InlineData("of textiles", true)]
     [InlineData("of a path e.g.", true)]
+    [InlineData("of grammatical gender", true)]
+    [InlineData("usually coiled", true)] // only how a kind of thing usually is, as a cirrus is a tendril
+    [InlineData("usually inexpensive bar", false)]
     [InlineData("of superior grade", false)]
     [InlineData("of trade unions", false)]
     [InlineData("of or relating to China", false)]
