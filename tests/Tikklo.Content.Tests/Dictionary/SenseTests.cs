@@ -182,6 +182,8 @@ public sealed class SenseTests
     [InlineData("while", "During the time that", "")]
     [InlineData("her", "Belonging to or done by the woman", "")]
     [InlineData("jain", "A follower of Jainism", "")]
+    [InlineData("thou", "An old word for you", "")]
+    [InlineData("laser", "A device that makes a narrow, very strong beam of light", "")]
     [InlineData("pumpkin", "Usually large pulpy deep-yellow round fruit", "The flat, oval seeds")]
     public void An_everyday_sense_that_the_database_lacks_is_shown(string word, string kept, string gone) =>
         AssertGoneAndKept(word, text => gone.Length > 0 && text.StartsWith(gone, StringComparison.Ordinal), kept);
