@@ -146,6 +146,16 @@ public sealed class SenseTests
     [InlineData("(used in the plural) trousers ending above the knee", false)]
     [InlineData("used of hair; thick and poorly groomed", false)]
     [InlineData("(Of the mouth or eyes) not shut.", false)]
+    [InlineData("of China", true)] // what a sense is said of: a plant's region, a material
+    [InlineData("of metal e.g.", true)]
+    [InlineData("of textiles", true)]
+    [InlineData("of a path e.g.", true)]
+    [InlineData("of grammatical gender", true)]
+    [InlineData("usually coiled", true)] // only how a kind of thing usually is, as a cirrus is a tendril
+    [InlineData("usually inexpensive bar", false)]
+    [InlineData("of superior grade", false)]
+    [InlineData("of trade unions", false)]
+    [InlineData("of or relating to China", false)]
     public void A_definition_of_labels_and_usage_notes_alone_is_bare(string text, bool bare) =>
         Assert.Equal(bare, UsageLabels.IsBare(text));
 
@@ -158,6 +168,8 @@ public sealed class SenseTests
     [InlineData("very", "Used as intensifiers; 'real' is sometimes used informally for 'really'; 'rattling' is informal.", "To a high degree; extremely.")]
     [InlineData("please", "Used in polite request.", "A word that makes a request or an order polite.")]
     [InlineData("slowly", "In music.", null)]
+    [InlineData("mum", "Of China.", "A chrysanthemum, as grown by florists for its large, showy flowers.")]
+    [InlineData("bent", "Of metal.", "(Of metal) no longer straight or flat, as from a blow.")]
     public void A_sense_given_only_as_a_label_says_what_it_means(string word, string label, string? written)
     {
         var texts = Shown(word);
@@ -165,6 +177,24 @@ public sealed class SenseTests
         Assert.Contains(written ?? texts[0], texts);
         Assert.NotEmpty(texts);
     }
+
+    /// <summary>An everyday sense that the database lacks is shown as written for it, whatever its part of speech, and a
+    /// sense written for one theme's levels only is no sense of the word elsewhere.</summary>
+    [Theory]
+    [InlineData("may", "Used to say that something is possible", "")]
+    [InlineData("mum", "Mother;", "")]
+    [InlineData("mummy", "A child's word for mother", "")]
+    [InlineData("gut", "The stomach or the belly", "")]
+    [InlineData("mobile", "A cell phone", "")]
+    [InlineData("despite", "In spite of", "")]
+    [InlineData("while", "During the time that", "")]
+    [InlineData("her", "Belonging to or done by the woman", "")]
+    [InlineData("jain", "A follower of Jainism", "")]
+    [InlineData("thou", "An old word for you", "")]
+    [InlineData("laser", "A device that makes a narrow, very strong beam of light", "")]
+    [InlineData("pumpkin", "Usually large pulpy deep-yellow round fruit", "The flat, oval seeds")]
+    public void An_everyday_sense_that_the_database_lacks_is_shown(string word, string kept, string gone) =>
+        AssertGoneAndKept(word, text => gone.Length > 0 && text.StartsWith(gone, StringComparison.Ordinal), kept);
 
     [Fact]
     public void A_label_that_nothing_explains_is_found_and_so_is_a_line_for_a_label_not_shown()

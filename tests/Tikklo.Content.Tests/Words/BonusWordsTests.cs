@@ -111,6 +111,18 @@ public sealed class BonusWordsTests
     [InlineData("deism", true)]
     [InlineData("deist", true)]
     [InlineData("deists", true)]
+    [InlineData("arabian", true)] // one of a people filed under its race or as a native, as one of the Arabs or a Siberian
+    [InlineData("arabians", true)]
+    [InlineData("siberian", true)]
+    [InlineData("essene", true)] // one of the Jews and of their sects, and one who follows a doctrine of a faith
+    [InlineData("sephardi", true)]
+    [InlineData("jansenist", true)]
+    [InlineData("monophysite", true)]
+    [InlineData("jain", true)] // one of a faith that the database names only by its adjective
+    [InlineData("jains", true)]
+    [InlineData("shintos", false)] // though Shinto is the faith, and "Congregational" an adjective only
+    [InlineData("congregationals", false)]
+    [InlineData("jewess", false)] // a name that slights
     [InlineData("womans", false)] // though womanhood is no people
     [InlineData("guilts", false)] // plurals heard in films of what isn't counted
     [InlineData("venoms", false)]

@@ -4,7 +4,8 @@ namespace Tikklo.Content;
 
 /// <summary>
 /// The clauses of a definition that say only how its word is used, and not what it means: "used of physical heat",
-/// "primarily temporal sense", "in music", "informal intensifiers".
+/// "primarily temporal sense", "in music", "informal intensifiers", and what it is said of: "of metal e.g.", "of textiles",
+/// the region of a plant, "of China", or only how it usually is, "usually coiled".
 /// </summary>
 internal static partial class UsageLabels
 {
@@ -36,6 +37,8 @@ internal static partial class UsageLabels
         + @"|\(?(often )?used (as (an )?intensifiers?|informally|colloquially)\)?|\(?used in [\w'-]+( [\w'-]+){0,2}\)?"
         + @"|primarily \w+ sense|(extended|literal|figurative) (meanings?|senses?)|especially of [^;()]{1,40}"
         + @"|informal intensifiers?|nonstandard( usage)?"
+        + @"|of (e\.g\. )?(a )?(textiles|timepieces|legislation|metals?|path|advice|grammatical gender)( e\.g\.?)?|of (?-i:[A-Z][a-z]+)"
+        + @"|usually \w+ed"
         + @"|in (music|law|grammar|baseball|football|cricket|golf|chess|tennis|sports|poetry|logic|mathematics|physics|chemistry|medicine))$",
         RegexOptions.IgnoreCase)]
     private static partial Regex Label();

@@ -38,6 +38,11 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("WHILE", "During the time that")]
     [InlineData("NOTHING", "Not anything")]
     [InlineData("DEER", "A fast, graceful animal")] // in place of "Distinguished from Bovidae by…"
+    [InlineData("MAY", "Used to say that something is possible")] // senses that the database lacks
+    [InlineData("MUM", "Mother;")]
+    [InlineData("MUMS", "Plural of mum. Mother;")]
+    [InlineData("THANKSGIVING", "A holiday for giving thanks")]
+    [InlineData("JAIN", "A follower of Jainism")]
     public void The_everyday_sense_comes_first_and_a_form_leads_to_its_word(string word, string phrase) =>
         Assert.Contains(phrase, string.Join(' ', Texts(word).Take(phrase.Count(letter => letter == '.') + 1)));
 
