@@ -186,7 +186,7 @@ public sealed class SenseTests
     [InlineData("mummy", "A child's word for mother", "")]
     [InlineData("gut", "The stomach or the belly", "")]
     [InlineData("mobile", "A cell phone", "")]
-    [InlineData("despite", "In spite of", "")]
+    [InlineData("despite", "Without being stopped by", "")]
     [InlineData("while", "During the time that", "")]
     [InlineData("her", "Belonging to or done by the woman", "")]
     [InlineData("jain", "A follower of Jainism", "")]
