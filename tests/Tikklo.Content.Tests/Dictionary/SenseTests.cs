@@ -107,6 +107,12 @@ public sealed class SenseTests
     [InlineData("plum", "noun: Any of several trees producing edible oval fruit")] // not "exactly", met twice as an adverb
     [InlineData("shy", "adjective: Lacking self-confidence")] // not "start suddenly", met once as a verb
     [InlineData("fracture", "noun: Breaking of hard tissue")]
+    [InlineData("removal", "noun: The act of removing; remove something concrete")] // counted 9 times, against none for dismissal
+    [InlineData("similarity", "noun: The quality of being similar; marked by correspondence or resemblance")]
+    [InlineData("sing", "verb: Produce tones with the voice")] // a verb that only names its word still goes behind
+    [InlineData("leeway", "noun: A permissible difference")] // not first a sailor's drift, where nothing is counted
+    [InlineData("egoism", "noun: Concern for your own interests")] // nor the ethicist's theory
+    [InlineData("beastly", "adjective: (informal) very unpleasant")] // a label of use is no field
     public void A_word_opens_with_what_it_is_most_often_meant_as(string word, string first)
     {
         var opening = Lexicon.Define(word)[0];

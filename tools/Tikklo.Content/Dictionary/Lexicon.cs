@@ -172,8 +172,10 @@ internal sealed class Lexicon
         themesOf = vocabulary.Themes.SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Name)).Distinct()
             .ToLookup(entry => entry.Text, entry => entry.Name);
         this.choices = choices;
-        var tagged = new TaggedParts(workspace);
-        ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)], tagged.Of);
+        var tagged = TaggedParts.Of(workspace);
+        ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)], tagged.PartsOf);
+        ExplainRestatingSenses();
+
         // The answers of the themes are mostly things: "swallows" among birds and "bats" in a cave are plurals first.
         foreach (var (answer, forms) in inflections.Where(entry => entry.Value.Count > 1 && themesOf[entry.Key].Any()).ToList())
         {
@@ -228,6 +230,47 @@ internal sealed class Lexicon
     /// rare ("gametes"). Reading them is most of the work of making a lexicon.</summary>
     public static IReadOnlyDictionary<string, List<Sense>> ReadDatabase(Workspace workspace, Vocabulary vocabulary) =>
         new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
+
+    /// <summary>
+    /// Gives a noun's or an adverb's sense that only turns its word into another of its stem, and that was still met
+    /// decisively more often than any other, the first sense of that word to say what it means, so that it keeps its place
+    /// before the rarer ones: "the act of removing; remove something concrete…" stays ahead of "dismissal from office".
+    /// The word's sense is of the part of speech that it is made from: a doing's of the verb, a quality's and a manner's of
+    /// the adjective.
+    /// </summary>
+    /// <remarks>A form is left as it is: "the act of making something clean" is why "cleaning" opens with its word. So is a
+    /// verb or an adjective, which a noun's sense would only muddle ("sing" is no "deliver by singing; the making of music").</remarks>
+    private void ExplainRestatingSenses()
+    {
+        const int DecisiveLead = 3;
+        foreach (var (word, own) in senses.Where(entry => entry.Value.Count > 1 && entry.Value.Exists(sense => sense.TimesSeen >= DecisiveLead)
+            && !inflections.ContainsKey(entry.Key)).ToList())
+        {
+            var byCount = own.OrderByDescending(sense => sense.TimesSeen).ToList();
+            var commonest = byCount[0];
+            if (commonest.PartOfSpeech is not (Sense.Noun or Sense.Adverb) || commonest.TimesSeen - byCount[1].TimesSeen < DecisiveLead
+                || !SenseRanking.RestatesItself(word, commonest)
+                || SenseRanking.BaseNamed(word, commonest.Text, stem => OwnSenses(stem).Count > 0) is not { } stem)
+            {
+                continue;
+            }
+
+            var textWords = Sense.WordsOf(commonest.Text);
+            string madeFrom = commonest.PartOfSpeech == Sense.Adverb || textWords.Contains("being")
+                || word.EndsWith("ity", StringComparison.Ordinal) || word.EndsWith("ness", StringComparison.Ordinal)
+                ? Sense.Adjective
+                : Sense.Verb;
+            var explaining = ranking.Rank(stem, OwnSenses(stem))
+                .FirstOrDefault(sense => sense.PartOfSpeech == madeFrom && !sense.IsDated && !SenseRanking.RestatesItself(stem, sense));
+            if (explaining is not null)
+            {
+                // The database writes its definitions in lower case, but for names.
+                string said = explaining.Text.TrimEnd('.');
+                said = said.Length > 1 && (char.IsLower(said[1]) || said[1] == ' ') ? char.ToLowerInvariant(said[0]) + said[1..] : said;
+                senses[word] = [.. own.Select(sense => sense == commonest ? sense with { Text = $"{sense.Text.TrimEnd('.')}; {said}." } : sense)];
+            }
+        }
+    }
 
     /// <summary>
     /// The choices for every level of a sense that the database counts at most a third as often as the word's commonest,
@@ -445,9 +488,10 @@ internal sealed class Lexicon
             return [Inflection.OfSpelling(word, spelling, only, isOnly: true)];
         }
 
-        var parts = OwnSenses(american).Count > 0 || inflections.ContainsKey(american)
+        var forms = inflections.GetValueOrDefault(american) ?? [];
+        var parts = OwnSenses(american).Select(sense => sense.PartOfSpeech).Concat(forms.Select(form => form.PartOfSpeech)).Distinct().Count() > 1
             ? Define(american).Select(definition => definition.PartOfSpeech).Distinct().ToList()
-            : [];
+            : [.. OwnSenses(american).Select(sense => sense.PartOfSpeech).Concat(forms.Select(form => form.PartOfSpeech)).Distinct()];
         return parts is [var one] ? [Inflection.OfSpelling(word, spelling, one)]
             : [.. parts.Select(part => Inflection.OfSpelling(word, spelling, part, isOnly: true))];
     }

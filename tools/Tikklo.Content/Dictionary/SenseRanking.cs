@@ -35,7 +35,8 @@ internal sealed partial class SenseRanking(
     /// The everyday order: that of how often each sense is meant. A part of speech comes before another by how often its
     /// senses were met in all, or where that is close, by how often a tagged corpus met the word as each; it keeps the
     /// database's order of its senses, which follows the same counts. A sense chosen by hand
-    /// comes first, and a dated one, or one that says nothing but its word, after the plain ones. A sense written for a
+    /// comes first, and a dated one, or one that says nothing but its word, after the plain ones, as does a specialist's
+    /// one where nothing was counted. A sense written for a
     /// theme's levels follows the database's senses of its part of speech, and so does an uncounted name of a people or its
     /// language where the word is also written small: "fang" is a tooth before it is a language of Cameroon.
     /// </summary>
@@ -56,11 +57,16 @@ internal sealed partial class SenseRanking(
         List<string> parts = counted.Count > 1 && counted[0].Times - counted[1].Times < DecisiveLead && inUse.Length > 0
             ? [.. counted.Select(part => part.Part).OrderBy(part => Array.IndexOf(inUse, part) is >= 0 and var at ? at : inUse.Length)]
             : counted.Select(part => part.Part).ToList();
+        // Where no sense of a part of speech was met, a specialist's one ("(genetics) a kind of mutation") follows the plain
+        // ones; the counts, where there are any, already put it where it is meant.
+        var uncounted = all.GroupBy(sense => sense.PartOfSpeech).Where(part => part.All(sense => sense.TimesSeen == 0))
+            .Select(part => part.Key).ToHashSet();
         return all
             .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
             .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))
             .ThenBy(sense => sense.Field == Sense.WrittenByHand)
             .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && isWrittenSmall)
+            .ThenBy(sense => sense.HasDomain && uncounted.Contains(sense.PartOfSpeech))
             .ThenBy(sense => sense.Rank);
     }
 
@@ -148,6 +154,19 @@ internal sealed partial class SenseRanking(
             && (bases.Contains(other) || (!stems.Contains(other) && Stems(other, DerivingEndings).Any(stems.Contains)));
         return words.Any(IsOfStem)
             && words.Count(other => other.Length >= 3 && !Filler.Contains(other) && !IsOfStem(other) && !stems.Contains(other)) <= MostOtherWords;
+    }
+
+    /// <summary>The word of the same stem that a restating sense turns its word into: "remove" in "the act of removing" of
+    /// "removal", "similar" in "the quality of being similar" of "similarity".</summary>
+    public static string? BaseNamed(string word, string text, Func<string, bool> isWord)
+    {
+        var stems = Stems(word).ToHashSet();
+        var bases = Stems(word, DerivingEndings).ToHashSet();
+        return (from other in Sense.WordsOf(Mention().Replace(Aside().Replace(text, " "), " "))
+                where other != word && (bases.Contains(other) || (!stems.Contains(other) && Stems(other, DerivingEndings).Any(stems.Contains)))
+                from stem in Stems(other, [.. InflectingEndings, .. DerivingEndings]).Prepend(other)
+                where stem != word && isWord(stem)
+                select stem).FirstOrDefault();
     }
 
     /// <summary>Words that any sense may hold, and that explain nothing by themselves.</summary>

@@ -9,14 +9,24 @@ namespace Tikklo.Content;
 /// </summary>
 internal sealed partial class TaggedParts
 {
+    /// <summary>The lexicon read from each folder of packages: every dictionary made in a run reads the same.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, TaggedParts> Read = new();
+
     private readonly Dictionary<string, string[]> partsOf = [];
 
-    public TaggedParts(Workspace workspace)
+    public static TaggedParts Of(Workspace workspace) =>
+        Read.GetOrAdd(workspace.Package("brill"), _ => new TaggedParts(workspace));
+
+    private TaggedParts(Workspace workspace)
     {
         string[] tags = [.. TagLine().Matches(File.ReadAllText(workspace.Package("brill/lib/tags.js"))).Select(match => match.Groups[1].Value)];
         foreach (string line in File.ReadLines(workspace.Package("brill/lib/words.js")))
         {
-            if (WordLine().Match(line) is not { Success: true } match || !Vocabulary.IsPlainWord(match.Groups[1].Value))
+            // A name of a people or a language is met written capitalised ("Scottish"), and stands for the word when the
+            // corpus never met it written small.
+            if (WordLine().Match(line) is not { Success: true } match
+                || match.Groups[1].Value.ToLowerInvariant() is not { } word || !Vocabulary.IsPlainWord(word)
+                || (word != match.Groups[1].Value && (match.Groups[1].Value[1..] != word[1..] || partsOf.ContainsKey(word))))
             {
                 continue;
             }
@@ -31,13 +41,13 @@ internal sealed partial class TaggedParts
                 .ToArray();
             if (parts.Length > 0)
             {
-                partsOf[match.Groups[1].Value] = parts;
+                partsOf[word] = parts;
             }
         }
     }
 
     /// <summary>The word's parts of speech in the order of their use, or none where the corpus didn't meet it.</summary>
-    public string[] Of(string word) => partsOf.GetValueOrDefault(word) ?? [];
+    public string[] PartsOf(string word) => partsOf.GetValueOrDefault(word) ?? [];
 
     private static string? PartOf(string tag) => tag switch
     {
