@@ -119,8 +119,7 @@ public sealed class FormTests
     [InlineData("definitions.txt", "[Senses]", "lain (verb) Past tense of lie.", "lain (Past tense of lie.)")]
     [InlineData("definitions.txt", "[Senses]", "spores (noun) Plural of spore.", "spores")] // a note that the rules already make
     [InlineData("senses.txt", "[First senses]", "fangs:venomous_snake", "fangs (venomous snake)")] // a sense of a form's word, for every level
-    [InlineData("senses.txt", "[First senses]", "chest:box_with_a_lid", "chest (box with a lid)")] // counted once, against 34 for the torso
-    [InlineData("senses.txt", "[First senses]", "level:indicator", "level (indicator)")]
+    [InlineData("senses.txt", "[First senses]", "chest:box_with_a_lid level:indicator", "chest (box with a lid), level (indicator).")] // counted once, against 34 for the torso and 69 for a height
     [InlineData("senses.txt", "[First senses against the counts]", "course:part_of_a_meal", "must read")] // with no reason
     [InlineData("senses.txt", "[First senses against the counts]", "coast:shore_of_a_sea The count agrees.", "need no reason; move them to [First senses]: coast.")]
     public void The_dictionary_stops_on_a_line_that_its_rules_cannot_take(string file, string section, string line, string named)
