@@ -59,8 +59,7 @@ internal sealed partial class SenseRanking(
             : counted.Select(part => part.Part).ToList();
         // Where no sense of a part of speech was met, a specialist's one ("(genetics) a kind of mutation") follows the plain
         // ones; the counts, where there are any, already put it where it is meant.
-        var uncounted = all.GroupBy(sense => sense.PartOfSpeech).Where(part => part.All(sense => sense.TimesSeen == 0))
-            .Select(part => part.Key).ToHashSet();
+        var uncounted = counted.Where(part => part.Times == 0).Select(part => part.Part).ToList();
         return all
             .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
             .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))

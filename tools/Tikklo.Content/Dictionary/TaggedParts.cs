@@ -9,13 +9,17 @@ namespace Tikklo.Content;
 /// </summary>
 internal sealed partial class TaggedParts
 {
-    /// <summary>The lexicon read from each folder of packages: every dictionary made in a run reads the same.</summary>
+    /// <summary>The lexicon read from each folder of packages, as a copy of the word lists links the checkout's: every
+    /// dictionary made in a run reads the same.</summary>
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, TaggedParts> Read = new();
 
     private readonly Dictionary<string, string[]> partsOf = [];
 
-    public static TaggedParts Of(Workspace workspace) =>
-        Read.GetOrAdd(workspace.Package("brill"), _ => new TaggedParts(workspace));
+    public static TaggedParts Of(Workspace workspace)
+    {
+        var packages = new DirectoryInfo(workspace.Package(""));
+        return Read.GetOrAdd(packages.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? packages.FullName, _ => new TaggedParts(workspace));
+    }
 
     private TaggedParts(Workspace workspace)
     {

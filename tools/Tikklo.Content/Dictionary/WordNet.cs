@@ -158,7 +158,7 @@ internal sealed partial class WordNet(Workspace workspace, Vocabulary vocabulary
         var sense = new Sense(part.Name, text, Number(key[1]), Number(columns[2]), Number(columns[3]), isDated)
         {
             Kin = [.. KinOf(record[0]), .. ExampleWords(record[1])],
-            HasDomain = DomainPointers.Any(pointer => record[0].Contains(pointer, StringComparison.Ordinal)) || DomainLabel().IsMatch(record[1]),
+            HasDomain = DomainPointers.Any(pointer => record[0].Contains(pointer, StringComparison.Ordinal)) || (record[1].StartsWith('(') && DomainLabel().IsMatch(record[1])),
         };
         string spelled = word.Replace("_", "", StringComparison.Ordinal).Replace("-", "", StringComparison.Ordinal);
         bool isUnfit = sense.Text.Length == 0
