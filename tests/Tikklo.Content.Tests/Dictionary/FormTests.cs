@@ -62,6 +62,19 @@ public sealed class FormTests
     public void A_form_is_each_part_of_speech_that_its_ending_makes_the_commonest_first(string word, string forms) =>
         Assert.Equal(forms, string.Join(", ", Lexicon.FormsOf(word).Select(form => $"{form.Kind} {form.Base}")));
 
+    /// <summary>A British spelling leads to every part of speech of its American word, in that word's order, unless the
+    /// spelling lists name the one that it is written for.</summary>
+    [Theory]
+    [InlineData("honour", "verb honor, noun honor")]
+    [InlineData("mould", "verb mold, noun mold")]
+    [InlineData("moulds", "noun molds, verb molds")]
+    [InlineData("colour", "noun color, verb color, adjective color")]
+    [InlineData("cheque", "noun check")] // a bank's, though "check" is more often a verb
+    [InlineData("cheques", "noun checks")]
+    [InlineData("tyre", "noun tire")]
+    public void A_spelling_leads_to_each_part_of_speech_of_its_american_word(string word, string parts) =>
+        Assert.Equal(parts, string.Join(", ", Lexicon.FormsOf(word).Select(form => $"{form.PartOfSpeech} {form.Base}")));
+
     [Theory]
     [InlineData("running", true)] // its noun and adjective are rare beside the verb
     [InlineData("taken", true)]
@@ -106,6 +119,9 @@ public sealed class FormTests
     [InlineData("definitions.txt", "[Senses]", "lain (verb) Past tense of lie.", "lain (Past tense of lie.)")]
     [InlineData("definitions.txt", "[Senses]", "spores (noun) Plural of spore.", "spores")] // a note that the rules already make
     [InlineData("senses.txt", "[First senses]", "fangs:venomous_snake", "fangs (venomous snake)")] // a sense of a form's word, for every level
+    [InlineData("senses.txt", "[First senses]", "chest:box_with_a_lid level:indicator", "chest (box with a lid), level (indicator).")] // counted once, against 34 for the torso and 69 for a height
+    [InlineData("senses.txt", "[First senses against the counts]", "course:part_of_a_meal", "must read")] // with no reason
+    [InlineData("senses.txt", "[First senses against the counts]", "coast:shore_of_a_sea The count agrees.", "need no reason; move them to [First senses]: coast.")]
     public void The_dictionary_stops_on_a_line_that_its_rules_cannot_take(string file, string section, string line, string named)
     {
         using var copy = new CopiedWords();

@@ -50,6 +50,12 @@ public sealed class SenseTests
     [InlineData("match", "Let There Be Light", "Lighter consisting of a thin piece of wood")]
     [InlineData("scale", "On the Map", "The ratio between the size of something")]
     [InlineData("club", "Sandwich Shop", "A sandwich of three slices of toast")]
+    [InlineData("chest", "", "The part of the human torso")] // a box only where its theme is about keeping things
+    [InlineData("chest", "Treasure Hunt", "Box with a lid")]
+    [InlineData("course", "", "Education imparted in a series of lessons")]
+    [InlineData("course", "At the Restaurant", "Part of a meal served at one time")]
+    [InlineData("level", "", "A position on a scale of intensity")]
+    [InlineData("level", "In the Toolbox", "Indicator that establishes the horizontal")]
     public void A_theme_opens_its_answer_with_the_sense_that_it_means(string word, string theme, string first) =>
         Assert.StartsWith(first, Lexicon.FirstSense(word, theme));
 
@@ -106,6 +112,15 @@ public sealed class SenseTests
     [InlineData("someone", "pronoun: Some person")]
     [InlineData("why", "adverb: For what reason")]
     [InlineData("yes", "interjection: A word used to say that something is true")]
+    [InlineData("plum", "noun: Any of several trees producing edible oval fruit")] // not "exactly", met twice as an adverb
+    [InlineData("shy", "adjective: Lacking self-confidence")] // not "start suddenly", met once as a verb
+    [InlineData("fracture", "noun: Breaking of hard tissue")]
+    [InlineData("removal", "noun: The act of removing; remove something concrete")] // counted 9 times, against none for dismissal
+    [InlineData("similarity", "noun: The quality of being similar; marked by correspondence or resemblance")]
+    [InlineData("sing", "verb: Produce tones with the voice")] // a verb that only names its word still goes behind
+    [InlineData("leeway", "noun: A permissible difference")] // not first a sailor's drift, where nothing is counted
+    [InlineData("egoism", "noun: Concern for your own interests")] // nor the ethicist's theory
+    [InlineData("beastly", "adjective: (informal) very unpleasant")] // a label of use is no field
     public void A_word_opens_with_what_it_is_most_often_meant_as(string word, string first)
     {
         var opening = Lexicon.Define(word)[0];
@@ -282,6 +297,8 @@ public sealed class SenseTests
         string[] settled = ["crane:lifts_and_moves", "formula:representation_of_a_substance", "match:formal_contest", "scale:ratio_between"];
         using var copy = new CopiedWords();
         copy.Change("senses.txt", senses => string.Join('\n', senses.Split('\n').Select(line => string.Join(' ', line.Split(' ').Except(settled)))));
+        // The theme's sense of a formula, a match and a scale is chosen under their themes; here it is chosen for every level.
+        copy.Insert("senses.txt", "[First senses against the counts]", "formula:infants Chosen.\nmatch:lighter Chosen.\nscale:measuring_instrument Chosen.");
         var vocabulary = new Vocabulary(copy.Workspace);
         var (doubts, _) = SenseDoubts.Find(new Lexicon(copy.Workspace, vocabulary), vocabulary.Themes);
 

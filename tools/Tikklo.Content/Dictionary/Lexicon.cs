@@ -9,13 +9,14 @@ internal sealed class Lexicon
 
     private readonly Dictionary<string, List<Sense>> senses;
     private readonly Dictionary<string, List<Inflection>> inflections;
-    private readonly Dictionary<string, Inflection> spellings;
+    private readonly Dictionary<string, List<Inflection>> spellings = [];
     private readonly Dictionary<string, string> onePartSpellings;
     private readonly Dictionary<string, Inflection> derivations;
     private readonly SenseRanking ranking;
     private readonly SenseChoices choices;
     private readonly ILookup<string, string> themesOf;
     private readonly Vocabulary vocabulary;
+    private readonly HashSet<(string Word, string Text)> writtenInDefinitions;
 
     public Lexicon(Workspace workspace, Vocabulary vocabulary)
         : this(workspace, vocabulary, ReadDatabase(workspace, vocabulary))
@@ -73,6 +74,7 @@ internal sealed class Lexicon
                 $"A form leads only to a word of the spelling lists, and these are none: {string.Join(", ", unknownBases)}.");
         }
 
+        writtenInDefinitions = [.. handWritten.Select(entry => (entry.Word, entry.Sense.Text))];
         foreach (var (word, sense) in handWritten.Where(entry => known.Contains(entry.Word)))
         {
             senses[word] = [.. senses.GetValueOrDefault(word) ?? [], sense];
@@ -170,7 +172,10 @@ internal sealed class Lexicon
         themesOf = vocabulary.Themes.SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Name)).Distinct()
             .ToLookup(entry => entry.Text, entry => entry.Name);
         this.choices = choices;
-        ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)]);
+        var tagged = TaggedParts.Of(workspace);
+        ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)], tagged.PartsOf);
+        ExplainRestatingSenses();
+
         // The answers of the themes are mostly things: "swallows" among birds and "bats" in a cave are plurals first.
         foreach (var (answer, forms) in inflections.Where(entry => entry.Value.Count > 1 && themesOf[entry.Key].Any()).ToList())
         {
@@ -187,11 +192,27 @@ internal sealed class Lexicon
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
+        // A choice for every level holds in the everyday order too, and so may not go against what the database counts as
+        // far more common unless someone wrote down why: "chest" is a box only among furniture.
+        if (ChoicesAgainstTheCounts().Where(choice => !choices.HasReason(choice.Word)).ToList() is [_, ..] against)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These lead every level with a sense that is counted far less often than another; choose them under their themes, or keep them under [{SenseChoices.AgainstTheCounts}] with a reason: {string.Join(", ", against.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+        }
+
+        if (choices.All.Where(choice => choice.Theme.Length == 0 && choices.HasReason(choice.Word)).Except(ChoicesAgainstTheCounts()).ToList() is [_, ..] needless)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These go with the counts, and need no reason; move them to [{SenseChoices.EveryLevel}]: {string.Join(", ", needless.Select(choice => choice.Word))}.");
+        }
+
         onePartSpellings = OtherSpellings.ReadOnePartOfSpeech(workspace);
         spellings = vocabulary.Spellings
-            .Select(entry => (entry.Key, entry.Value, Part: PartOfSpeechOfSpelling(entry.Key, entry.Value.Base)))
-            .Where(entry => entry.Part.PartOfSpeech is not null)
-            .ToDictionary(entry => entry.Key, entry => Inflection.OfSpelling(entry.Key, entry.Value, entry.Part.PartOfSpeech!, entry.Part.IsOnly));
+            .Select(entry => (entry.Key, Links: LinksOfSpelling(entry.Key, entry.Value)))
+            .Where(entry => entry.Links.Count > 0)
+            .ToDictionary(entry => entry.Key, entry => entry.Links);
 
         // The words that a form leads to are looked up too, though no player can spell them.
         HashSet<string> words = [.. known];
@@ -209,6 +230,66 @@ internal sealed class Lexicon
     /// rare ("gametes"). Reading them is most of the work of making a lexicon.</summary>
     public static IReadOnlyDictionary<string, List<Sense>> ReadDatabase(Workspace workspace, Vocabulary vocabulary) =>
         new WordNet(workspace, vocabulary).ReadSenses(word => word.Length > 1 && Vocabulary.IsPlainWord(word));
+
+    /// <summary>
+    /// Gives a noun's or an adverb's sense that only turns its word into another of its stem, and that was still met
+    /// decisively more often than any other, the first sense of that word to say what it means, so that it keeps its place
+    /// before the rarer ones: "the act of removing; remove something concrete…" stays ahead of "dismissal from office".
+    /// The word's sense is of the part of speech that it is made from: a doing's of the verb, a quality's and a manner's of
+    /// the adjective.
+    /// </summary>
+    /// <remarks>A form is left as it is: "the act of making something clean" is why "cleaning" opens with its word. So is a
+    /// verb or an adjective, which a noun's sense would only muddle ("sing" is no "deliver by singing; the making of music").</remarks>
+    private void ExplainRestatingSenses()
+    {
+        const int DecisiveLead = 3;
+        foreach (var (word, own) in senses.Where(entry => entry.Value.Count > 1 && entry.Value.Exists(sense => sense.TimesSeen >= DecisiveLead)
+            && !inflections.ContainsKey(entry.Key)).ToList())
+        {
+            var byCount = own.OrderByDescending(sense => sense.TimesSeen).ToList();
+            var commonest = byCount[0];
+            if (commonest.PartOfSpeech is not (Sense.Noun or Sense.Adverb) || commonest.TimesSeen - byCount[1].TimesSeen < DecisiveLead
+                || !SenseRanking.RestatesItself(word, commonest)
+                || SenseRanking.BaseNamed(word, commonest.Text, stem => OwnSenses(stem).Count > 0) is not { } stem)
+            {
+                continue;
+            }
+
+            var textWords = Sense.WordsOf(commonest.Text);
+            string madeFrom = commonest.PartOfSpeech == Sense.Adverb || textWords.Contains("being")
+                || word.EndsWith("ity", StringComparison.Ordinal) || word.EndsWith("ness", StringComparison.Ordinal)
+                ? Sense.Adjective
+                : Sense.Verb;
+            var explaining = ranking.Rank(stem, OwnSenses(stem))
+                .FirstOrDefault(sense => sense.PartOfSpeech == madeFrom && !sense.IsDated && !SenseRanking.RestatesItself(stem, sense));
+            if (explaining is not null)
+            {
+                // The database writes its definitions in lower case, but for names.
+                string said = explaining.Text.TrimEnd('.');
+                said = said.Length > 1 && (char.IsLower(said[1]) || said[1] == ' ') ? char.ToLowerInvariant(said[0]) + said[1..] : said;
+                senses[word] = [.. own.Select(sense => sense == commonest ? sense with { Text = $"{sense.Text.TrimEnd('.')}; {said}." } : sense)];
+            }
+        }
+    }
+
+    /// <summary>
+    /// The choices for every level of a sense that the database counts at most a third as often as the word's commonest,
+    /// where that one was met often enough to decide: "level" as a builder's tool, met once, against 69 times as a height.
+    /// A sense written by hand is counted nowhere, and so goes against nothing.
+    /// </summary>
+    public IEnumerable<(string Theme, string Word, string Phrase)> ChoicesAgainstTheCounts()
+    {
+        const int DecisiveCount = 8;
+        const int TimesAsCommon = 3;
+        return from choice in choices.All
+               where choice.Theme.Length == 0
+               let counted = OwnSenses(choice.Word).FindAll(sense => sense.Field != Sense.WrittenByHand && !writtenInDefinitions.Contains((choice.Word, sense.Text)))
+               let chosen = counted.FindAll(sense => SenseChoices.Holds(sense, choice.Phrase))
+               where chosen.Count > 0
+               let commonest = counted.Max(sense => sense.TimesSeen)
+               where commonest >= DecisiveCount && chosen.Max(sense => sense.TimesSeen) * TimesAsCommon <= commonest
+               select choice;
+    }
 
     /// <summary>The labels that lines of <c>definitions.txt</c> name but the dictionary doesn't show, as "word (part of
     /// speech) Label.": those lines would do nothing.</summary>
@@ -314,8 +395,8 @@ internal sealed class Lexicon
     {
         if (spellings.TryGetValue(word, out var spelling))
         {
-            // The senses are the American word's, which the game shows after this line.
-            return [FormLine(spelling)];
+            // The senses are the American word's, which the game shows after these lines.
+            return [.. spelling.Select(FormLine)];
         }
 
         if (OwnSenses(word).Count == 0 && !inflections.ContainsKey(word) && derivations.TryGetValue(word, out var derived))
@@ -354,7 +435,7 @@ internal sealed class Lexicon
     private Inflection? LinkOf(string word) => LinksOf(word).FirstOrDefault();
 
     private List<Inflection> LinksOf(string word) =>
-        spellings.TryGetValue(word, out var spelling) ? [spelling]
+        spellings.TryGetValue(word, out var spelling) ? spelling
         : inflections.TryGetValue(word, out var forms) ? forms
         : derivations.TryGetValue(word, out var derived) ? [derived]
         : [];
@@ -396,20 +477,30 @@ internal sealed class Lexicon
     private bool Explains(string word, int depth) =>
         OwnSenses(word).Count > 0 || (depth > 0 && LinkOf(word) is { } link && Explains(link.Base, depth - 1));
 
-    /// <summary>The part of speech that a word is best known as, itself or as a form.</summary>
-    private string? PartOfSpeechOf(string word) =>
-        OwnSenses(word).Count > 0 ? ranking.Rank(word, OwnSenses(word)).First().PartOfSpeech : inflections.GetValueOrDefault(word)?[0].PartOfSpeech;
-
-    /// <summary>The part of speech that a British or Canadian spelling leads to: the one that it is written for, where the
+    /// <summary>
+    /// The lines that a British or Canadian spelling shows: one for the part of speech that it is written for, where the
     /// spelling lists name one ("cheques" are what a bank pays, though "checks" are more often what an inspector does), and
-    /// otherwise every one of its American word's, the best known first.</summary>
-    private (string? PartOfSpeech, bool IsOnly) PartOfSpeechOfSpelling(string word, string american)
+    /// otherwise one for each part of speech of its American word, in that word's order, so that each leads to its own
+    /// senses: "honour" is a noun and a verb, as "honor" is.
+    /// </summary>
+    private List<Inflection> LinksOfSpelling(string word, OtherSpelling spelling)
     {
+        string american = spelling.Base;
         var only = Uninflected(word).Prepend(word).Distinct()
             .Where(stem => onePartSpellings.TryGetValue(stem, out string? part) && (stem == word || Inflection.Regular(stem, part).Any(form => form.Form == word)))
             .Select(stem => onePartSpellings[stem])
             .FirstOrDefault(part => SensesShown(american).Exists(sense => sense.PartOfSpeech == part));
-        return only is not null ? (only, true) : (PartOfSpeechOf(american), false);
+        if (only is not null)
+        {
+            return [Inflection.OfSpelling(word, spelling, only, isOnly: true)];
+        }
+
+        var forms = inflections.GetValueOrDefault(american) ?? [];
+        var parts = OwnSenses(american).Select(sense => sense.PartOfSpeech).Concat(forms.Select(form => form.PartOfSpeech)).Distinct().Count() > 1
+            ? Define(american).Select(definition => definition.PartOfSpeech).Distinct().ToList()
+            : [.. OwnSenses(american).Select(sense => sense.PartOfSpeech).Concat(forms.Select(form => form.PartOfSpeech)).Distinct()];
+        return parts is [var one] ? [Inflection.OfSpelling(word, spelling, one)]
+            : [.. parts.Select(part => Inflection.OfSpelling(word, spelling, part, isOnly: true))];
     }
 
     private List<Sense> OwnSenses(string word) => senses.GetValueOrDefault(word) ?? [];

@@ -32,6 +32,10 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
     /// <summary>The word as the dictionary writes it in this sense, where that is not in lower case: "Hebrew", "Quaker".</summary>
     public string? Written { get; init; }
 
+    /// <summary>Whether it belongs to a specialist's field or a region: the database names its topic or region, or its
+    /// definition opens with one ("(genetics) a kind of mutation").</summary>
+    public bool HasDomain { get; init; }
+
     public string[] Words => WordsOf(Text);
 
     /// <summary>The words of its synonyms, of the broader senses that it is a kind or an instance of, of its topic and of its

@@ -11,9 +11,14 @@ internal sealed class SenseChoices
     /// <summary>The section that names, a line each, the themes about spelling or sound, whose answers keep their everyday order.</summary>
     public const string EverydayOrder = "Everyday order";
 
+    /// <summary>The section of choices for every level that go against a decisive count of the database, each on a line
+    /// of its own after which the reason for it is written.</summary>
+    public const string AgainstTheCounts = "First senses against the counts";
+
     private readonly Dictionary<string, string> everywhere = [];
     private readonly Dictionary<(string Theme, string Word), string> inTheme = [];
     private readonly HashSet<string> themesInEverydayOrder = [];
+    private readonly Dictionary<string, string> reasons = [];
 
     /// <param name="choices">Sections of "word:phrase", the phrase of the sense to lead with (_ is a blank).</param>
     /// <param name="written">Sections of "word (part of speech) Text.", by theme or for every level.</param>
@@ -27,7 +32,22 @@ internal sealed class SenseChoices
             }
         }
 
-        choices = choices.FindAll(section => section.Title != EverydayOrder);
+        foreach (var section in choices.Where(section => section.Title == AgainstTheCounts))
+        {
+            foreach (string line in section.Lines)
+            {
+                string[] parts = line.Split(' ', 2, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+                if (parts is not [var choice, var reason] || choice.Split(':') is not [var word, var phrase])
+                {
+                    throw section.Fault($"\"{line}\" must read: word:phrase, then why it leads everywhere against the counts.");
+                }
+
+                Choose(section, word, phrase.Replace('_', ' '));
+                reasons[word] = reason;
+            }
+        }
+
+        choices = choices.FindAll(section => section.Title is not (EverydayOrder or AgainstTheCounts));
         foreach (var section in choices.Concat(written).Where(section => section.Title != EveryLevel && !themeNames.Contains(section.Title)))
         {
             throw section.Fault("No theme has this name.");
@@ -54,6 +74,9 @@ internal sealed class SenseChoices
 
     /// <summary>Whether the theme is about how its answers are spelled or sound, and so says nothing of their senses.</summary>
     public bool KeepsEverydayOrder(string theme) => themesInEverydayOrder.Contains(theme);
+
+    /// <summary>Whether the word's choice for every level stands with a reason against the counts.</summary>
+    public bool HasReason(string word) => reasons.ContainsKey(word);
 
     /// <summary>The senses written by hand, with their words.</summary>
     public List<(string Word, Sense Sense)> Written { get; } = [];
@@ -89,7 +112,7 @@ internal sealed class SenseChoices
 
     private void Choose(Section section, string word, string phrase)
     {
-        bool isNew = section.Title == EveryLevel ? everywhere.TryAdd(word, phrase) : inTheme.TryAdd((section.Title, word), phrase);
+        bool isNew = section.Title is EveryLevel or AgainstTheCounts ? everywhere.TryAdd(word, phrase) : inTheme.TryAdd((section.Title, word), phrase);
         if (!isNew)
         {
             throw section.Fault($"\"{word}\" has two first senses.");

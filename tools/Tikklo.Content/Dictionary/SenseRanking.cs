@@ -7,8 +7,14 @@ namespace Tikklo.Content;
 /// what the theme means comes first.
 /// </summary>
 /// <param name="choices">The senses that were chosen by hand to come first, everywhere or in a theme.</param>
-internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseChoices choices, Func<string, List<Sense>> sensesOf)
+/// <param name="partsInUse">The word's parts of speech in the order of how often a large corpus met them.</param>
+internal sealed partial class SenseRanking(
+    IEnumerable<WordTheme> themes, SenseChoices choices, Func<string, List<Sense>> sensesOf, Func<string, string[]> partsInUse)
 {
+    /// <summary>How many more times the senses of one part of speech must have been met than those of the next for the
+    /// counts to decide between them.</summary>
+    private const int DecisiveLead = 3;
+
     private const double FirstSenseBonus = 2;
     private const double NounBonus = 1.2;
     private const double FieldBonus = 1;
@@ -27,8 +33,10 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
 
     /// <summary>
     /// The everyday order: that of how often each sense is meant. A part of speech comes before another by how often its
-    /// senses were met in all, and keeps the database's order of them, which follows the same counts. A sense chosen by hand
-    /// comes first, and a dated one, or one that says nothing but its word, after the plain ones. A sense written for a
+    /// senses were met in all, or where that is close, by how often a tagged corpus met the word as each; it keeps the
+    /// database's order of its senses, which follows the same counts. A sense chosen by hand
+    /// comes first, and a dated one, or one that says nothing but its word, after the plain ones, as does a specialist's
+    /// one where nothing was counted. A sense written for a
     /// theme's levels follows the database's senses of its part of speech, and so does an uncounted name of a people or its
     /// language where the word is also written small: "fang" is a tooth before it is a language of Cameroon.
     /// </summary>
@@ -38,16 +46,26 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
     {
         List<Sense> all = [.. senses];
         bool isWrittenSmall = all.Exists(sense => sense.Written is null);
-        var parts = all.GroupBy(sense => sense.PartOfSpeech)
-            .OrderByDescending(part => part.Sum(sense => sense.TimesSeen))
-            .ThenBy(part => Array.IndexOf(PartsInOrder, part.Key) is >= 0 and var at ? at : PartsInOrder.Length)
-            .Select(part => part.Key)
+        var counted = all.GroupBy(sense => sense.PartOfSpeech)
+            .Select(part => (Part: part.Key, Times: part.Sum(sense => sense.TimesSeen)))
+            .OrderByDescending(part => part.Times)
+            .ThenBy(part => Array.IndexOf(PartsInOrder, part.Part) is >= 0 and var at ? at : PartsInOrder.Length)
             .ToList();
+        // A lead of a count or two says nothing ("plum" was met twice as an adverb and never as a fruit), and there the
+        // corpus's order of the parts decides; a part that it never met keeps its place after those that it did.
+        var inUse = partsInUse(word);
+        List<string> parts = counted.Count > 1 && counted[0].Times - counted[1].Times < DecisiveLead && inUse.Length > 0
+            ? [.. counted.Select(part => part.Part).OrderBy(part => Array.IndexOf(inUse, part) is >= 0 and var at ? at : inUse.Length)]
+            : counted.Select(part => part.Part).ToList();
+        // Where no sense of a part of speech was met, a specialist's one ("(genetics) a kind of mutation") follows the plain
+        // ones; the counts, where there are any, already put it where it is meant.
+        var uncounted = counted.Where(part => part.Times == 0).Select(part => part.Part).ToList();
         return all
             .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
             .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))
             .ThenBy(sense => sense.Field == Sense.WrittenByHand)
             .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && isWrittenSmall)
+            .ThenBy(sense => sense.HasDomain && uncounted.Contains(sense.PartOfSpeech))
             .ThenBy(sense => sense.Rank);
     }
 
@@ -135,6 +153,19 @@ internal sealed partial class SenseRanking(IEnumerable<WordTheme> themes, SenseC
             && (bases.Contains(other) || (!stems.Contains(other) && Stems(other, DerivingEndings).Any(stems.Contains)));
         return words.Any(IsOfStem)
             && words.Count(other => other.Length >= 3 && !Filler.Contains(other) && !IsOfStem(other) && !stems.Contains(other)) <= MostOtherWords;
+    }
+
+    /// <summary>The word of the same stem that a restating sense turns its word into: "remove" in "the act of removing" of
+    /// "removal", "similar" in "the quality of being similar" of "similarity".</summary>
+    public static string? BaseNamed(string word, string text, Func<string, bool> isWord)
+    {
+        var stems = Stems(word).ToHashSet();
+        var bases = Stems(word, DerivingEndings).ToHashSet();
+        return (from other in Sense.WordsOf(Mention().Replace(Aside().Replace(text, " "), " "))
+                where other != word && (bases.Contains(other) || (!stems.Contains(other) && Stems(other, DerivingEndings).Any(stems.Contains)))
+                from stem in Stems(other, [.. InflectingEndings, .. DerivingEndings]).Prepend(other)
+                where stem != word && isWord(stem)
+                select stem).FirstOrDefault();
     }
 
     /// <summary>Words that any sense may hold, and that explain nothing by themselves.</summary>

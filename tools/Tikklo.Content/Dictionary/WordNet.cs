@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tikklo.Content;
 
 /// <summary>Reads, from the WordNet database, the senses of our words that are fit to show.</summary>
-internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
+internal sealed partial class WordNet(Workspace workspace, Vocabulary vocabulary)
 {
     private const int LongDefinition = 110;
     private const string InstancePointer = " @i ";
@@ -14,6 +15,15 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
 
     /// <summary>The pointers to the usage classes "ethnic slur", "obscenity", "disparagement" and "street name" (for a drug).</summary>
     private static readonly string[] OffensiveUsages = [";u 06731706", ";u 07139048", ";u 06730109", ";u 06347907"];
+
+    /// <summary>The pointers to the topic and the region that a sense belongs to. Its register is left out: what is slang or
+    /// informal ("super", "plummy") is what players say.</summary>
+    private static readonly string[] DomainPointers = [" ;c ", " ;r "];
+
+    /// <summary>A definition that opens with the field that it belongs to: "(genetics)", "(United Kingdom)", but not "(of
+    /// e.g. volcanos)", "(usually plural)" or "(informal)", which say how the word is used.</summary>
+    [GeneratedRegex(@"^\((?!(?:of|used|usually|often|sometimes|especially|also|as|in|e\.g|plural|singular|followed|with|informal|slang|colloquial)\b)[A-Za-z]+(?: [A-Za-z]+){0,2}\) ")]
+    private static partial Regex DomainLabel();
 
     /// <summary>The pointer to the usage class "archaism", which a sense may carry for only one of its words.</summary>
     private const string Archaism = ";u 07087487";
@@ -148,6 +158,7 @@ internal sealed class WordNet(Workspace workspace, Vocabulary vocabulary)
         var sense = new Sense(part.Name, text, Number(key[1]), Number(columns[2]), Number(columns[3]), isDated)
         {
             Kin = [.. KinOf(record[0]), .. ExampleWords(record[1])],
+            HasDomain = DomainPointers.Any(pointer => record[0].Contains(pointer, StringComparison.Ordinal)) || (record[1].StartsWith('(') && DomainLabel().IsMatch(record[1])),
         };
         string spelled = word.Replace("_", "", StringComparison.Ordinal).Replace("-", "", StringComparison.Ordinal);
         bool isUnfit = sense.Text.Length == 0
