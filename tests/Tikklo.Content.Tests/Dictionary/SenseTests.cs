@@ -121,6 +121,8 @@ public sealed class SenseTests
     [InlineData("garlic", "noun: Aromatic bulb used as seasoning")]
     [InlineData("peach", "noun: Downy juicy fruit")]
     [InlineData("pumpkin", "noun: Usually large pulpy deep-yellow round fruit")]
+    [InlineData("soda", "noun: A sweet drink containing carbonated water")] // the drink before the chemist's salt
+    [InlineData("crepe", "noun: Small very thin pancake")]
     [InlineData("shy", "adjective: Lacking self-confidence")] // not "start suddenly", met once as a verb
     [InlineData("fracture", "noun: Breaking of hard tissue")]
     [InlineData("removal", "noun: The act of removing; remove something concrete")] // counted 9 times, against none for dismissal

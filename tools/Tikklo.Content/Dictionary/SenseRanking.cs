@@ -62,14 +62,17 @@ internal sealed partial class SenseRanking(
         // Where no sense of a part of speech was met, a specialist's one ("(genetics) a kind of mutation") follows the plain
         // ones; the counts, where there are any, already put it where it is meant.
         var uncounted = counted.Where(part => part.Times == 0).Select(part => part.Part).ToList();
+        // A food goes before the plant or the stuff of the same name, and no further: a gem is a jewel before it is a muffin.
+        double? foodBefore = LeadsWithFood(all)
+            ? all.Where(sense => sense.PartOfSpeech == Sense.Noun && sense.Field is Sense.Plants or Sense.Substances).Min(sense => sense.Rank)
+            : null;
         return all
             .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
             .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))
             .ThenBy(sense => sense.Field == Sense.WrittenByHand)
             .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && isWrittenSmall)
             .ThenBy(sense => sense.HasDomain && uncounted.Contains(sense.PartOfSpeech))
-            .ThenBy(sense => sense.PartOfSpeech == Sense.Noun && sense.Field != Sense.Food && LeadsWithFood(all))
-            .ThenBy(sense => sense.Rank);
+            .ThenBy(sense => sense.PartOfSpeech == Sense.Noun && sense.Field == Sense.Food && foodBefore < sense.Rank ? foodBefore - 0.5 : sense.Rank);
     }
 
     /// <summary>How far down the corpus's parts of speech of a word the one that the counts put first may stand and still be
@@ -80,13 +83,14 @@ internal sealed partial class SenseRanking(
     /// <summary>Whether the corpus met the word as the part of speech that the counts put first, among its first parts.</summary>
     private static bool IsMetCloselyAs(string part, string[] inUse) => Array.IndexOf(inUse, part) is >= 0 and var at && at < CloseParts;
 
-    /// <summary>Whether a word that is both a plant and a food opens with the food, as a player means an onion or a plum:
-    /// where the counts don't decide, the database lists the plant first as often as not.</summary>
+    /// <summary>Whether a word that is both a food and a plant or a stuff opens with the food, as a player means an onion, a
+    /// plum or a soda: where the counts don't decide, the database lists the plant or the chemist's stuff first as often
+    /// as not.</summary>
     private static bool LeadsWithFood(List<Sense> senses)
     {
         var nouns = senses.Where(sense => sense.PartOfSpeech == Sense.Noun && sense.Field != Sense.WrittenByHand).ToList();
         int food = nouns.Where(sense => sense.Field == Sense.Food).Select(sense => sense.TimesSeen).DefaultIfEmpty(-1).Max();
-        return food >= 0 && nouns.Exists(sense => sense.Field == Sense.Plants)
+        return food >= 0 && nouns.Exists(sense => sense.Field is Sense.Plants or Sense.Substances)
             && nouns.Max(sense => sense.TimesSeen) - food < DecisiveLead;
     }
 
