@@ -112,7 +112,17 @@ public sealed class SenseTests
     [InlineData("someone", "pronoun: Some person")]
     [InlineData("why", "adverb: For what reason")]
     [InlineData("yes", "interjection: A word used to say that something is true")]
-    [InlineData("plum", "noun: Any of several trees producing edible oval fruit")] // not "exactly", met twice as an adverb
+    [InlineData("plum", "noun: Any of numerous varieties of small to medium-sized round or oval fruit")] // not "exactly", met twice as an adverb
+    [InlineData("whimper", "verb: Cry weakly or softly")] // the corpus met it as a noun first, but as a verb too
+    [InlineData("dispatch", "verb: Send away towards a designated goal")]
+    [InlineData("peg", "noun: A wooden pin pushed or driven into a surface")]
+    [InlineData("onion", "noun: An aromatic flavorful vegetable")] // the food before the plant, where nothing is counted
+    [InlineData("banana", "noun: Elongated crescent-shaped yellow fruit")]
+    [InlineData("garlic", "noun: Aromatic bulb used as seasoning")]
+    [InlineData("peach", "noun: Downy juicy fruit")]
+    [InlineData("pumpkin", "noun: Usually large pulpy deep-yellow round fruit")]
+    [InlineData("soda", "noun: A sweet drink containing carbonated water")] // the drink before the chemist's salt
+    [InlineData("crepe", "noun: Small very thin pancake")]
     [InlineData("shy", "adjective: Lacking self-confidence")] // not "start suddenly", met once as a verb
     [InlineData("fracture", "noun: Breaking of hard tissue")]
     [InlineData("removal", "noun: The act of removing; remove something concrete")] // counted 9 times, against none for dismissal

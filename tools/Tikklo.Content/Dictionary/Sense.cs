@@ -16,6 +16,7 @@ internal sealed record Sense(string PartOfSpeech, string Text, int Field, int Ra
     public const int People = 18;
     public const int Food = 13;
     public const int Plants = 20;
+    public const int Substances = 27;
 
     /// <summary>The field of a sense written by hand, which belongs to none of the dictionary's.</summary>
     public const int WrittenByHand = -1;

@@ -52,22 +52,48 @@ internal sealed partial class SenseRanking(
             .ThenBy(part => Array.IndexOf(PartsInOrder, part.Part) is >= 0 and var at ? at : PartsInOrder.Length)
             .ToList();
         // A lead of a count or two says nothing ("plum" was met twice as an adverb and never as a fruit), and there the
-        // corpus's order of the parts decides; a part that it never met keeps its place after those that it did.
+        // corpus's order of the parts decides where its own lead is clear; a part that it never met keeps its place after
+        // those that it did.
         var inUse = partsInUse(word);
         List<string> parts = counted.Count > 1 && counted[0].Times - counted[1].Times < DecisiveLead && inUse.Length > 0
+            && !IsMetCloselyAs(counted[0].Part, inUse)
             ? [.. counted.Select(part => part.Part).OrderBy(part => Array.IndexOf(inUse, part) is >= 0 and var at ? at : inUse.Length)]
             : counted.Select(part => part.Part).ToList();
         // Where no sense of a part of speech was met, a specialist's one ("(genetics) a kind of mutation") follows the plain
         // ones; the counts, where there are any, already put it where it is meant.
         var uncounted = counted.Where(part => part.Times == 0).Select(part => part.Part).ToList();
+        // A food goes before the plant or the stuff of the same name, and no further: a gem is a jewel before it is a muffin.
+        double? foodBefore = LeadsWithFood(all)
+            ? all.Where(sense => sense.PartOfSpeech == Sense.Noun && sense.Field is Sense.Plants or Sense.Substances).Min(sense => sense.Rank)
+            : null;
         return all
             .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
             .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))
             .ThenBy(sense => sense.Field == Sense.WrittenByHand)
             .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && isWrittenSmall)
             .ThenBy(sense => sense.HasDomain && uncounted.Contains(sense.PartOfSpeech))
-            .ThenBy(sense => sense.Rank);
+            .ThenBy(sense => sense.PartOfSpeech == Sense.Noun && sense.Field == Sense.Food && foodBefore < sense.Rank ? foodBefore - 0.5 : sense.Rank);
     }
+
+    /// <summary>How far down the corpus's parts of speech of a word the one that the counts put first may stand and still be
+    /// too close behind for the corpus to overrule them: "whimper" was met as a noun and then as a verb, and its verb's
+    /// single count stands, but "shy" was met as three other parts before it was met as a verb.</summary>
+    private const int CloseParts = 2;
+
+    /// <summary>Whether the corpus met the word as the part of speech that the counts put first, among its first parts.</summary>
+    private static bool IsMetCloselyAs(string part, string[] inUse) => Array.IndexOf(inUse, part) is >= 0 and var at && at < CloseParts;
+
+    /// <summary>Whether a word that is both a food and a plant or a stuff opens with the food, as a player means an onion, a
+    /// plum or a soda: where the counts don't decide, the database lists the plant or the chemist's stuff first as often
+    /// as not.</summary>
+    private static bool LeadsWithFood(List<Sense> senses)
+    {
+        var nouns = senses.Where(sense => sense.PartOfSpeech == Sense.Noun && sense.Field != Sense.WrittenByHand).ToList();
+        int food = nouns.Where(sense => sense.Field == Sense.Food).Select(sense => sense.TimesSeen).DefaultIfEmpty(-1).Max();
+        return food >= 0 && nouns.Exists(sense => sense.Field is Sense.Plants or Sense.Substances)
+            && nouns.Max(sense => sense.TimesSeen) - food < DecisiveLead;
+    }
+
 
     /// <summary>The order in the levels of one theme: what the theme means comes first.</summary>
     /// <remarks>A theme of words that only look alike ("Double O Words") means nothing, and keeps the everyday order.</remarks>
