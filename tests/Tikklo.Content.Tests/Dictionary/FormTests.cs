@@ -3,7 +3,7 @@ namespace Tikklo.Content.Tests;
 public sealed class FormTests
 {
     private static readonly Workspace Checkout = Workspace.Find();
-    private static readonly Lexicon Lexicon = new(Checkout, new Vocabulary(Checkout));
+    private static readonly Lexicon Lexicon = new(Checkout, new Vocabulary(Checkout), CopiedWords.CheckoutDatabase);
 
     [Theory]
     [InlineData("raves", "rave")] // not the "RAF"

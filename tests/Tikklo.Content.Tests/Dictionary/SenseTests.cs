@@ -6,7 +6,7 @@ public sealed class SenseTests
 {
     private static readonly Workspace Checkout = Workspace.Find();
     private static readonly Vocabulary Vocabulary = new(Checkout);
-    private static readonly Lexicon Lexicon = new(Checkout, Vocabulary);
+    private static readonly Lexicon Lexicon = new(Checkout, Vocabulary, CopiedWords.CheckoutDatabase);
 
     /// <summary>The texts of the senses that the dictionary shows for a word, in their order.</summary>
     private static List<string> Shown(string word) => [.. Lexicon.Define(word).Select(definition => definition.Text)];

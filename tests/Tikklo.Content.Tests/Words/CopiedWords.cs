@@ -10,6 +10,9 @@ internal sealed class CopiedWords : IDisposable
         return Lexicon.ReadDatabase(checkout, new Vocabulary(checkout));
     });
 
+    /// <summary>The database's senses as the checkout's screening lets them through, for the checkout's own lexicon too.</summary>
+    public static IReadOnlyDictionary<string, List<Sense>> CheckoutDatabase => Database.Value;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tikklo-words-");
 
     public CopiedWords()

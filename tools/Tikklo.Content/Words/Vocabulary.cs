@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Tikklo.Content;
@@ -20,6 +21,8 @@ internal sealed class Vocabulary
 
     /// <summary>What a verb that takes a strong past may begin with: "" for the verb itself, and "re" of "redraw".</summary>
     private static readonly string[] StrongPrefixes = ["", "re", "out", "over", "under", "fore", "mis"];
+
+    private static readonly ConcurrentDictionary<(string Path, Type Type), Array> Packages = new();
 
     private readonly Dictionary<string, int> timesSpoken = [];
     private readonly long wordsSpoken;
@@ -124,8 +127,11 @@ internal sealed class Vocabulary
 
     public static bool IsVowel(char letter) => "aeiouy".Contains(letter);
 
-    public static T[] ReadPackage<T>(Workspace workspace, string path) =>
-        JsonSerializer.Deserialize<T[]>(File.ReadAllBytes(workspace.Package(path)), JsonSerializerOptions.Web)!;
+    /// <summary>A list that an npm package ships as JSON, read once for each folder of packages.</summary>
+    public static IReadOnlyList<T> ReadPackage<T>(Workspace workspace, string path) =>
+        (T[])Packages.GetOrAdd(
+            (Path.Combine(workspace.PackagesFolder(), path), typeof(T)),
+            _ => JsonSerializer.Deserialize<T[]>(File.ReadAllBytes(workspace.Package(path)), JsonSerializerOptions.Web)!);
 
     /// <summary>How often the word occurs in about fifty million words of film dialogue.</summary>
     public int TimesSpoken(string word) => timesSpoken.GetValueOrDefault(word);
