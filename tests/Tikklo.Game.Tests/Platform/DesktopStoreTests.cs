@@ -183,10 +183,7 @@ public sealed class DesktopStoreTests : IDisposable
     [InlineData(false)]
     public void At_the_start_the_store_brings_back_what_lasts_when_the_save_has_lost_it_and_only_then(bool isLost)
     {
-        GameViewController.Instance.PurchaseShopItem(game.Ctrl.GetNoAdsItem(), null);
-        game.Host.Run(1);
-        game.TapStandIn("Buy");
-        game.Host.Run(1);
+        BuyAndConfirm(game, game.Ctrl.GetNoAdsItem());
         var owned = Owned();
         Assert.Equal((true, 1), owned);
 
@@ -215,30 +212,19 @@ public sealed class DesktopStoreTests : IDisposable
     [InlineData(true)]
     public void Books_that_do_not_read_come_back_from_the_file_before_and_no_write_empties_them(bool previousToo)
     {
-        GameViewController.Instance.PurchaseShopItem(game.Ctrl.GetNoAdsItem(), null);
-        game.Host.Run(1);
-        game.TapStandIn("Buy");
-        game.Host.Run(1);
-        BuyCoins();
+        BuyAndConfirm(game, game.Ctrl.GetNoAdsItem());
+        BuyAndConfirm(game, CoinPack(game));
         string[] damaged = previousToo ? [Preferences, Preferences + ".previous"] : [Preferences];
 
         game.Restart(beforeStart: folder => StoreFiles.SetOnDisk(folder, "DesktopStoreLedger", "{\"Owned\": [{\"Produ", damaged));
-        BuyCoins();
-        BuyCoins();
+        BuyAndConfirm(game, CoinPack(game));
+        BuyAndConfirm(game, CoinPack(game));
 
         string told = Assert.Single(game.Errors, line => line.Contains("books", StringComparison.Ordinal));
         Assert.Contains(previousToo ? "begin anew" : "the copy in preferences.json.previous is taken", told);
         Assert.DoesNotContain("   at ", told);
         Assert.All([Preferences, Preferences + ".previous"], file => Assert.Equal(previousToo ? 0 : 1, OwnedIn(file)));
         Assert.Equal("{\"Owned\": [{\"Produ", Entries(Preferences)["DesktopStoreLedger.damaged"]!.GetValue<string>());
-
-        void BuyCoins()
-        {
-            GameViewController.Instance.PurchaseShopItem(CoinPack(game), null);
-            game.Host.Run(1);
-            game.TapStandIn("Buy");
-            game.Host.Run(1);
-        }
 
         System.Text.Json.Nodes.JsonObject Entries(string file) =>
             System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(game.Host.DataFolder, file)))!.AsObject();
@@ -261,6 +247,15 @@ public sealed class DesktopStoreTests : IDisposable
         obstacle.Delete();
         game.Restart();
         Assert.Empty(Estate.Of(game.Ctrl).Differences(before));
+    }
+
+    /// <summary>The player asks the shop for the item and says "Buy" to the store's question.</summary>
+    private static void BuyAndConfirm(GameFixture game, ShopItemData? item)
+    {
+        GameViewController.Instance.PurchaseShopItem(item, null);
+        game.Host.Run(1);
+        game.TapStandIn("Buy");
+        game.Host.Run(1);
     }
 
     private static ShopItemData CoinPack(GameFixture game) => game.Ctrl.GetAllShopItem().First(item => item.items is [{ ItemId: ItemId.GoldID }]);
