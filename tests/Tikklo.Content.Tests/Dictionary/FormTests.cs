@@ -66,7 +66,7 @@ public sealed class FormTests
     /// spelling lists name the one that it is written for.</summary>
     [Theory]
     [InlineData("honour", "verb honor, noun honor")]
-    [InlineData("mould", "verb mold, noun mold")]
+    [InlineData("mould", "noun mold, verb mold")]
     [InlineData("moulds", "noun molds, verb molds")]
     [InlineData("colour", "noun color, verb color, adjective color")]
     [InlineData("cheque", "noun check")] // a bank's, though "check" is more often a verb

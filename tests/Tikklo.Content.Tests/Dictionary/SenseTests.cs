@@ -320,6 +320,32 @@ public sealed class SenseTests
         Assert.DoesNotContain(("crane", "Water Birds"), found);
     }
 
+    [Fact]
+    public void An_everyday_choice_leads_outside_the_themes_with_the_rest_of_its_part_of_speech()
+    {
+        using var copy = new CopiedWords();
+        copy.Insert("senses.txt", "[Everyday senses]", "jam:preserve_of_crushed_fruit");
+        copy.Insert("written-senses.txt", "[Everyday senses]", "clue (verb) Give someone a hint that helps them find an answer.");
+        copy.Insert("written-senses.txt", "[Missing senses]", "keel (verb) Fall over suddenly.");
+        var lexicon = copy.ReadLexicon();
+
+        Assert.Equal(["noun: Preserve of crushed fruit.", "noun: A dense crowd of people."], lexicon.Define("jam").Take(2).Select(sense => $"{sense.PartOfSpeech}: {sense.Text}"));
+        Assert.Equal("Preserve of crushed fruit.", lexicon.OpeningSense("jams", "")?.Text);
+        Assert.StartsWith("A difficult spot", lexicon.FirstSense("jam", "In a Pickle"));
+        Assert.Equal("Give someone a hint that helps them find an answer.", lexicon.OpeningSense("cluing", "")?.Text);
+        // A missing sense leads its part of speech, and the counts still lead with the keel of a boat.
+        Assert.Equal("Fall over suddenly.", lexicon.OpeningSense("keeling", "")?.Text);
+        Assert.Equal(Lexicon.Define("keel")[0], lexicon.Define("keel")[0]);
+    }
+
+    [Fact]
+    public void The_pack_stops_on_an_everyday_choice_against_a_decisive_count()
+    {
+        using var copy = new CopiedWords();
+        copy.Insert("senses.txt", "[Everyday senses]", "level:indicator_that");
+        Assert.Contains("level (indicator that)", copy.PackFault().Message);
+    }
+
     [Theory]
     [InlineData("Double O Words")]
     [InlineData("Words with Q")]

@@ -39,7 +39,7 @@ internal sealed class Lexicon
         }
 
         HashSet<string> known = [.. vocabulary.Words, .. irregular.Select(inflection => inflection.Base)];
-        var choices = new SenseChoices(
+        var choices = this.choices = new SenseChoices(
             Section.ReadAll(workspace.Source("Words/senses.txt")),
             Section.ReadAll(workspace.Source("Words/written-senses.txt")),
             vocabulary.Themes.Select(theme => theme.Name).ToHashSet());
@@ -171,7 +171,6 @@ internal sealed class Lexicon
 
         themesOf = vocabulary.Themes.SelectMany(theme => theme.Words, (theme, word) => (word.Text, theme.Name)).Distinct()
             .ToLookup(entry => entry.Text, entry => entry.Name);
-        this.choices = choices;
         var tagged = TaggedParts.Of(workspace);
         ranking = new SenseRanking(vocabulary.Themes, choices, word => [.. OwnSenses(word), .. InheritedSenses(word)], tagged.PartsOf);
         ExplainRestatingSenses();
@@ -190,6 +189,17 @@ internal sealed class Lexicon
             throw new ContentException(
                 workspace.Source("Words/senses.txt"),
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+        }
+
+        // A phrase chosen for the everyday order names one sense, as the database's order would otherwise pick among those
+        // it holds: "squash:edible" led with the plant grown for its edible fruit. In a theme, what the theme means picks.
+        if (choices.All.Where(choice => choice.Theme.Length == 0
+                && OwnSenses(choice.Word).Where(sense => SenseChoices.Holds(sense, choice.Phrase)).DistinctBy(sense => sense.Text).Count() > 1).ToList()
+            is [_, ..] unclear)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"The phrase given holds more than one sense of: {string.Join(", ", unclear.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
         // A choice for every level holds in the everyday order too, and so may not go against what the database counts as
@@ -413,7 +423,9 @@ internal sealed class Lexicon
         // Each note is followed in the game by the senses of its base of that part of speech.
         var notes = forms.Select(form => FormLine(form with { Base = WrittenBase(form) })).ToList();
         // "The act of venting" says less than "A form of vent".
-        bool isChosen = HasChosenSense(word) || (theme.Length > 0 && OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme)));
+        bool isChosen = theme.Length == 0
+            ? OwnSenses(word).Exists(sense => choices.IsChosenEveryday(word, sense))
+            : HasChosenSense(word) || OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme));
         // A slighting or dated sense opens nothing, whether it is the word's own or its base's: "fuzzes" is hair before police.
         bool isOwnDated = ranked.FirstOrDefault() is { IsDated: true } && !isChosen;
         bool ownComesFirst = own.Count > 0 && !isOwnDated
@@ -446,11 +458,13 @@ internal sealed class Lexicon
         ((string[])["up", "out", "down", "off", "in", "on", "over", "away"]).Select(particle => word + particle).Append(word + word[^1]);
 
     /// <summary>The forms of a word in the order of their use: "says" is far more often the verb than the noun.</summary>
-    /// <remarks>A count of a few says little, and there a plural goes first, as "cans" and "shies" do.</remarks>
+    /// <remarks>A count of a few says little, and there a plural goes first, as "cans" and "shies" do. A form of the part of
+    /// speech whose sense was chosen to lead its word goes first, as that sense does: "jams" of fruit before "jams" a door.</remarks>
     private List<Inflection> MostUsedFirst(IEnumerable<Inflection> forms)
     {
         const int FewTimes = 3;
         return [.. forms.OrderBy(IsOnlyDated)
+            .ThenByDescending(form => SensesOfBase(form).Any(sense => choices.IsChosenEveryday(form.Base, sense)))
             .ThenByDescending(form => TimesSeen(form) + (form.PartOfSpeech == Sense.Noun ? FewTimes : 0))
             .ThenByDescending(form => form.PartOfSpeech == Sense.Noun)];
     }

@@ -8,6 +8,14 @@ internal sealed class SenseChoices
 {
     public const string EveryLevel = "First senses";
 
+    /// <summary>The section of choices for the everyday order alone: what a learner's dictionary leads with, where the
+    /// database counts nothing that decides. A theme's levels keep the order of what the theme means.</summary>
+    public const string Everyday = "Everyday senses";
+
+    /// <summary>The section of written senses that the database lacks, each of which leads its part of speech in the
+    /// everyday order, while the counts still decide which part leads: "keel over" is what "keeling" means.</summary>
+    public const string Missing = "Missing senses";
+
     /// <summary>The section that names, a line each, the themes about spelling or sound, whose answers keep their everyday order.</summary>
     public const string EverydayOrder = "Everyday order";
 
@@ -16,9 +24,12 @@ internal sealed class SenseChoices
     public const string AgainstTheCounts = "First senses against the counts";
 
     private readonly Dictionary<string, string> everywhere = [];
+    private readonly Dictionary<string, string> everyday = [];
     private readonly Dictionary<(string Theme, string Word), string> inTheme = [];
     private readonly HashSet<string> themesInEverydayOrder = [];
     private readonly Dictionary<string, string> reasons = [];
+    private readonly HashSet<(string Word, string Text)> partLeaders = [];
+    private readonly HashSet<(string Word, string Part)> partsLed = [];
 
     /// <param name="choices">Sections of "word:phrase", the phrase of the sense to lead with (_ is a blank).</param>
     /// <param name="written">Sections of "word (part of speech) Text.", by theme or for every level.</param>
@@ -48,7 +59,7 @@ internal sealed class SenseChoices
         }
 
         choices = choices.FindAll(section => section.Title is not (EverydayOrder or AgainstTheCounts));
-        foreach (var section in choices.Concat(written).Where(section => section.Title != EveryLevel && !themeNames.Contains(section.Title)))
+        foreach (var section in choices.Concat(written).Where(section => section.Title is not (EveryLevel or Everyday or Missing) && !themeNames.Contains(section.Title)))
         {
             throw section.Fault("No theme has this name.");
         }
@@ -67,6 +78,13 @@ internal sealed class SenseChoices
             {
                 var (word, sense) = ReadWritten(section, line);
                 Written.Add((word, sense));
+                if (section.Title == Missing)
+                {
+                    _ = partsLed.Add((word, sense.PartOfSpeech)) ? partLeaders.Add((word, sense.Text))
+                        : throw section.Fault($"\"{word}\" has two missing senses of one part of speech.");
+                    continue;
+                }
+
                 Choose(section, word, sense.Text);
             }
         }
@@ -81,13 +99,22 @@ internal sealed class SenseChoices
     /// <summary>The senses written by hand, with their words.</summary>
     public List<(string Word, Sense Sense)> Written { get; } = [];
 
-    /// <summary>Every choice, with the section that made it: "theme" is empty for a choice that holds everywhere.</summary>
+    /// <summary>Every choice, with the section that made it: "theme" is empty for a choice that holds in the everyday order,
+    /// whether or not it holds on every board too.</summary>
     public IEnumerable<(string Theme, string Word, string Phrase)> All =>
-        everywhere.Select(entry => ("", entry.Key, entry.Value))
+        everywhere.Concat(everyday).Select(entry => ("", entry.Key, entry.Value))
             .Concat(inTheme.Select(entry => (entry.Key.Theme, entry.Key.Word, entry.Value)));
 
+    /// <summary>Whether the sense was chosen to lead the word on every board.</summary>
     public bool IsChosen(string word, Sense sense) =>
         everywhere.TryGetValue(word, out string? phrase) && Holds(sense, phrase);
+
+    /// <summary>Whether the sense was written to lead its part of speech in the word's everyday order.</summary>
+    public bool LeadsItsPart(string word, Sense sense) => partLeaders.Contains((word, sense.Text));
+
+    /// <summary>Whether the sense was chosen to lead the word's everyday order: on every board, or outside its themes.</summary>
+    public bool IsChosenEveryday(string word, Sense sense) =>
+        IsChosen(word, sense) || (everyday.TryGetValue(word, out string? phrase) && Holds(sense, phrase));
 
     public bool IsChosen(string word, Sense sense, string theme) =>
         inTheme.TryGetValue((theme, word), out string? phrase) && Holds(sense, phrase);
@@ -112,7 +139,12 @@ internal sealed class SenseChoices
 
     private void Choose(Section section, string word, string phrase)
     {
-        bool isNew = section.Title is EveryLevel or AgainstTheCounts ? everywhere.TryAdd(word, phrase) : inTheme.TryAdd((section.Title, word), phrase);
+        bool isNew = section.Title switch
+        {
+            EveryLevel or AgainstTheCounts => !everyday.ContainsKey(word) && everywhere.TryAdd(word, phrase),
+            Everyday => !everywhere.ContainsKey(word) && everyday.TryAdd(word, phrase),
+            _ => inTheme.TryAdd((section.Title, word), phrase),
+        };
         if (!isNew)
         {
             throw section.Fault($"\"{word}\" has two first senses.");

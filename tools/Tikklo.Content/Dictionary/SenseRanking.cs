@@ -59,6 +59,12 @@ internal sealed partial class SenseRanking(
             && !IsMetCloselyAs(counted[0].Part, inUse)
             ? [.. counted.Select(part => part.Part).OrderBy(part => Array.IndexOf(inUse, part) is >= 0 and var at ? at : inUse.Length)]
             : counted.Select(part => part.Part).ToList();
+        // A sense chosen by hand leads, and so does the rest of its part of speech: "jam" the spread, then its other nouns.
+        if (parts.Find(part => all.Exists(sense => sense.PartOfSpeech == part && choices.IsChosenEveryday(word, sense))) is { } chosen)
+        {
+            parts = [chosen, .. parts.Where(part => part != chosen)];
+        }
+
         // Where no sense of a part of speech was met, a specialist's one ("(genetics) a kind of mutation") follows the plain
         // ones; the counts, where there are any, already put it where it is meant.
         var uncounted = counted.Where(part => part.Times == 0).Select(part => part.Part).ToList();
@@ -67,8 +73,9 @@ internal sealed partial class SenseRanking(
             ? all.Where(sense => sense.PartOfSpeech == Sense.Noun && sense.Field is Sense.Plants or Sense.Substances).Min(sense => sense.Rank)
             : null;
         return all
-            .OrderByDescending(sense => (choices.IsChosen(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
+            .OrderByDescending(sense => (choices.IsChosenEveryday(word, sense), !sense.IsDated, !RestatesItself(word, sense)))
             .ThenBy(sense => parts.IndexOf(sense.PartOfSpeech))
+            .ThenBy(sense => !choices.LeadsItsPart(word, sense))
             .ThenBy(sense => sense.Field == Sense.WrittenByHand)
             .ThenBy(sense => sense.Written is not null && sense.TimesSeen == 0 && isWrittenSmall)
             .ThenBy(sense => sense.HasDomain && uncounted.Contains(sense.PartOfSpeech))

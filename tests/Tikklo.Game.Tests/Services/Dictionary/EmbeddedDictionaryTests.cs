@@ -14,7 +14,7 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [Theory]
     [InlineData("SPRING", "season")]
     [InlineData("turkey", "bird")]
-    [InlineData("Squash", "plant")]
+    [InlineData("Squash", "vegetable")]
     [InlineData("GEESE", "Plural of goose. Web-footed")]
     [InlineData("BERRIES", "Plural of berry.")]
     [InlineData("HOPED", "Past tense and past participle of hope. Expect and wish.")]
