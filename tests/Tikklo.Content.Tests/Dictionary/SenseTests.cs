@@ -320,22 +320,28 @@ public sealed class SenseTests
         Assert.DoesNotContain(("crane", "Water Birds"), found);
     }
 
+    [Theory]
+    [InlineData("regent", "Someone who rules during the absence")] // not "members of a governing board", where nothing is counted
+    [InlineData("itinerary", "A proposed route of travel")]
+    [InlineData("sift", "Separate by passing through a sieve")] // not "move as if through a sieve"
+    [InlineData("star", "Any celestial body visible")] // a phrase that held the astronomer's sense too led with it
+    [InlineData("squashes", "A large vegetable with a hard rind")] // and so did one that held the plant grown for its fruit
+    [InlineData("vicars", "(Church of England) a clergyman")] // a form follows its word's choice
+    [InlineData("tallies", "The act of counting")]
+    [InlineData("jams", "Preserve of crushed fruit")] // and opens with the part of speech chosen, which the counts put second
+    [InlineData("keeling", "Fall over suddenly")] // a missing sense leads its part of speech
+    [InlineData("cluing", "Give someone a hint")]
+    [InlineData("scenically", "In a way that shows beautiful views")]
+    public void A_word_that_the_counts_leave_open_leads_with_what_a_learner_s_dictionary_gives_first(string word, string first) =>
+        Assert.StartsWith(first, Lexicon.OpeningSense(word, "")?.Text);
+
     [Fact]
     public void An_everyday_choice_leads_outside_the_themes_with_the_rest_of_its_part_of_speech()
     {
-        using var copy = new CopiedWords();
-        copy.Insert("senses.txt", "[Everyday senses]", "jam:preserve_of_crushed_fruit");
-        copy.Insert("written-senses.txt", "[Everyday senses]", "clue (verb) Give someone a hint that helps them find an answer.");
-        copy.Insert("written-senses.txt", "[Missing senses]", "keel (verb) Fall over suddenly.");
-        var lexicon = copy.ReadLexicon();
-
-        Assert.Equal(["noun: Preserve of crushed fruit.", "noun: A dense crowd of people."], lexicon.Define("jam").Take(2).Select(sense => $"{sense.PartOfSpeech}: {sense.Text}"));
-        Assert.Equal("Preserve of crushed fruit.", lexicon.OpeningSense("jams", "")?.Text);
-        Assert.StartsWith("A difficult spot", lexicon.FirstSense("jam", "In a Pickle"));
-        Assert.Equal("Give someone a hint that helps them find an answer.", lexicon.OpeningSense("cluing", "")?.Text);
-        // A missing sense leads its part of speech, and the counts still lead with the keel of a boat.
-        Assert.Equal("Fall over suddenly.", lexicon.OpeningSense("keeling", "")?.Text);
-        Assert.Equal(Lexicon.Define("keel")[0], lexicon.Define("keel")[0]);
+        Assert.Equal(["noun: Preserve of crushed fruit.", "noun: A dense crowd of people."], Lexicon.Define("jam").Take(2).Select(sense => $"{sense.PartOfSpeech}: {sense.Text}"));
+        Assert.StartsWith("A difficult spot", Lexicon.FirstSense("jam", "In a Pickle"));
+        // A missing sense leads only its part of speech: the keel of a boat still leads the word.
+        Assert.StartsWith("One of the main longitudinal beams", Lexicon.Define("keel")[0].Text);
     }
 
     [Fact]
