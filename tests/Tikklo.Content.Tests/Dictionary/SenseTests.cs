@@ -329,6 +329,7 @@ public sealed class SenseTests
     [InlineData("vicars", "(Church of England) a clergyman")] // a form follows its word's choice
     [InlineData("tallies", "The act of counting")]
     [InlineData("jams", "Preserve of crushed fruit")] // and opens with the part of speech chosen, which the counts put second
+    [InlineData("musts", "A necessary or essential thing")] // but not a verb that takes no ending, written by hand
     [InlineData("keeling", "Fall over suddenly")] // a missing sense leads its part of speech
     [InlineData("cluing", "Give someone a hint")]
     [InlineData("scenically", "In a way that shows beautiful views")]

@@ -459,12 +459,14 @@ internal sealed class Lexicon
 
     /// <summary>The forms of a word in the order of their use: "says" is far more often the verb than the noun.</summary>
     /// <remarks>A count of a few says little, and there a plural goes first, as "cans" and "shies" do. A form of the part of
-    /// speech whose sense was chosen to lead its word goes first, as that sense does: "jams" of fruit before "jams" a door.</remarks>
+    /// speech whose sense was chosen to lead its word goes first, as that sense does: "jams" of fruit before "jams" a door. A
+    /// sense written by hand is left out of that, since "must" and "might" are verbs that take no ending: "musts" are needs.</remarks>
     private List<Inflection> MostUsedFirst(IEnumerable<Inflection> forms)
     {
         const int FewTimes = 3;
         return [.. forms.OrderBy(IsOnlyDated)
-            .ThenByDescending(form => SensesOfBase(form).Any(sense => choices.IsChosenEveryday(form.Base, sense)))
+            .ThenByDescending(form => SensesOfBase(form).Any(sense => sense.Field != Sense.WrittenByHand && !writtenInDefinitions.Contains((form.Base, sense.Text))
+                && choices.IsChosenEveryday(form.Base, sense)))
             .ThenByDescending(form => TimesSeen(form) + (form.PartOfSpeech == Sense.Noun ? FewTimes : 0))
             .ThenByDescending(form => form.PartOfSpeech == Sense.Noun)];
     }
