@@ -80,6 +80,7 @@ public sealed class EchoTests
     [InlineData("rocket", "Rock Band", null)]
     [InlineData("seedling", "Seed Packets", "seed")]
     [InlineData("kingdom", "King of the Castle", "king")]
+    [InlineData("solution", "Solve It", "solve")]
     public void An_answer_gives_its_clue_away_by_a_plain_ending_a_stem_or_a_compound(string answer, string clue, string? echoed) =>
         Assert.Equal(echoed, Echo.Of(answer, clue));
 
@@ -122,6 +123,15 @@ public sealed class EchoTests
     [InlineData("basket", "bask", false)]
     [InlineData("alive", "lively", true)]
     [InlineData("oats", "oatmeal", true)] // a part that is the other answer needs no list to be a word
+    [InlineData("solve", "solution", true)] // a root whose letters turn before the ending
+    [InlineData("resolve", "resolution", true)]
+    [InlineData("revolve", "revolution", true)]
+    [InlineData("absolve", "absolution", true)]
+    [InlineData("produce", "production", true)]
+    [InlineData("receive", "reception", true)]
+    [InlineData("respond", "response", true)]
+    [InlineData("defend", "defense", true)]
+    [InlineData("sense", "send", false)]
     public void Two_answers_of_one_board_may_not_share_a_stem(string one, string other, bool kin)
     {
         Assert.Equal(kin, Echo.AreKin(one, other));

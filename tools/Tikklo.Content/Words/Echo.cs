@@ -89,6 +89,15 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
         "el", "ar", "on",
     ];
 
+    /// <summary>
+    /// The tails of derived words whose root turns a vowel or a consonant, with the tail of the root: "solution" is of
+    /// "solve", "production" of "produce", "reception" of "receive" and "response" of "respond".
+    /// </summary>
+    private static readonly (string Derived, string Root)[] TurnedTails =
+    [
+        ("olution", "olve"), ("uction", "uce"), ("ception", "ceive"), ("ponse", "pond"), ("fense", "fend"), ("pense", "pend"),
+    ];
+
     /// <summary>The learned endings that are short or common enough to end many a word that has no root in it.</summary>
     private static readonly HashSet<string> ShortLearned =
         ["ling", "ster", "ern", "ina", "dle", "ent", "ant", "ure", "age", "let", "dom", "el", "ar", "on"];
@@ -324,6 +333,13 @@ internal sealed class Echo(IReadOnlySet<string> words, IReadOnlyDictionary<strin
                 AddLearnedRoots(found, stem[..^ending.Length], ending);
                 roots.UnionWith(ShortLearned.Contains(ending) ? found.Where(root => root.Length >= ShortestLearnedRoot) : found);
             }
+        }
+
+        foreach (string stem in stems)
+        {
+            roots.UnionWith(TurnedTails
+                .Where(turn => stem.Length > turn.Derived.Length && stem.EndsWith(turn.Derived, StringComparison.Ordinal))
+                .Select(turn => stem[..^turn.Derived.Length] + turn.Root));
         }
 
         roots.RemoveWhere(root => root.Length < ShortestStem);
