@@ -345,12 +345,16 @@ public sealed class SenseTests
         Assert.StartsWith("One of the main longitudinal beams", Lexicon.Define("keel")[0].Text);
     }
 
-    [Fact]
-    public void The_pack_stops_on_an_everyday_choice_against_a_decisive_count()
+    [Theory]
+    [InlineData("[Everyday senses]", "level:indicator_that", "level (indicator that)")] // against a decisive count
+    [InlineData("[Everyday senses]", "squash:edible", "squash (edible)")] // the plant is grown for its edible fruit too
+    [InlineData("[Forms by part of speech]", "flinches:adverb", "flinches (adverb)")]
+    public void The_pack_stops_on_an_everyday_choice_that_it_cannot_take(string section, string choice, string named)
     {
         using var copy = new CopiedWords();
-        copy.Insert("senses.txt", "[Everyday senses]", "level:indicator_that");
-        Assert.Contains("level (indicator that)", copy.PackFault().Message);
+        copy.Change("senses.txt", senses => Regex.Replace(senses, $@"(?<=\s){Regex.Escape(choice.Split(':')[0])}:\S+", ""));
+        copy.Insert("senses.txt", section, choice);
+        Assert.Contains(named, copy.PackFault().Message);
     }
 
     [Theory]

@@ -191,6 +191,13 @@ internal sealed class Lexicon
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
+        if (choices.AllFormParts.Where(choice => !LinksOf(choice.Form).Any(form => form.PartOfSpeech == choice.Part)).ToList() is [_, ..] partless)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These are no forms of the part of speech given: {string.Join(", ", partless.Select(choice => $"{choice.Form} ({choice.Part})"))}.");
+        }
+
         // A phrase chosen for the everyday order names one sense, as the database's order would otherwise pick among those
         // it holds: "squash:edible" led with the plant grown for its edible fruit. In a theme, what the theme means picks.
         if (choices.All.Where(choice => choice.Theme.Length == 0
@@ -465,6 +472,7 @@ internal sealed class Lexicon
     {
         const int FewTimes = 3;
         return [.. forms.OrderBy(IsOnlyDated)
+            .ThenByDescending(form => choices.FormPart(form.Form) == form.PartOfSpeech)
             .ThenByDescending(form => SensesOfBase(form).Any(sense => sense.Field != Sense.WrittenByHand && !writtenInDefinitions.Contains((form.Base, sense.Text))
                 && choices.IsChosenEveryday(form.Base, sense)))
             .ThenByDescending(form => TimesSeen(form) + (form.PartOfSpeech == Sense.Noun ? FewTimes : 0))

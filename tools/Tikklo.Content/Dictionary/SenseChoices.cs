@@ -12,6 +12,10 @@ internal sealed class SenseChoices
     /// database counts nothing that decides. A theme's levels keep the order of what the theme means.</summary>
     public const string Everyday = "Everyday senses";
 
+    /// <summary>The section of forms of several parts of speech, each with the part that it is first known as: "flinches"
+    /// is what someone does before it is more than one flinch.</summary>
+    public const string FormParts = "Forms by part of speech";
+
     /// <summary>The section of written senses that the database lacks, each of which leads its part of speech in the
     /// everyday order, while the counts still decide which part leads: "keel over" is what "keeling" means.</summary>
     public const string Missing = "Missing senses";
@@ -30,6 +34,7 @@ internal sealed class SenseChoices
     private readonly Dictionary<string, string> reasons = [];
     private readonly HashSet<(string Word, string Text)> partLeaders = [];
     private readonly HashSet<(string Word, string Part)> partsLed = [];
+    private readonly Dictionary<string, string> formParts = [];
 
     /// <param name="choices">Sections of "word:phrase", the phrase of the sense to lead with (_ is a blank).</param>
     /// <param name="written">Sections of "word (part of speech) Text.", by theme or for every level.</param>
@@ -58,7 +63,16 @@ internal sealed class SenseChoices
             }
         }
 
-        choices = choices.FindAll(section => section.Title is not (EverydayOrder or AgainstTheCounts));
+        foreach (var section in choices.Where(section => section.Title == FormParts))
+        {
+            foreach (var entry in section.Words.Select(entry => entry.Split(':')))
+            {
+                _ = entry is [var form, var part and (Sense.Noun or Sense.Verb or Sense.Adjective or Sense.Adverb)] && formParts.TryAdd(form, part) ? 0
+                    : throw section.Fault($"\"{string.Join(':', entry)}\" must read form:part, a part of speech once for each form.");
+            }
+        }
+
+        choices = choices.FindAll(section => section.Title is not (EverydayOrder or AgainstTheCounts or FormParts));
         foreach (var section in choices.Concat(written).Where(section => section.Title is not (EveryLevel or Everyday or Missing) && !themeNames.Contains(section.Title)))
         {
             throw section.Fault("No theme has this name.");
@@ -108,6 +122,12 @@ internal sealed class SenseChoices
     /// <summary>Whether the sense was chosen to lead the word on every board.</summary>
     public bool IsChosen(string word, Sense sense) =>
         everywhere.TryGetValue(word, out string? phrase) && Holds(sense, phrase);
+
+    /// <summary>The part of speech that a form of several is first known as, if one was chosen.</summary>
+    public string? FormPart(string form) => formParts.GetValueOrDefault(form);
+
+    /// <summary>Every form whose first part of speech was chosen, with that part.</summary>
+    public IEnumerable<(string Form, string Part)> AllFormParts => formParts.Select(entry => (entry.Key, entry.Value));
 
     /// <summary>Whether the sense was written to lead its part of speech in the word's everyday order.</summary>
     public bool LeadsItsPart(string word, Sense sense) => partLeaders.Contains((word, sense.Text));
