@@ -7,6 +7,7 @@ public static class ThemeLevels
     public static TheoryData<string, string, string> FirstSenses => new()
     {
         { "Animal Groups", "SCHOOL", "(noun) A large group of fish." },
+        { "Animal Groups", "FLIGHT", "(noun) A flock of flying birds." },
         { "Main Street", "SCHOOL", "(noun) A building where young people receive education." },
         { "Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer." },
         { "Play Ball!", "BATTER", "(noun) The player whose turn it is to stand beside home plate" },
