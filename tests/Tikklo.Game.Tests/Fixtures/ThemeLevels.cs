@@ -7,6 +7,7 @@ public static class ThemeLevels
     public static TheoryData<string, string, string> FirstSenses => new()
     {
         { "Animal Groups", "SCHOOL", "(noun) A large group of fish." },
+        { "Animal Groups", "FLIGHT", "(noun) A flock of flying birds." },
         { "Main Street", "SCHOOL", "(noun) A building where young people receive education." },
         { "Soccer Match", "PITCH", "(noun) A sports field with predetermined dimensions for playing soccer." },
         { "Play Ball!", "BATTER", "(noun) The player whose turn it is to stand beside home plate" },
@@ -19,7 +20,8 @@ public static class ThemeLevels
 
     /// <summary>
     /// The first main level of the theme whose answers hold the word, or else the first of the theme; a theme that no main
-    /// level has, as a holiday's, is looked for among the daily puzzles in the same way.
+    /// level has, as a holiday's, is looked for among the daily puzzles in the same way. A theme that only the first day's set
+    /// has is found nowhere, and gives level 0.
     /// </summary>
     public static (int Level, bool IsAnswer) Find(string theme, string word)
     {
@@ -35,7 +37,7 @@ public static class ThemeLevels
             select LevelDataLoadMgr.Instance.GetDailyLevelData(id)!;
         var levels = main.ToList() is { Count: > 0 } found ? found : [.. daily.Where(level => level.ThemeName == theme)];
         var answers = levels.ConvertAll(level => (Level: level.LevelID, IsAnswer: level.AllKeyWords.Split('|').Contains(word)));
-        return answers.Find(level => level.IsAnswer) is { Level: > 0 } answer ? answer : answers[0];
+        return answers.Find(level => level.IsAnswer) is { Level: > 0 } answer ? answer : answers.FirstOrDefault();
     }
 
     public static string[] AnswersOf(int mainLevel)
