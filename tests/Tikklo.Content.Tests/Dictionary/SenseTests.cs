@@ -330,6 +330,7 @@ public sealed class SenseTests
     [InlineData("tallies", "The act of counting")]
     [InlineData("jams", "Preserve of crushed fruit")] // and opens with the part of speech chosen, which the counts put second
     [InlineData("musts", "A necessary or essential thing")] // but not a verb that takes no ending, written by hand
+    [InlineData("flinches", "Draw back, as with fear or pain")] // a form given the part that it is first known as
     [InlineData("keeling", "Fall over suddenly")] // a missing sense leads its part of speech
     [InlineData("cluing", "Give someone a hint")]
     [InlineData("scenically", "In a way that shows beautiful views")]
