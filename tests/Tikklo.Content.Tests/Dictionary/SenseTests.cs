@@ -331,6 +331,8 @@ public sealed class SenseTests
     [InlineData("jams", "Preserve of crushed fruit")] // and opens with the part of speech chosen, which the counts put second
     [InlineData("musts", "A necessary or essential thing")] // but not a verb that takes no ending, written by hand
     [InlineData("flinches", "Draw back, as with fear or pain")] // a form given the part that it is first known as
+    [InlineData("shirting", "Any of various fabrics used to make men's shirts")] // or known first by its own sense
+    [InlineData("abducting", "Take away to an undisclosed location")] // or first as a form
     [InlineData("keeling", "Fall over suddenly")] // a missing sense leads its part of speech
     [InlineData("cluing", "Give someone a hint")]
     [InlineData("scenically", "In a way that shows beautiful views")]
@@ -350,6 +352,7 @@ public sealed class SenseTests
     [InlineData("[Everyday senses]", "level:indicator_that", "level (indicator that)")] // against a decisive count
     [InlineData("[Everyday senses]", "squash:edible", "squash (edible)")] // the plant is grown for its edible fruit too
     [InlineData("[Forms by part of speech]", "flinches:adverb", "flinches (adverb)")]
+    [InlineData("[Forms by part of speech]", "aardvark:own", "aardvark (own)")] // no form at all
     public void The_pack_stops_on_an_everyday_choice_that_it_cannot_take(string section, string choice, string named)
     {
         using var copy = new CopiedWords();

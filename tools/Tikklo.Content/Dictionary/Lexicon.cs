@@ -191,11 +191,12 @@ internal sealed class Lexicon
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
-        if (choices.AllFormParts.Where(choice => !LinksOf(choice.Form).Any(form => form.PartOfSpeech == choice.Part)).ToList() is [_, ..] partless)
+        if (choices.AllFormParts.Where(choice => choice.Part == SenseChoices.Own ? OwnSenses(choice.Form).Count == 0 || LinksOf(choice.Form).Count == 0
+                : !LinksOf(choice.Form).Any(form => form.PartOfSpeech == choice.Part)).ToList() is [_, ..] partless)
         {
             throw new ContentException(
                 workspace.Source("Words/senses.txt"),
-                $"These are no forms of the part of speech given: {string.Join(", ", partless.Select(choice => $"{choice.Form} ({choice.Part})"))}.");
+                $"These are no forms of the part of speech given, or have no sense of their own: {string.Join(", ", partless.Select(choice => $"{choice.Form} ({choice.Part})"))}.");
         }
 
         // A phrase chosen for the everyday order names one sense, as the database's order would otherwise pick among those
@@ -435,8 +436,11 @@ internal sealed class Lexicon
             : HasChosenSense(word) || OwnSenses(word).Exists(sense => choices.IsChosen(word, sense, theme));
         // A slighting or dated sense opens nothing, whether it is the word's own or its base's: "fuzzes" is hair before police.
         bool isOwnDated = ranked.FirstOrDefault() is { IsDated: true } && !isChosen;
-        bool ownComesFirst = own.Count > 0 && !isOwnDated
+        // Outside the themes, a form may have been read as known first by its own sense, or as a form.
+        string? knownAs = theme.Length == 0 ? choices.FormPart(word) : null;
+        bool ownComesFirst = own.Count > 0 && !isOwnDated && knownAs is null
             && (((isChosen || StandsAlone(forms[0], inTheme: theme.Length > 0)) && !SenseRanking.RestatesItself(word, own[0].Text)) || forms.TrueForAll(IsOnlyDated));
+        ownComesFirst |= own.Count > 0 && knownAs == SenseChoices.Own;
         return ownComesFirst ? [.. own, .. notes] : [.. notes, .. own];
     }
 

@@ -12,9 +12,12 @@ internal sealed class SenseChoices
     /// database counts nothing that decides. A theme's levels keep the order of what the theme means.</summary>
     public const string Everyday = "Everyday senses";
 
-    /// <summary>The section of forms of several parts of speech, each with the part that it is first known as: "flinches"
-    /// is what someone does before it is more than one flinch.</summary>
+    /// <summary>The section of forms, each with what it is first known as: a part of speech of its word ("flinches" is what
+    /// someone does before it is more than one flinch), or its own sense (<see cref="Own"/>: "shirting" is cloth).</summary>
     public const string FormParts = "Forms by part of speech";
+
+    /// <summary>In <see cref="FormParts"/>, a form known first by its own sense.</summary>
+    public const string Own = "own";
 
     /// <summary>The section of written senses that the database lacks, each of which leads its part of speech in the
     /// everyday order, while the counts still decide which part leads: "keel over" is what "keeling" means.</summary>
@@ -67,8 +70,8 @@ internal sealed class SenseChoices
         {
             foreach (var entry in section.Words.Select(entry => entry.Split(':')))
             {
-                _ = entry is [var form, var part and (Sense.Noun or Sense.Verb or Sense.Adjective or Sense.Adverb)] && formParts.TryAdd(form, part) ? 0
-                    : throw section.Fault($"\"{string.Join(':', entry)}\" must read form:part, a part of speech once for each form.");
+                _ = entry is [var form, var part and (Sense.Noun or Sense.Verb or Sense.Adjective or Sense.Adverb or SenseChoices.Own)] && formParts.TryAdd(form, part) ? 0
+                    : throw section.Fault($"\"{string.Join(':', entry)}\" must read form:part, a part of speech or \"own\" once for each form.");
             }
         }
 
@@ -123,7 +126,7 @@ internal sealed class SenseChoices
     public bool IsChosen(string word, Sense sense) =>
         everywhere.TryGetValue(word, out string? phrase) && Holds(sense, phrase);
 
-    /// <summary>The part of speech that a form of several is first known as, if one was chosen.</summary>
+    /// <summary>What a form is first known as, if it was chosen: a part of speech of its word, or <see cref="Own"/>.</summary>
     public string? FormPart(string form) => formParts.GetValueOrDefault(form);
 
     /// <summary>Every form whose first part of speech was chosen, with that part.</summary>
