@@ -329,6 +329,7 @@ public sealed class SenseTests
     [InlineData("vicars", "(Church of England) a clergyman")] // a form follows its word's choice
     [InlineData("tallies", "The act of counting")]
     [InlineData("jams", "Preserve of crushed fruit")] // and opens with the part of speech chosen, which the counts put second
+    [InlineData("peacekeepers", "A member of a military force")] // read again after a blind comparison found it worse
     [InlineData("musts", "A necessary or essential thing")] // but not a verb that takes no ending, written by hand
     [InlineData("flinches", "Draw back, as with fear or pain")] // a form given the part that it is first known as
     [InlineData("shirting", "Any of various fabrics used to make men's shirts")] // or known first by its own sense
