@@ -359,7 +359,7 @@ public sealed class SenseTests
         using var copy = new CopiedWords();
         copy.Change("senses.txt", senses => Regex.Replace(senses, $@"(?<=\s){Regex.Escape(choice.Split(':')[0])}:\S+", ""));
         copy.Insert("senses.txt", section, choice);
-        Assert.Contains(named, copy.PackFault().Message);
+        Assert.Contains(named, copy.LexiconFault().Message);
     }
 
     [Theory]

@@ -133,7 +133,7 @@ internal sealed class SenseChoices
     public IEnumerable<(string Form, string Part)> AllFormParts => formParts.Select(entry => (entry.Key, entry.Value));
 
     /// <summary>Whether the sense was written to lead its part of speech in the word's everyday order.</summary>
-    public bool LeadsItsPart(string word, Sense sense) => partLeaders.Contains((word, sense.Text));
+    public bool LeadsItsPart(string word, Sense sense) => partsLed.Contains((word, sense.PartOfSpeech)) && partLeaders.Contains((word, sense.Text));
 
     /// <summary>Whether the sense was chosen to lead the word's everyday order: on every board, or outside its themes.</summary>
     public bool IsChosenEveryday(string word, Sense sense) =>
