@@ -354,6 +354,9 @@ public sealed class SenseTests
     [InlineData("[Everyday senses]", "squash:edible", "squash (edible)")] // the plant is grown for its edible fruit too
     [InlineData("[Forms by part of speech]", "flinches:adverb", "flinches (adverb)")]
     [InlineData("[Forms by part of speech]", "aardvark:own", "aardvark (own)")] // no form at all
+    [InlineData("[Everyday senses by part of speech]", "romp:easily", "romp (easily)")] // running easily and winning easily
+    [InlineData("[Everyday senses by part of speech]", "romp:easy_victory romp:boyish", "romp (noun)")] // two leads of one part
+    [InlineData("[Everyday senses by part of speech]", "leap:elevated_point", "leap (verb)")] // against a decisive count of its part
     public void The_pack_stops_on_an_everyday_choice_that_it_cannot_take(string section, string choice, string named)
     {
         using var copy = new CopiedWords();

@@ -191,6 +191,25 @@ internal sealed class Lexicon
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
+        // A sense chosen to lead its part of speech is one sense, and the only lead of that part: "romp:lively_play".
+        var partLeads = choices.AllPartLeads
+            .Select(choice => (choice.Word, choice.Phrase, Held: OwnSenses(choice.Word).Where(sense => SenseChoices.Holds(sense, choice.Phrase)).DistinctBy(sense => sense.Text).ToList()))
+            .ToList();
+        if (partLeads.Where(choice => choice.Held.Count != 1).ToList() is [_, ..] unheld)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"Under [{SenseChoices.PartLeads}], the phrase given holds no sense, or more than one, of: {string.Join(", ", unheld.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+        }
+
+        if (partLeads.GroupBy(choice => (choice.Word, choice.Held[0].PartOfSpeech))
+                .Where(part => part.Count() > 1 || choices.HasMissingSense(part.Key.Word, part.Key.PartOfSpeech)).ToList() is [_, ..] twice)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These parts of speech have two senses chosen or written to lead them: {string.Join(", ", twice.Select(part => $"{part.Key.Word} ({part.Key.PartOfSpeech})"))}.");
+        }
+
         if (choices.AllFormParts.Where(choice => choice.Part == SenseChoices.Own ? OwnSenses(choice.Form).Count == 0 || LinksOf(choice.Form).Count == 0
                 : !LinksOf(choice.Form).Any(form => form.PartOfSpeech == choice.Part)).ToList() is [_, ..] partless)
         {
@@ -212,6 +231,13 @@ internal sealed class Lexicon
 
         // A choice for every level holds in the everyday order too, and so may not go against what the database counts as
         // far more common unless someone wrote down why: "chest" is a box only among furniture.
+        if (PartLeadsAgainstTheCounts(partLeads.Select(choice => (choice.Word, choice.Held[0]))).ToList() is [_, ..] partsAgainst)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"Under [{SenseChoices.PartLeads}], these lead their part of speech with a sense that is counted far less often than another of it: {string.Join(", ", partsAgainst)}.");
+        }
+
         if (ChoicesAgainstTheCounts().Where(choice => !choices.HasReason(choice.Word)).ToList() is [_, ..] against)
         {
             throw new ContentException(
@@ -290,6 +316,12 @@ internal sealed class Lexicon
         }
     }
 
+    /// <summary>How often the database must have met a word's commonest sense for its count to decide against a choice.</summary>
+    private const int DecisiveCount = 8;
+
+    /// <summary>How many times as often as a chosen sense the commonest must be met to decide against the choice.</summary>
+    private const int TimesAsCommon = 3;
+
     /// <summary>
     /// The choices for every level of a sense that the database counts at most a third as often as the word's commonest,
     /// where that one was met often enough to decide: "level" as a builder's tool, met once, against 69 times as a height.
@@ -297,8 +329,6 @@ internal sealed class Lexicon
     /// </summary>
     public IEnumerable<(string Theme, string Word, string Phrase)> ChoicesAgainstTheCounts()
     {
-        const int DecisiveCount = 8;
-        const int TimesAsCommon = 3;
         return from choice in choices.All
                where choice.Theme.Length == 0
                let counted = OwnSenses(choice.Word).FindAll(sense => sense.Field != Sense.WrittenByHand && !writtenInDefinitions.Contains((choice.Word, sense.Text)))
@@ -307,6 +337,18 @@ internal sealed class Lexicon
                let commonest = counted.Max(sense => sense.TimesSeen)
                where commonest >= DecisiveCount && chosen.Max(sense => sense.TimesSeen) * TimesAsCommon <= commonest
                select choice;
+    }
+
+    /// <summary>The words, each with the part of speech of its sense chosen to lead that part, whose part holds another sense
+    /// that the database counts decisively more often: within a part, the counts order the senses as they do the word's.</summary>
+    private IEnumerable<string> PartLeadsAgainstTheCounts(IEnumerable<(string Word, Sense Chosen)> leads)
+    {
+        return from lead in leads
+               let commonest = OwnSenses(lead.Word)
+                   .Where(sense => sense.PartOfSpeech == lead.Chosen.PartOfSpeech && sense.Field != Sense.WrittenByHand && !writtenInDefinitions.Contains((lead.Word, sense.Text)))
+                   .Max(sense => sense.TimesSeen)
+               where commonest >= DecisiveCount && lead.Chosen.TimesSeen * TimesAsCommon <= commonest
+               select $"{lead.Word} ({lead.Chosen.PartOfSpeech})";
     }
 
     /// <summary>The labels that lines of <c>definitions.txt</c> name but the dictionary doesn't show, as "word (part of

@@ -16,6 +16,10 @@ internal sealed class SenseChoices
     /// someone does before it is more than one flinch), or its own sense (<see cref="Own"/>: "shirting" is cloth).</summary>
     public const string FormParts = "Forms by part of speech";
 
+    /// <summary>The section of senses each chosen to lead its part of speech in the everyday order, while the parts keep
+    /// their order: "romp" is something children do before it is an easy win, and "romps" as a plural says so too.</summary>
+    public const string PartLeads = "Everyday senses by part of speech";
+
     /// <summary>In <see cref="FormParts"/>, a form known first by its own sense.</summary>
     public const string Own = "own";
 
@@ -38,6 +42,7 @@ internal sealed class SenseChoices
     private readonly HashSet<(string Word, string Text)> partLeaders = [];
     private readonly HashSet<(string Word, string Part)> partsLed = [];
     private readonly Dictionary<string, string> formParts = [];
+    private readonly Dictionary<string, List<string>> partPhrases = [];
 
     /// <param name="choices">Sections of "word:phrase", the phrase of the sense to lead with (_ is a blank).</param>
     /// <param name="written">Sections of "word (part of speech) Text.", by theme or for every level.</param>
@@ -75,7 +80,25 @@ internal sealed class SenseChoices
             }
         }
 
-        choices = choices.FindAll(section => section.Title is not (EverydayOrder or AgainstTheCounts or FormParts));
+        foreach (var section in choices.Where(section => section.Title == PartLeads))
+        {
+            foreach (var entry in section.Words.Select(entry => entry.Split(':')))
+            {
+                if (entry is not [var word, var phrase])
+                {
+                    throw section.Fault($"\"{string.Join(':', entry)}\" must read word:phrase.");
+                }
+
+                if (!partPhrases.TryGetValue(word, out var phrases))
+                {
+                    partPhrases[word] = phrases = [];
+                }
+
+                phrases.Add(phrase.Replace('_', ' '));
+            }
+        }
+
+        choices = choices.FindAll(section => section.Title is not (EverydayOrder or AgainstTheCounts or FormParts or PartLeads));
         foreach (var section in choices.Concat(written).Where(section => section.Title is not (EveryLevel or Everyday or Missing) && !themeNames.Contains(section.Title)))
         {
             throw section.Fault("No theme has this name.");
@@ -132,8 +155,17 @@ internal sealed class SenseChoices
     /// <summary>Every form whose first part of speech was chosen, with that part.</summary>
     public IEnumerable<(string Form, string Part)> AllFormParts => formParts.Select(entry => (entry.Key, entry.Value));
 
-    /// <summary>Whether the sense was written to lead its part of speech in the word's everyday order.</summary>
-    public bool LeadsItsPart(string word, Sense sense) => partsLed.Contains((word, sense.PartOfSpeech)) && partLeaders.Contains((word, sense.Text));
+    /// <summary>Whether the sense was written or chosen to lead its part of speech in the word's everyday order.</summary>
+    public bool LeadsItsPart(string word, Sense sense) =>
+        (partsLed.Contains((word, sense.PartOfSpeech)) && partLeaders.Contains((word, sense.Text)))
+        || (partPhrases.TryGetValue(word, out var phrases) && phrases.Exists(phrase => Holds(sense, phrase)));
+
+    /// <summary>Every choice of a sense to lead its part of speech, by its phrase.</summary>
+    public IEnumerable<(string Word, string Phrase)> AllPartLeads =>
+        partPhrases.SelectMany(entry => entry.Value, (entry, phrase) => (entry.Key, phrase));
+
+    /// <summary>Whether a sense written by hand leads the word's part of speech.</summary>
+    public bool HasMissingSense(string word, string partOfSpeech) => partsLed.Contains((word, partOfSpeech));
 
     /// <summary>Whether the sense was chosen to lead the word's everyday order: on every board, or outside its themes.</summary>
     public bool IsChosenEveryday(string word, Sense sense) =>
