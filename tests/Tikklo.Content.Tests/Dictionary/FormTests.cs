@@ -25,6 +25,9 @@ public sealed class FormTests
     [InlineData("housewives", "housewife")]
     [InlineData("cacti", "cactus")]
     [InlineData("larvae", "larva")]
+    [InlineData("balder", "bald")] // more bald, before it is a god
+    [InlineData("rainier", "rainy")] // and more rainy, before it is a mountain
+    [InlineData("number", null)] // but no more numb
     [InlineData("mesa", null)] // no plural of "meson"
     [InlineData("silica", null)] // nor of "silicon"
     [InlineData("opera", null)] // nor of "operon"

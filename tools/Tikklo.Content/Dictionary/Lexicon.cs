@@ -588,9 +588,10 @@ internal sealed class Lexicon
 
     private int TimesSeen(Inflection form) => SensesOfBase(form).Sum(sense => sense.TimesSeen);
 
-    /// <summary>"Number" is not more numb, and "seed" is not the past of "see".</summary>
+    /// <summary>"Number" is not more numb, and "seed" is not the past of "see"; but a name is no such noun, and "balder" is
+    /// more bald before it is a god, as "wilder" is more wild before it is a writer.</summary>
     private bool IsLookalike(Inflection form) =>
-        OwnSenses(form.Form).Any(sense => sense.PartOfSpeech == Sense.Noun)
+        OwnSenses(form.Form).Any(sense => sense.PartOfSpeech == Sense.Noun && sense.Properness < Sense.NameOfOne)
         && (form.PartOfSpeech == Sense.Adjective || form.Form.EndsWith("eed", StringComparison.Ordinal));
 
     /// <summary>Whether the word is better known in its own right ("rose", "pants", "meeting") than as a form ("wings", "eyes",
