@@ -351,6 +351,7 @@ public sealed class SenseTests
 
     [Theory]
     [InlineData("[Everyday senses]", "level:indicator_that", "level (indicator that)")] // against a decisive count
+    [InlineData("[Everyday senses against the counts]", "chair:support_for_the_back", "move them to [Everyday senses]: chair")] // which goes with the counts
     [InlineData("[Everyday senses]", "squash:edible", "squash (edible)")] // the plant is grown for its edible fruit too
     [InlineData("[Forms by part of speech]", "flinches:adverb", "flinches (adverb)")]
     [InlineData("[Forms by part of speech]", "aardvark:own", "aardvark (own)")] // no form at all

@@ -238,11 +238,18 @@ internal sealed class Lexicon
                 $"Under [{SenseChoices.PartLeads}], these lead their part of speech with a sense that is counted far less often than another of it: {string.Join(", ", partsAgainst)}.");
         }
 
-        if (ChoicesAgainstTheCounts().Where(choice => !choices.HasReason(choice.Word)).ToList() is [_, ..] against)
+        if (ChoicesAgainstTheCounts().Where(choice => !choices.HasReason(choice.Word) && !choices.IsEverydayAgainstTheCounts(choice.Word)).ToList() is [_, ..] against)
         {
             throw new ContentException(
                 workspace.Source("Words/senses.txt"),
-                $"These lead every level with a sense that is counted far less often than another; choose them under their themes, or keep them under [{SenseChoices.AgainstTheCounts}] with a reason: {string.Join(", ", against.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+                $"These lead with a sense that is counted far less often than another; choose them under their themes, or keep them under [{SenseChoices.AgainstTheCounts}] with a reason, or, read against a learner's dictionary for the everyday order alone, under [{SenseChoices.EverydayAgainstTheCounts}]: {string.Join(", ", against.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+        }
+
+        if (choices.All.Where(choice => choice.Theme.Length == 0 && choices.IsEverydayAgainstTheCounts(choice.Word)).Except(ChoicesAgainstTheCounts()).ToList() is [_, ..] alongTheCounts)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These go with the counts; move them to [{SenseChoices.Everyday}]: {string.Join(", ", alongTheCounts.Select(choice => choice.Word))}.");
         }
 
         if (choices.All.Where(choice => choice.Theme.Length == 0 && choices.HasReason(choice.Word)).Except(ChoicesAgainstTheCounts()).ToList() is [_, ..] needless)

@@ -12,6 +12,11 @@ internal sealed class SenseChoices
     /// database counts nothing that decides. A theme's levels keep the order of what the theme means.</summary>
     public const string Everyday = "Everyday senses";
 
+    /// <summary>The section of choices for the everyday order that go against a decisive count of the database, each read
+    /// by hand against a learner's dictionary: "fig" is the fruit, though the database counts the figure of a book more
+    /// often. The pack stops on such a choice anywhere else.</summary>
+    public const string EverydayAgainstTheCounts = "Everyday senses against the counts";
+
     /// <summary>The section of forms, each with what it is first known as: a part of speech of its word ("flinches" is what
     /// someone does before it is more than one flinch), or its own sense (<see cref="Own"/>: "shirting" is cloth).</summary>
     public const string FormParts = "Forms by part of speech";
@@ -39,6 +44,7 @@ internal sealed class SenseChoices
     private readonly Dictionary<(string Theme, string Word), string> inTheme = [];
     private readonly HashSet<string> themesInEverydayOrder = [];
     private readonly Dictionary<string, string> reasons = [];
+    private readonly HashSet<string> everydayAgainstTheCounts = [];
     private readonly HashSet<(string Word, string Text)> partLeaders = [];
     private readonly HashSet<(string Word, string Part)> partsLed = [];
     private readonly Dictionary<string, string> formParts = [];
@@ -99,7 +105,7 @@ internal sealed class SenseChoices
         }
 
         choices = choices.FindAll(section => section.Title is not (EverydayOrder or AgainstTheCounts or FormParts or PartLeads));
-        foreach (var section in choices.Concat(written).Where(section => section.Title is not (EveryLevel or Everyday or Missing) && !themeNames.Contains(section.Title)))
+        foreach (var section in choices.Concat(written).Where(section => section.Title is not (EveryLevel or Everyday or EverydayAgainstTheCounts or Missing) && !themeNames.Contains(section.Title)))
         {
             throw section.Fault("No theme has this name.");
         }
@@ -135,6 +141,9 @@ internal sealed class SenseChoices
 
     /// <summary>Whether the word's choice for every level stands with a reason against the counts.</summary>
     public bool HasReason(string word) => reasons.ContainsKey(word);
+
+    /// <summary>Whether the word's choice for the everyday order stands against the counts, read by hand.</summary>
+    public bool IsEverydayAgainstTheCounts(string word) => everydayAgainstTheCounts.Contains(word);
 
     /// <summary>The senses written by hand, with their words.</summary>
     public List<(string Word, Sense Sense)> Written { get; } = [];
@@ -198,6 +207,7 @@ internal sealed class SenseChoices
         {
             EveryLevel or AgainstTheCounts => !everyday.ContainsKey(word) && everywhere.TryAdd(word, phrase),
             Everyday => !everywhere.ContainsKey(word) && everyday.TryAdd(word, phrase),
+            EverydayAgainstTheCounts => !everywhere.ContainsKey(word) && everyday.TryAdd(word, phrase) && everydayAgainstTheCounts.Add(word),
             _ => inTheme.TryAdd((section.Title, word), phrase),
         };
         if (!isNew)
