@@ -168,7 +168,7 @@ public sealed partial class EmbeddedDictionaryTests : IDisposable
     [InlineData("CLIPPERS", "Hair Salon", "An electric tool with a row of fine moving teeth")]
     [InlineData("ROLLERS", "Hair Salon", "A mechanical device consisting of a cylindrical tube around which the hair is wound")]
     [InlineData("BANGS", "Hair Salon", "A border of hair that is cut short")]
-    [InlineData("SCALES", "Reptile House", "A flattened rigid plate forming part of the body covering")]
+    [InlineData("SCALES", "A Butterfly's Life", "A flattened rigid plate forming part of the body covering")]
     [InlineData("TAILS", "Pocket Change", "(usually plural) the reverse side of a coin")]
     [InlineData("DOUBLES", "Tennis Court", "Tennis played with two players on each side.")]
     public void A_form_opens_with_its_theme_s_sense_on_the_board(string word, string theme, string first)
