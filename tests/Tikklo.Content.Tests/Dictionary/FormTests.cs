@@ -68,7 +68,7 @@ public sealed class FormTests
     /// <summary>A British spelling leads to every part of speech of its American word, in that word's order, unless the
     /// spelling lists name the one that it is written for.</summary>
     [Theory]
-    [InlineData("honour", "verb honor, noun honor")]
+    [InlineData("honour", "noun honor, verb honor")]
     [InlineData("mould", "noun mold, verb mold")]
     [InlineData("moulds", "noun molds, verb molds")]
     [InlineData("colour", "noun color, verb color, adjective color")]

@@ -94,7 +94,7 @@ public sealed class SenseTests
     [InlineData("want", "verb: Feel or have a desire for")]
     [InlineData("have", "verb: Have or possess")]
     [InlineData("worker", "noun: A person who works at a specific occupation")]
-    [InlineData("base", "verb: Use as a basis for")]
+    [InlineData("base", "noun: The bottom or lowest part")] // read against a learner's dictionary, which leads with the noun
     [InlineData("fly", "verb: Travel through the air")]
     [InlineData("kind", "noun: A category of things")]
     [InlineData("select", "verb: Pick out, select, or choose")]
@@ -125,7 +125,7 @@ public sealed class SenseTests
     [InlineData("crepe", "noun: Small very thin pancake")]
     [InlineData("shy", "adjective: Lacking self-confidence")] // not "start suddenly", met once as a verb
     [InlineData("fracture", "noun: Breaking of hard tissue")]
-    [InlineData("removal", "noun: The act of removing; remove something concrete")] // counted 9 times, against none for dismissal
+    [InlineData("removal", "noun: The act of removing; take something away")] // counted 9 times, against none for dismissal
     [InlineData("similarity", "noun: The quality of being similar; marked by correspondence or resemblance")]
     [InlineData("sing", "verb: Produce tones with the voice")] // a verb that only names its word still goes behind
     [InlineData("leeway", "noun: A permissible difference")] // not first a sailor's drift, where nothing is counted
@@ -307,6 +307,16 @@ public sealed class SenseTests
         string[] settled = ["crane:lifts_and_moves", "formula:representation_of_a_substance", "match:formal_contest", "scale:ratio_between"];
         using var copy = new CopiedWords();
         copy.Change("senses.txt", senses => string.Join('\n', senses.Split('\n').Select(line => string.Join(' ', line.Split(' ').Except(settled)))));
+        // Their everyday choices would be second first senses beside those chosen here for every level.
+        string section = "";
+        copy.Change("senses.txt", senses => string.Join('\n', senses.Split('\n').Select(line =>
+        {
+            section = line.StartsWith('[') ? line : section;
+            return section.StartsWith("[Everyday senses", StringComparison.Ordinal)
+                ? string.Join(' ', line.Split(' ').Where(entry => !Regex.IsMatch(entry, "^(crane|formula|match|scale):")))
+                : line;
+        })));
+        copy.Change("written-senses.txt", senses => Regex.Replace(senses, @"^(crane|formula|match|scale) \(.*\n", "", RegexOptions.Multiline));
         // The theme's sense of a formula, a match and a scale is chosen under their themes; here it is chosen for every level.
         copy.Insert("senses.txt", "[First senses against the counts]", "formula:infants Chosen.\nmatch:lighter Chosen.\nscale:measuring_instrument Chosen.");
         var vocabulary = new Vocabulary(copy.Workspace);
@@ -337,6 +347,10 @@ public sealed class SenseTests
     [InlineData("keeling", "Fall over suddenly")] // a missing sense leads its part of speech
     [InlineData("cluing", "Give someone a hint")]
     [InlineData("scenically", "In a way that shows beautiful views")]
+    [InlineData("romps", "Gay or light-hearted recreational activity")] // a sense chosen to lead its part of speech
+    [InlineData("fig", "Fleshy sweet pear-shaped")] // a learner's lead against the database's counts, read by hand
+    [InlineData("hardly", "Almost not")]
+    [InlineData("leap", "Jump high or a long way")] // a written sense, which goes against no count
     public void A_word_that_the_counts_leave_open_leads_with_what_a_learner_s_dictionary_gives_first(string word, string first) =>
         Assert.StartsWith(first, Lexicon.OpeningSense(word, "")?.Text);
 
