@@ -80,6 +80,8 @@ public sealed class SenseTests
     {
         using var copy = new CopiedWords();
         copy.Change("senses.txt", senses => senses.Replace(" fangs:venomous_snake", "", StringComparison.Ordinal));
+        // A snake's fangs, among the answers of a reptile house.
+        copy.Insert("Themes/animals.txt", "[Reptile House]", "fangs");
         var vocabulary = new Vocabulary(copy.Workspace);
         var (doubts, _) = SenseDoubts.Find(new Lexicon(copy.Workspace, vocabulary), vocabulary.Themes);
 
