@@ -85,6 +85,67 @@ internal sealed class Lexicon
             senses[word] = [.. senses.GetValueOrDefault(word) ?? [], sense];
         }
 
+        // The checks of what was chosen for the everyday order need only the senses, and come before the forms are made.
+        // A sense chosen to lead its part of speech is one sense, and the only lead of that part: "romp:lively_play".
+        var partLeads = choices.AllPartLeads
+            .Select(choice => (choice.Word, choice.Phrase, Held: OwnSenses(choice.Word).Where(sense => SenseChoices.Holds(sense, choice.Phrase)).DistinctBy(sense => sense.Text).ToList()))
+            .ToList();
+        if (partLeads.Where(choice => choice.Held.Count != 1).ToList() is [_, ..] unheld)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"Under [{SenseChoices.PartLeads}], the phrase given holds no sense, or more than one, of: {string.Join(", ", unheld.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+        }
+
+        if (partLeads.GroupBy(choice => (choice.Word, choice.Held[0].PartOfSpeech))
+                .Where(part => part.Count() > 1 || choices.HasMissingSense(part.Key.Word, part.Key.PartOfSpeech)).ToList() is [_, ..] twice)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These parts of speech have two senses chosen or written to lead them: {string.Join(", ", twice.Select(part => $"{part.Key.Word} ({part.Key.PartOfSpeech})"))}.");
+        }
+
+        // A phrase chosen for the everyday order names one sense, as the database's order would otherwise pick among those
+        // it holds: "squash:edible" led with the plant grown for its edible fruit. In a theme, what the theme means picks.
+        if (choices.All.Where(choice => choice.Theme.Length == 0
+                && OwnSenses(choice.Word).Where(sense => SenseChoices.Holds(sense, choice.Phrase)).DistinctBy(sense => sense.Text).Count() > 1).ToList()
+            is [_, ..] unclear)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"The phrase given holds more than one sense of: {string.Join(", ", unclear.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+        }
+
+        // A choice for every level holds in the everyday order too, and so may not go against what the database counts as
+        // far more common unless someone wrote down why: "chest" is a box only among furniture.
+        if (PartLeadsAgainstTheCounts(partLeads.Select(choice => (choice.Word, choice.Held[0]))).ToList() is [_, ..] partsAgainst)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"Under [{SenseChoices.PartLeads}], these lead their part of speech with a sense that is counted far less often than another of it: {string.Join(", ", partsAgainst)}.");
+        }
+
+        if (ChoicesAgainstTheCounts().Where(choice => !choices.HasReason(choice.Word) && !choices.IsEverydayAgainstTheCounts(choice.Word)).ToList() is [_, ..] against)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These lead with a sense that is counted far less often than another; choose them under their themes, or keep them under [{SenseChoices.AgainstTheCounts}] with a reason, or, read against a learner's dictionary for the everyday order alone, under [{SenseChoices.EverydayAgainstTheCounts}]: {string.Join(", ", against.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
+        }
+
+        if (choices.All.Where(choice => choice.Theme.Length == 0 && choices.IsEverydayAgainstTheCounts(choice.Word)).Except(ChoicesAgainstTheCounts()).ToList() is [_, ..] alongTheCounts)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These go with the counts; move them to [{SenseChoices.Everyday}]: {string.Join(", ", alongTheCounts.Select(choice => choice.Word))}.");
+        }
+
+        if (choices.All.Where(choice => choice.Theme.Length == 0 && choices.HasReason(choice.Word)).Except(ChoicesAgainstTheCounts()).ToList() is [_, ..] needless)
+        {
+            throw new ContentException(
+                workspace.Source("Words/senses.txt"),
+                $"These go with the counts, and need no reason; move them to [{SenseChoices.EveryLevel}]: {string.Join(", ", needless.Select(choice => choice.Word))}.");
+        }
+
         // "Cooped" and "dissed" are verbs of words that the database knows as verbs only with a particle ("coop up") or
         // spelled otherwise ("diss"): those are the senses of their verb.
         var verbsOfVariants =
@@ -191,72 +252,12 @@ internal sealed class Lexicon
                 $"No sense holds the phrase given for: {string.Join(", ", unmatched.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
         }
 
-        // A sense chosen to lead its part of speech is one sense, and the only lead of that part: "romp:lively_play".
-        var partLeads = choices.AllPartLeads
-            .Select(choice => (choice.Word, choice.Phrase, Held: OwnSenses(choice.Word).Where(sense => SenseChoices.Holds(sense, choice.Phrase)).DistinctBy(sense => sense.Text).ToList()))
-            .ToList();
-        if (partLeads.Where(choice => choice.Held.Count != 1).ToList() is [_, ..] unheld)
-        {
-            throw new ContentException(
-                workspace.Source("Words/senses.txt"),
-                $"Under [{SenseChoices.PartLeads}], the phrase given holds no sense, or more than one, of: {string.Join(", ", unheld.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
-        }
-
-        if (partLeads.GroupBy(choice => (choice.Word, choice.Held[0].PartOfSpeech))
-                .Where(part => part.Count() > 1 || choices.HasMissingSense(part.Key.Word, part.Key.PartOfSpeech)).ToList() is [_, ..] twice)
-        {
-            throw new ContentException(
-                workspace.Source("Words/senses.txt"),
-                $"These parts of speech have two senses chosen or written to lead them: {string.Join(", ", twice.Select(part => $"{part.Key.Word} ({part.Key.PartOfSpeech})"))}.");
-        }
-
         if (choices.AllFormParts.Where(choice => choice.Part == SenseChoices.Own ? OwnSenses(choice.Form).Count == 0 || LinksOf(choice.Form).Count == 0
                 : !LinksOf(choice.Form).Any(form => form.PartOfSpeech == choice.Part)).ToList() is [_, ..] partless)
         {
             throw new ContentException(
                 workspace.Source("Words/senses.txt"),
                 $"These are no forms of the part of speech given, or have no sense of their own: {string.Join(", ", partless.Select(choice => $"{choice.Form} ({choice.Part})"))}.");
-        }
-
-        // A phrase chosen for the everyday order names one sense, as the database's order would otherwise pick among those
-        // it holds: "squash:edible" led with the plant grown for its edible fruit. In a theme, what the theme means picks.
-        if (choices.All.Where(choice => choice.Theme.Length == 0
-                && OwnSenses(choice.Word).Where(sense => SenseChoices.Holds(sense, choice.Phrase)).DistinctBy(sense => sense.Text).Count() > 1).ToList()
-            is [_, ..] unclear)
-        {
-            throw new ContentException(
-                workspace.Source("Words/senses.txt"),
-                $"The phrase given holds more than one sense of: {string.Join(", ", unclear.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
-        }
-
-        // A choice for every level holds in the everyday order too, and so may not go against what the database counts as
-        // far more common unless someone wrote down why: "chest" is a box only among furniture.
-        if (PartLeadsAgainstTheCounts(partLeads.Select(choice => (choice.Word, choice.Held[0]))).ToList() is [_, ..] partsAgainst)
-        {
-            throw new ContentException(
-                workspace.Source("Words/senses.txt"),
-                $"Under [{SenseChoices.PartLeads}], these lead their part of speech with a sense that is counted far less often than another of it: {string.Join(", ", partsAgainst)}.");
-        }
-
-        if (ChoicesAgainstTheCounts().Where(choice => !choices.HasReason(choice.Word) && !choices.IsEverydayAgainstTheCounts(choice.Word)).ToList() is [_, ..] against)
-        {
-            throw new ContentException(
-                workspace.Source("Words/senses.txt"),
-                $"These lead with a sense that is counted far less often than another; choose them under their themes, or keep them under [{SenseChoices.AgainstTheCounts}] with a reason, or, read against a learner's dictionary for the everyday order alone, under [{SenseChoices.EverydayAgainstTheCounts}]: {string.Join(", ", against.Select(choice => $"{choice.Word} ({choice.Phrase})"))}.");
-        }
-
-        if (choices.All.Where(choice => choice.Theme.Length == 0 && choices.IsEverydayAgainstTheCounts(choice.Word)).Except(ChoicesAgainstTheCounts()).ToList() is [_, ..] alongTheCounts)
-        {
-            throw new ContentException(
-                workspace.Source("Words/senses.txt"),
-                $"These go with the counts; move them to [{SenseChoices.Everyday}]: {string.Join(", ", alongTheCounts.Select(choice => choice.Word))}.");
-        }
-
-        if (choices.All.Where(choice => choice.Theme.Length == 0 && choices.HasReason(choice.Word)).Except(ChoicesAgainstTheCounts()).ToList() is [_, ..] needless)
-        {
-            throw new ContentException(
-                workspace.Source("Words/senses.txt"),
-                $"These go with the counts, and need no reason; move them to [{SenseChoices.EveryLevel}]: {string.Join(", ", needless.Select(choice => choice.Word))}.");
         }
 
         onePartSpellings = OtherSpellings.ReadOnePartOfSpeech(workspace);
