@@ -10,7 +10,7 @@ public sealed class ItemTests : PlayScreenTest
     [InlineData(ItemId.CardHint)]
     public void An_item_is_taken_from_the_bag_while_there_is_one_and_then_paid_in_coins(ItemId item)
     {
-        Enter(57, game => Own(game, item, 1));
+        Enter(55, game => Own(game, item, 1));
         int coins = Coins;
 
         UseAndSeeItWork(item);

@@ -78,7 +78,7 @@ public sealed class LevelFlowTests : PlayScreenTest
     }
 
     [Theory]
-    [InlineData(54, 4, 0)]
+    [InlineData(55, 4, 0)]
     [InlineData(390, 5, 48)]
     public void A_combo_banner_makes_room_for_a_fifth_row_of_answers(int level, int rows, float drop)
     {
